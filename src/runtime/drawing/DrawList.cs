@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Pairlume.Runtime;
+
+/// <summary>A frame's picture, as plain data. It is refilled every frame and allocates nothing once grown.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawItem> items = [];
+    readonly List<DrawPass> passes = [];
+    int passStart;
+    bool passErases;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>What the target is cleared to.</summary>
+    public Color Background { get; private set; }
+
+    /// <summary>In drawing order.</summary>
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Begin(int width, int height, Color background)
+    {
+        (Width, Height, Background) = (width, height, background);
+        items.Clear();
+        passes.Clear();
+        (passStart, passErases) = (0, false);
+    }
+
+    public void Add(in DrawItem item)
+    {
+        items.Add(item);
+        passErases |= item.Blend == Blend.Erase;
+    }
+
+    /// <summary>Makes a pass of the items added since the last one.</summary>
+    public void EndPass(float blur = 0)
+    {
+        if (items.Count > passStart)
+            passes.Add(new DrawPass(passStart, items.Count - passStart, passErases, blur));
+        (passStart, passErases) = (items.Count, false);
+    }
+}

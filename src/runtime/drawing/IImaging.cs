@@ -1,0 +1,14 @@
+namespace Pairlume.Runtime;
+
+/// <summary>The renderer's work away from the window. One of the run's services.</summary>
+public interface IImaging
+{
+    /// <summary>Draws a list into a texture of the list's size.</summary>
+    void Render(DrawList list, Texture target);
+
+    /// <summary>Reads a picture file; null when the bytes are not one.</summary>
+    Texture? Decode(ReadOnlySpan<byte> file);
+
+    /// <summary>Gets sprites ready in the background, so that the frame that first shows them stays short.</summary>
+    void Prepare(IEnumerable<Sprite> sprites);
+}
