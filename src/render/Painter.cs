@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Pairlume.Render;
+
+/// <summary>
+/// Draws draw lists on a Skia canvas, OpenGL's or one in memory. It belongs to one thread at a time, and allocates
+/// nothing for a frame that shows nothing new.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    public const long DefaultBudget = 64 << 20;
+
+    /// <summary>The view that screens are laid out in, in pixels of the art.</summary>
+    static readonly Vector2 View = new(1125, 2000);
+
+    readonly Brush brush = new();
+    readonly FillClipper fills = new();
+    readonly SKPaint layer = new();
+    readonly RecentCache<(float Radius, int Width, int Height), SKImageFilter> blurs = new(NewBlur);
+    readonly SpriteRasters rasters;
+    readonly SpritePainter sprites;
+    readonly TextPainter texts;
+    readonly MeshPainter meshes;
+
+    /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
+    public Painter(Artwork artwork, long budget = DefaultBudget)
+    {
+        rasters = new SpriteRasters(artwork, budget);
+        sprites = new SpritePainter(brush, rasters);
+        texts = new TextPainter(brush, artwork);
+        meshes = new MeshPainter(brush, rasters);
+        brush.Frame = new PaintFrame(0, ViewScale: 0.5f, 0);
+    }
+
+    /// <summary>For how many frames a picture must keep its size to be rasterised for it; 0 suits stills.</summary>
+    public int Patience { get; init; } = 12;
+
+    /// <summary>The bytes of sprites' pixels that are kept now.</summary>
+    public long RasterBytes => rasters.Weigh();
+
+    /// <summary>Rasterises sprites on another thread, for a target like the last one.</summary>
+    public Task Prepare(IEnumerable<Sprite> upcoming) => rasters.Prepare(upcoming, brush.Frame.ViewScale);
+
+    public void Paint(DrawList list, SKCanvas canvas)
+    {
+        var frame = brush.Frame.Number + 1;
+        brush.Frame = new PaintFrame(frame, Math.Min(list.Width / View.X, list.Height / View.Y), Patience);
+        brush.Canvas = canvas;
+        rasters.BeginFrame(frame);
+
+        canvas.Clear(list.Background.ToSkia());
+        foreach (var pass in list.Passes)
+            PaintPass(list, pass, canvas);
+
+        rasters.EndFrame(frame);
+        texts.EndFrame();
+        meshes.EndFrame();
+        blurs.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[brush, fills, layer, blurs, rasters, texts, meshes])
+            part.Dispose();
+    }
+
+    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas)
+    {
+        layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
+        var outside = pass.Erases || pass.Blur > 0 ? canvas.SaveLayer(layer) : canvas.Save();
+        try
+        {
+            var target = new Rect(0, 0, list.Width, list.Height);
+            foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
+            {
+                if (Shows(item, item.Clip?.Intersect(target) ?? target))
+                    PaintClipped(item, canvas);
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(outside);
+        }
+    }
+
+    void PaintClipped(in DrawItem item, SKCanvas canvas)
+    {
+        var place = Placement.Of(item);
+        canvas.Save();
+        if (item.Clip is { } clip)
+            canvas.ClipRect(clip.ToSkia());
+        if (item.Fill is < 1 and var fill)
+            fills.Clip(canvas, place, item.FillKind, fill);
+
+        (brush.Color, brush.Blend) = (item.Color.ToSkia(), item.Blend.ToSkia());
+        PaintItem(item, place, canvas);
+        canvas.Restore();
+    }
+
+    void PaintItem(in DrawItem item, in Placement place, SKCanvas canvas)
+    {
+        switch (item)
+        {
+            case { Kind: DrawKind.Solid }:
+                canvas.SetMatrix(item.Transform.ToSkia());
+                canvas.DrawRect(item.Bounds.ToSkia(), brush.Paint(smoothEdges: !item.Transform.IsUpright()));
+                break;
+            case { Kind: DrawKind.Sprite, Sprite: { } sprite }:
+                sprites.Stretch(sprite, place);
+                break;
+            case { Kind: DrawKind.Sliced, Sprite: { } sprite }:
+                sprites.Slice(sprite, place);
+                break;
+            case { Kind: DrawKind.Tiled, Sprite: { } sprite }:
+                sprites.Tile(sprite, place);
+                break;
+            case { Kind: DrawKind.Text, Text: { Length: > 0 } text }:
+                texts.Draw(text, item.TextStyle ?? TextStyle.Plain, item.Color, place);
+                break;
+            case { Kind: DrawKind.Mesh, Mesh: { } mesh }:
+                meshes.Draw(mesh, item.Sprite, item.Transform);
+                break;
+        }
+    }
+
+    /// <summary>Also false for an item whose numbers are not numbers.</summary>
+    static bool Shows(in DrawItem item, Rect visible)
+    {
+        if (item.Color.A <= 0 || item.Fill <= 0 || !float.IsNormal(item.Transform.GetDeterminant()))
+            return false;
+
+        // Strokes, outlines and descenders reach beyond a text's bounds.
+        var reach = item.Kind == DrawKind.Text ? item.Bounds.Grow(item.Bounds.Height) : item.Bounds;
+        return item.Kind == DrawKind.Mesh || (item.Bounds.HasArea() && reach.Transform(item.Transform).Overlaps(visible));
+    }
+
+    /// <summary>Clamped at the target's edges, which would otherwise fade.</summary>
+    static SKImageFilter NewBlur((float Radius, int Width, int Height) blur) => SKImageFilter.CreateBlur(
+        blur.Radius / 2, blur.Radius / 2, SKShaderTileMode.Clamp, null, SKRect.Create(blur.Width, blur.Height));
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pairlume.Render;
+
+/// <summary>A picture as pixels.</summary>
+/// <param name="area">The part of the picture that the image covers, in the picture's units.</param>
+sealed class Raster(SKImage image, Rect area) : IDisposable
+{
+    /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
+    const int Margin = 2;
+
+    SKShader? shader;
+
+    public SKImage Image => image;
+
+    public Rect Area => area;
+
+    public Rect Pixels { get; } = new(0, 0, image.Width, image.Height);
+
+    /// <summary>Pixels to a unit of the picture.</summary>
+    public float Density => Pixels.Width / area.Width;
+
+    public long Bytes => (long)Pixels.Width * (long)Pixels.Height * sizeof(uint);
+
+    /// <summary>Paints the image where it lies in the picture.</summary>
+    public SKShader Shader => shader ??= image.ToShader(
+        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brush.Mipmapped, Pixels.Onto(area).ToSkia());
+
+    /// <summary>Keeps only the part with ink in it: clear pixels cost as much to store and blend as any other.</summary>
+    public static Raster Of(SKPicture picture, Rect extent, float density)
+    {
+        var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
+        var whole = new Rect(0, 0, size.X, size.Y);
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(extent.Onto(whole).ToSkia());
+            canvas.DrawPicture(picture);
+        }
+
+        var ink = FindInk(bitmap).Grow(Margin).Intersect(whole);
+        using var pixels = bitmap.PeekPixels();
+        using var trimmed = pixels.ExtractSubset(SKRectI.Round(ink.ToSkia()));
+        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(whole.Onto(extent)));
+    }
+
+    public static Raster Of(Texture texture, Rect extent) =>
+        new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent);
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        image.Dispose();
+    }
+
+    static Rect FindInk(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        Rect? ink = null;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+            {
+                var run = new Rect(left, y, row.LastIndexOfAnyExcept(0u) + 1 - left, 1);
+                ink = ink?.Union(run) ?? run;
+            }
+        }
+
+        return ink ?? default;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace Pairlume.Render;
+
+/// <summary>The pixels of sprites. Over its budget it lets go of those that were drawn longest ago.</summary>
+sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
+{
+    const int FramesBetweenWeighings = 16;
+
+    readonly Dictionary<string, RasterLadder?> ladders = [];
+    readonly RecentCache<Sprite, TextureCopy> textures = new(sprite => new TextureCopy(sprite));
+    readonly ConcurrentQueue<(Sprite Sprite, int Rung, Raster Raster)> prepared = [];
+    readonly List<(int LastUsed, long Bytes)> weights = [];
+
+    /// <summary>A sprite in the units of its picture: the art's pixels, y down.</summary>
+    public static Rect ExtentOf(Sprite sprite) => Rect.Between(Vector2.Zero, sprite.Size * Sprite.PixelsPerUnit);
+
+    /// <summary>Null for a broken file.</summary>
+    public Raster? Pick(Sprite sprite, float scale, in PaintFrame frame) =>
+        sprite.Texture is null ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame) : textures[sprite].Current;
+
+    /// <summary>Rasterises the sprites that have never been drawn, on another thread.</summary>
+    public Task Prepare(IEnumerable<Sprite> sprites, float scale)
+    {
+        Sprite[] fresh = [.. sprites.Where(sprite => sprite.File is { } file && !ladders.ContainsKey(file))];
+        return Task.Run(() =>
+        {
+            foreach (var sprite in fresh)
+            {
+                if (NewLadder(sprite)?.RasteriseFor(scale) is var (rung, raster))
+                    prepared.Enqueue((sprite, rung, raster));
+            }
+        });
+    }
+
+    public void BeginFrame(int frame)
+    {
+        while (prepared.TryDequeue(out var ready))
+            LadderOf(ready.Sprite)?.Adopt(ready.Rung, ready.Raster, frame - 1);
+    }
+
+    public void EndFrame(int frame)
+    {
+        textures.EndFrame();
+        if (frame % FramesBetweenWeighings != 0)
+            return;
+
+        // What this frame shows stays whatever it weighs, or every frame would have to make it again.
+        var oldestKept = Math.Min(frame, OldestFrameInBudget());
+        foreach (var ladder in ladders.Values)
+            ladder?.DropUnusedSince(oldestKept);
+    }
+
+    public long Weigh()
+    {
+        weights.Clear();
+        foreach (var ladder in ladders.Values)
+            ladder?.Weigh(weights);
+
+        var total = 0L;
+        foreach (var weight in weights)
+            total += weight.Bytes;
+        return total;
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        foreach (var ladder in ladders.Values)
+            ladder?.Dispose();
+    }
+
+    int OldestFrameInBudget()
+    {
+        var excess = Weigh() - budget;
+        if (excess <= 0)
+            return 0;
+
+        weights.Sort();
+        var oldest = 0;
+        while ((excess -= weights[oldest].Bytes) > 0)
+            oldest++;
+        return weights[oldest].LastUsed + 1;
+    }
+
+    RasterLadder? LadderOf(Sprite sprite) => sprite.File is not { } file ? null
+        : ladders.TryGetValue(file, out var known) ? known
+        : ladders[file] = NewLadder(sprite);
+
+    RasterLadder? NewLadder(Sprite sprite) =>
+        artwork.Find(sprite.File!) is { } picture ? new RasterLadder(picture, ExtentOf(sprite)) : null;
+
+    sealed class TextureCopy(Sprite sprite) : IDisposable
+    {
+        Raster? raster;
+        int version;
+
+        public Raster? Current
+        {
+            get
+            {
+                if (sprite.Texture is { Pixels: not [] } texture && (raster is null || version != texture.Version))
+                {
+                    raster?.Dispose();
+                    (raster, version) = (Raster.Of(texture, ExtentOf(sprite)), texture.Version);
+                }
+
+                return raster;
+            }
+        }
+
+        public void Dispose() => raster?.Dispose();
+    }
+}

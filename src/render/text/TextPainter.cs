@@ -1,0 +1,31 @@
+namespace Pairlume.Render;
+
+/// <summary>Draws lines of text, and keeps those that are still on show.</summary>
+sealed class TextPainter(Brush brush, Artwork artwork) : IDisposable
+{
+    /// <summary>Most capitals are at least this many world units high.</summary>
+    const float LikelyHeight = 0.3f;
+
+    readonly RecentCache<(string Text, float OutlineWidth, float Drop, Color Shade), TextLine> lines =
+        new(key => new TextLine(Typesetter.Set(key.Text, artwork.Lettering), key.OutlineWidth, key.Drop, key.Shade));
+
+    public void Draw(string text, TextStyle style, Color color, in Placement place)
+    {
+        var line = lines[(text, style.OutlineWidth, style.Drop, style.Shade)];
+        var transform = line.Box.Onto(place.Bounds) * place.Transform;
+        if (line.Outline is { } outline)
+            Draw(outline, style.Outline.WithAlpha(style.Outline.A * color.A), transform);
+        Draw(line.Face, color, transform);
+    }
+
+    public void EndFrame() => lines.EndFrame();
+
+    public void Dispose() => lines.Dispose();
+
+    void Draw(RasterLadder layer, Color color, in Matrix3x2 transform)
+    {
+        var frame = brush.Frame;
+        brush.Color = color.ToSkia();
+        brush.Draw(layer.Pick(transform.Magnification(), frame.ViewScale * LikelyHeight, frame), transform);
+    }
+}
