@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Pairlume.Tools;
 
 var root = new RootCommand("Makes and checks Pairlume's content.");
+root.Add(SpritesVerb.Create());
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,109 @@
+using Pairlume.Render;
+using SkiaSharp;
+using static Pairlume.Tests.Render.Easel;
+
+namespace Pairlume.Tests.Render;
+
+public sealed class PainterCacheTests : IDisposable
+{
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Side, Side));
+
+    public void Dispose() => surface.Dispose();
+
+    [Fact]
+    public void AWarmFrameAllocatesNothingWhateverItsColours()
+    {
+        var mesh = new Mesh { Vertices = [new(0, 0, 0), new(9, 0, 0), new(9, 9, 0)], Triangles = [0, 1, 2] };
+        var items = Array.ConvertAll(Enum.GetValues<DrawKind>(), kind => Item(kind, Frame) with
+        {
+            Text = "12",
+            Mesh = mesh,
+            Fill = 0.3f,
+            FillKind = FillKind.ClockwiseFromTop,
+        });
+        var frames = Enumerable.Range(1, 80)
+            .Select(frame => List([.. items.Select(item => item with { Color = new(frame / 80f, 1, 1, frame / 80f) })]))
+            .ToArray();
+        using var painter = new Painter(new Artwork(new Easel()));
+        var canvas = surface.Canvas;
+        foreach (var list in frames[..40])
+            painter.Paint(list, canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var list in frames.AsSpan(40))
+            painter.Paint(list, canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void APopFromNothingCostsOneRaster()
+    {
+        using var painter = new Painter(new Artwork(new Easel()));
+        var weights = new HashSet<long>();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            painter.Paint(List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, frame / 5f, frame / 5f) }), surface.Canvas);
+            weights.Add(painter.RasterBytes);
+        }
+
+        Assert.Single(weights);
+    }
+
+    [Fact]
+    public void OverTheBudgetOnlyWhatIsOnShowIsKept()
+    {
+        using var painter = new Painter(new Artwork(new Easel()), budget: 1) { Patience = 0 };
+        var list = List(Item(DrawKind.Sprite, Quarters));
+        painter.Paint(list, surface.Canvas);
+        var alone = painter.RasterBytes;
+
+        painter.Paint(List(Item(DrawKind.Sprite, Frame)), surface.Canvas);
+        for (var frame = 0; frame < 30; frame++)
+            painter.Paint(list, surface.Canvas);
+
+        Assert.Equal(alone, painter.RasterBytes);
+    }
+
+    [Fact]
+    public async Task APreparedSpriteIsReadyBeforeItIsDrawn()
+    {
+        using var painter = new Painter(new Artwork(new Easel()));
+        await painter.Prepare([Quarters]);
+        painter.Paint(List(), surface.Canvas);
+
+        Assert.NotEqual(0, painter.RasterBytes);
+    }
+
+    [Fact]
+    public void AChangedTextureIsDrawnAnewAndSurvivesAFile()
+    {
+        using var imaging = new SkiaImaging(new Easel());
+        var (source, picture) = (new Texture(1, 1) { [0, 0] = Red }, new Texture(Side, Side));
+        var list = List(Item(DrawKind.Sprite, Sprite.Of(source)));
+        imaging.Render(list, picture);
+        source[0, 0] = Green;
+        source.Apply();
+
+        var path = Path.GetTempFileName();
+        imaging.SavePng(list, path);
+        var file = File.ReadAllBytes(path);
+        File.Delete(path);
+
+        Assert.Equal(("RRRR", "GGGG"), (Corners(picture), Corners(imaging.Decode(file)!)));
+        Assert.Null(imaging.Decode(file.AsSpan(0, file.Length / 2)));
+        Assert.Null(imaging.Decode([]));
+    }
+
+    [Fact]
+    public void ABrokenFileIsReportedOnceAndTheRestIsDrawn()
+    {
+        using var run = new Run(new RunSetup { Content = new Easel(), Clock = TimeProvider.System });
+        var errors = new List<string>();
+        Log.Callback = (text, _, _) => errors.Add(text);
+        var broken = Item(DrawKind.Sprite, new Sprite { Name = "broken", File = "broken", Size = Vector2.One });
+
+        Assert.Equal("RGBW", Corners(Draw(broken, Item(DrawKind.Sprite, Quarters), broken)));
+        Assert.StartsWith("broken: ", Assert.Single(errors));
+    }
+}
