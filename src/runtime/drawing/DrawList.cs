@@ -30,6 +30,9 @@ public sealed class DrawList
         (passStart, passErases) = (0, false);
     }
 
+    /// <summary>Whether any of an item's bounds would land on the target.</summary>
+    public bool Shows(in DrawItem item) => item.Bounds.Transform(item.Transform).Overlaps(item.Clip ?? new(0, 0, Width, Height));
+
     public void Add(in DrawItem item)
     {
         items.Add(item);

@@ -1,0 +1,76 @@
+namespace Pairlume.Runtime;
+
+public enum PictureMode { Stretched, Sliced, Tiled }
+
+/// <summary>Shows a sprite.</summary>
+public class Picture(string? spriteName = null) : Graphic
+{
+    Sprite? sprite;
+    Vector2? size;
+
+    /// <summary>The sprite is looked up when it is first needed. Null shows nothing.</summary>
+    public string? SpriteName
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, sprite) = (value, null);
+        }
+    } = spriteName;
+
+    public Sprite? Sprite
+    {
+        get => sprite ??= SpriteName is null ? null : Sprites.Find(SpriteName);
+        set => (SpriteName, sprite) = (value?.Name, value);
+    }
+
+    public PictureMode Mode { get; set; }
+
+    /// <summary>In world units; the sprite's own until it is set.</summary>
+    public Vector2 Size
+    {
+        get => size ?? Sprite?.Size ?? default;
+        set => size = value;
+    }
+
+    /// <summary>A box that any sprite is scaled to just fit, keeping its shape.</summary>
+    public Vector2? FitWithin { get; set; }
+
+    /// <summary>In place of the sprite's own pivot: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    public Vector2? Pivot { get; set; }
+
+    public FillKind FillKind { get; set; }
+
+    /// <summary>How much shows, from 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var shown = Size;
+            if (FitWithin is { } box && shown is { X: > 0, Y: > 0 })
+                shown *= Math.Min(box.X / shown.X, box.Y / shown.Y);
+
+            var corner = -(Pivot ?? Sprite?.Pivot ?? default) * shown;
+            return Rect.Between(corner, corner + shown);
+        }
+    }
+
+    protected internal override void Draw(DrawList list, DrawItem item)
+    {
+        item.Bounds = LocalBounds;
+        if (Sprite is null || Fill <= 0 || item.Bounds is not { Width: > 0, Height: > 0 } || !list.Shows(item))
+            return;
+
+        item.Kind = Mode switch
+        {
+            PictureMode.Sliced => DrawKind.Sliced,
+            PictureMode.Tiled => DrawKind.Tiled,
+            _ => DrawKind.Sprite,
+        };
+        (item.Sprite, item.FillKind, item.Fill) = (Sprite, FillKind, Fill < 1 ? Fill : null);
+        list.Add(item);
+    }
+}

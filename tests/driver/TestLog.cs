@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Pairlume.Tests;
+
+/// <summary>Keeps a run's log. An error that nobody has asked for fails the test.</summary>
+public sealed class TestLog : ILogWriter
+{
+    readonly ConcurrentQueue<(LogKind Kind, string Text)> entries = [];
+    readonly List<string> expected = [];
+
+    public IEnumerable<string> Lines => entries.Select(entry => entry.Text);
+
+    public IEnumerable<string> Warnings => entries.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Text);
+
+    public IEnumerable<string> Errors => entries.Where(entry => entry.Kind >= LogKind.Error).Select(entry => entry.Text);
+
+    public void Write(LogKind kind, string text) => entries.Enqueue((kind, text));
+
+    /// <summary>Errors that contain this text are fine, and by the end there must have been one.</summary>
+    public void ExpectError(string text) => expected.Add(text);
+
+    public void ThrowOnUnexpectedErrors()
+    {
+        if (Errors.Where(error => !expected.Exists(error.Contains)).ToList() is [_, ..] unexpected)
+            throw new InvalidOperationException($"Unexpected errors in the log:\n{string.Join('\n', unexpected.Distinct().Take(5))}");
+    }
+
+    public void Verify()
+    {
+        ThrowOnUnexpectedErrors();
+        if (expected.Find(text => !Errors.Any(error => error.Contains(text))) is { } missing)
+            throw new InvalidOperationException($"No error in the log contains \"{missing}\".");
+    }
+}
