@@ -2,6 +2,7 @@ using System.CommandLine;
 using Pairlume.Tools;
 
 var root = new RootCommand("Makes and checks Pairlume's content.");
+root.Add(DealVerb.Create());
 root.Add(SoundsVerb.Create());
 root.Add(SpritesVerb.Create());
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using MahjongCore;
 
 namespace Data;
 

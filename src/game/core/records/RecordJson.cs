@@ -1,13 +1,13 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using System.Text.RegularExpressions;
 
 namespace MahjongCore;
 
 /// <summary>The stored form of records: compact JSON of their public fields in order, in printable ASCII.</summary>
-public static partial class RecordJson
+public static class RecordJson
 {
     static readonly JsonSerializerOptions Options = new()
     {
@@ -17,12 +17,20 @@ public static partial class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AllowAbsentText } },
     };
 
-    /// <summary>What the stored form escapes beyond the characters that JSON itself must.</summary>
-    [GeneratedRegex("[^ -~]|<")]
-    private static partial Regex Escaped { get; }
+    public static string Write<T>(T record)
+    {
+        // The stored form escapes more than JSON itself must, and less than the library's strict encoder does.
+        var text = new StringBuilder();
+        foreach (var letter in JsonSerializer.Serialize(record, Options))
+        {
+            if (letter is '<' or > '~')
+                text.Append(CultureInfo.InvariantCulture, $@"\u{(int)letter:X4}");
+            else
+                text.Append(letter);
+        }
 
-    public static string Write<T>(T record) => Escaped.Replace(JsonSerializer.Serialize(record, Options),
-        match => string.Create(CultureInfo.InvariantCulture, $@"\u{(int)match.ValueSpan[0]:X4}"));
+        return text.ToString();
+    }
 
     /// <summary>Unknown members are skipped, and absent ones keep their defaults.</summary>
     /// <exception cref="JsonException">The text is not a JSON object, or a member is of the wrong type.</exception>
