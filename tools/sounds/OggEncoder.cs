@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Writes Ogg Vorbis through the <c>oggenc</c> program.</summary>
 public sealed class OggEncoder(string program = "oggenc")

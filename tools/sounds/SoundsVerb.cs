@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Pairlume.Tools.Audio;
+using Pairlume.Tools.Synthesis;
 
 namespace Pairlume.Tools;
 

@@ -1,6 +1,6 @@
 using NVorbis;
 using Pairlume.Tools;
-using Pairlume.Tools.Audio;
+using Pairlume.Tools.Synthesis;
 
 namespace Pairlume.Tests.Tools;
 

@@ -1,4 +1,4 @@
-using Pairlume.Tools.Audio;
+using Pairlume.Tools.Synthesis;
 
 namespace Pairlume.Tests.Tools;
 

@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Chords of the scale: two bass notes, then four for the accompaniment, from low to high.</summary>
 static class Chords

@@ -1,8 +1,8 @@
-using static Pairlume.Tools.Audio.Chords;
-using static Pairlume.Tools.Audio.Struck;
-using static Pairlume.Tools.Audio.Sustained;
+using static Pairlume.Tools.Synthesis.Chords;
+using static Pairlume.Tools.Synthesis.Struck;
+using static Pairlume.Tools.Synthesis.Sustained;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>
 /// A slow air in A minor, in three-time. It is sparse, low and without a beat, so that the player can think and the

@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>How loud a clip is, in decibels below full scale. The more often it is heard, the softer it is.</summary>
 static class Levels

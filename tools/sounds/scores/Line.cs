@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>What one instrument plays, in <see cref="Notation"/>.</summary>
 /// <param name="Step">The seconds that one word of the notes lasts.</param>

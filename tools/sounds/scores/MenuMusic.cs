@@ -1,8 +1,8 @@
-using static Pairlume.Tools.Audio.Chords;
-using static Pairlume.Tools.Audio.Struck;
-using static Pairlume.Tools.Audio.Sustained;
+using static Pairlume.Tools.Synthesis.Chords;
+using static Pairlume.Tools.Synthesis.Struck;
+using static Pairlume.Tools.Synthesis.Sustained;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>A stroll in C major, in four-time: a tune, the tune adorned, a flute's answer, the tune again.</summary>
 static class MenuMusic

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>
 /// Reads notes written one step to a word: <c>E5</c> is a note, <c>C4+G4</c> a chord, <c>.</c> holds the word

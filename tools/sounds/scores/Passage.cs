@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Some bars of a piece: one chord to a bar, and what each instrument plays over them.</summary>
 sealed record Passage(string[] Chords, Line[] Melodies, Line[] Figures)

@@ -1,8 +1,8 @@
-using static Pairlume.Tools.Audio.Levels;
-using static Pairlume.Tools.Audio.Struck;
-using static Pairlume.Tools.Audio.Sustained;
+using static Pairlume.Tools.Synthesis.Levels;
+using static Pairlume.Tools.Synthesis.Struck;
+using static Pairlume.Tools.Synthesis.Sustained;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Cleared stages, prizes and purchases.</summary>
 static class RewardEffects

@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>One clip: its lines, and how loud it is once they are mixed.</summary>
 /// <param name="Level">In decibels below full scale, over the clip's loudest moment.</param>

@@ -1,8 +1,8 @@
-using static Pairlume.Tools.Audio.Levels;
-using static Pairlume.Tools.Audio.Struck;
-using static Pairlume.Tools.Audio.Sustained;
+using static Pairlume.Tools.Synthesis.Levels;
+using static Pairlume.Tools.Synthesis.Struck;
+using static Pairlume.Tools.Synthesis.Sustained;
 
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Buttons, popups and the mascot. What opens rises, and what closes falls.</summary>
 static class ScreenEffects

@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency moves.</summary>
 sealed class Filter(double resonance = 0.7)

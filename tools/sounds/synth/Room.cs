@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>A small warm room: eight delay lines that feed each other and lose their treble first.</summary>
 static class Room

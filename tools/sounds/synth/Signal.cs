@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>The arithmetic that every stage of the synthesiser shares.</summary>
 public static class Signal

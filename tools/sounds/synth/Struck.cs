@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Instruments that are struck or plucked and then left to ring: each is a sum of dying sine waves.</summary>
 public static class Struck

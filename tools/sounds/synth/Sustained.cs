@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>Instruments that sound for as long as their note is held.</summary>
 public static class Sustained

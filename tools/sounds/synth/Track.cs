@@ -1,4 +1,4 @@
-namespace Pairlume.Tools.Audio;
+namespace Pairlume.Tools.Synthesis;
 
 /// <summary>A stretch of stereo sound, with full scale at 1.</summary>
 public sealed record Track(double[] Left, double[] Right)
