@@ -12,7 +12,7 @@ public sealed class Artwork(IContent content)
     readonly Lock parser = new();
     readonly Lazy<Lettering> lettering = new(() => ReadLettering(content));
 
-    internal Lettering Lettering => lettering.Value;
+    public Lettering Lettering => lettering.Value;
 
     /// <summary>The file's picture, in its own pixels. Null, with one error in the log, for a broken file.</summary>
     public SKPicture? Find(string file)

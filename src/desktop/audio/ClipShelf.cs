@@ -1,0 +1,31 @@
+namespace Pairlume.Desktop;
+
+/// <summary>The clips that have been opened. One that is missing or broken is reported once, and stays silent.</summary>
+sealed class ClipShelf(IContent content, ILogWriter log) : IDisposable
+{
+    readonly Dictionary<string, Clip?> clips = [];
+
+    /// <summary>The result of using a file's clip; false when it can't be read.</summary>
+    public bool Use<T>(string file, T argument, Func<Clip, T, bool> use)
+    {
+        try
+        {
+            if (!clips.TryGetValue(file, out var clip))
+                clips[file] = clip = new Clip(content.Open(file) ?? throw new IOException("There is no such file."));
+            return clip is not null && use(clip, argument);
+        }
+        catch (Exception error)
+        {
+            log.Write(LogKind.Error, $"{file}: {error.Message}");
+            clips.GetValueOrDefault(file)?.Dispose();
+            clips[file] = null;
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var clip in clips.Values)
+            clip?.Dispose();
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Pairlume.Desktop;
+
+/// <summary>Skia on the window's OpenGL framebuffer.</summary>
+sealed unsafe class GlSurface : ISurface
+{
+    const int StencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* gl;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.skia = skia;
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>Call before the window is made: it is made for one kind of framebuffer.</summary>
+    public static void AskForFramebuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (!OperatingSystem.IsMacOS())
+            return;
+
+        // Unasked, macOS offers nothing newer than 2.1.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX answers any name with a stub, and Skia would call those that it takes for EGL's.
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, skia);
+    }
+
+    public SKCanvas? Begin(int width, int height)
+    {
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            DropTarget();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropTarget();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void DropTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
