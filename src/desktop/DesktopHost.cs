@@ -54,7 +54,7 @@ public sealed class DesktopHost : IDisposable
         Log.Guard(() => window.SetIcon(icon.Result));
         if (folder.Notice is { } notice)
             Device.ShowAlert(notice);
-        loop = new GameLoop(Run, window, painter, device, audio, signals);
+        loop = new GameLoop(Run, window, painter, device, signals);
     }
 
     /// <summary>Raised after each frame, and about once a second while the window is minimised.</summary>

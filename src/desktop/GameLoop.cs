@@ -4,24 +4,24 @@ using static SDL.SDL_EventType;
 namespace Pairlume.Desktop;
 
 /// <summary>Events, a frame, its picture, sleep: until the window is closed or the game ends itself.</summary>
-sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, DesktopDevice device, SdlAudio? audio, QuitSignals signals)
+sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, DesktopDevice device, QuitSignals signals)
 {
     const int MinimisedWakeMilliseconds = 1000;
 
     readonly InputReader input = new(window, run);
     readonly FramePacer pacer = new();
-    bool isMinimised, isClosing;
+    bool isClosing;
 
     /// <param name="turned">Called after each frame, and about once a second while there are none.</param>
     public void Play(Action turned)
     {
         for (ReadEvents(); !isClosing && !signals.HasArrived && !device.HasEnded; ReadEvents())
         {
-            if (!isMinimised)
+            if (!run.IsPaused)
                 Frame();
             turned();
 
-            if (isMinimised)
+            if (run.IsPaused)
                 SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
             else
                 pacer.SleepUntilNext(Clock.TargetFrameRate);
@@ -30,7 +30,7 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
         if (device.HasEnded)
             return;
 
-        SetMinimised(true);
+        run.Pause();
         run.Quit();
     }
 
@@ -58,8 +58,11 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
                 case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     isClosing = true;
                     break;
-                case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                    SetMinimised(next.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                case SDL_EVENT_WINDOW_MINIMIZED:
+                    run.Pause();
+                    break;
+                case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                    run.Resume();
                     break;
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                     run.Focus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -72,18 +75,5 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
                     break;
             }
         }
-    }
-
-    void SetMinimised(bool minimised)
-    {
-        if (minimised == isMinimised)
-            return;
-
-        isMinimised = minimised;
-        audio?.IsInBackground = minimised;
-        if (minimised)
-            run.Pause();
-        else
-            run.Resume();
     }
 }

@@ -3,15 +3,15 @@ namespace Pairlume.Desktop;
 /// <summary>The clips that have been opened. One that is missing or broken is reported once, and stays silent.</summary>
 sealed class ClipShelf(IContent content, ILogWriter log) : IDisposable
 {
-    readonly Dictionary<string, Clip?> clips = [];
+    readonly Dictionary<string, VorbisClip?> clips = [];
 
     /// <summary>The result of using a file's clip; false when it can't be read.</summary>
-    public bool Use<T>(string file, T argument, Func<Clip, T, bool> use)
+    public bool Use<T>(string file, T argument, Func<VorbisClip, T, bool> use)
     {
         try
         {
             if (!clips.TryGetValue(file, out var clip))
-                clips[file] = clip = new Clip(content.Open(file) ?? throw new IOException("There is no such file."));
+                clips[file] = clip = new VorbisClip(content.Open(file) ?? throw new IOException("There is no such file."));
             return clip is not null && use(clip, argument);
         }
         catch (Exception error)

@@ -31,14 +31,11 @@ sealed class SdlAudio : IAudioOutput, IDisposable
     public bool IsPaused
     {
         get;
-        set => SetRunning(!(field = value) && !IsInBackground);
-    }
-
-    /// <summary>A minimised game is silent whatever it asks for.</summary>
-    public bool IsInBackground
-    {
-        get;
-        set => SetRunning(!(field = value) && !IsPaused);
+        set
+        {
+            field = value;
+            _ = value ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+        }
     }
 
     /// <summary>Null when there is no sound card.</summary>
@@ -78,8 +75,6 @@ sealed class SdlAudio : IAudioOutput, IDisposable
     }
 
     void Wake() => work.Set();
-
-    void SetRunning(bool running) => _ = running ? SDL_ResumeAudioDevice(device) : SDL_PauseAudioDevice(device);
 
     void Feed()
     {

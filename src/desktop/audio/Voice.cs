@@ -27,7 +27,7 @@ sealed unsafe class Voice(string file, float volume, float pitch, bool loop, Act
     }
 
     /// <summary>Keeps half a second of sound queued. False once the voice has ended.</summary>
-    public bool Feed(Clip clip, SDL_AudioDeviceID device)
+    public bool Feed(VorbisClip clip, SDL_AudioDeviceID device)
     {
         if (isStopped || (stream is null && !Open(clip.Format, device)))
             return false;
@@ -52,7 +52,7 @@ sealed unsafe class Voice(string file, float volume, float pitch, bool loop, Act
     }
 
     /// <summary>A loop's start follows its end in the same stream, so there is no seam.</summary>
-    void QueueMore(Clip clip)
+    void QueueMore(VorbisClip clip)
     {
         var samples = clip.Read(position, clip.Format.freq / 8 * clip.Format.channels);
         if (samples.IsEmpty && loop && position > 0)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices.Marshalling;
-using static SDL.SDL_MessageBoxButtonFlags;
 
 namespace Pairlume.Desktop;
 
@@ -7,6 +6,8 @@ namespace Pairlume.Desktop;
 static unsafe class MessageBox
 {
     const int Positive = 1, Negative = 0;
+    const SDL_MessageBoxButtonFlags Return = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT;
+    const SDL_MessageBoxButtonFlags Escape = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT;
 
     /// <summary>Some systems' dialogs don't wrap their text, and grow wider than the display.</summary>
     const int LineLength = 64;
@@ -18,11 +19,11 @@ static unsafe class MessageBox
     {
         var buttons = stackalloc SDL_MessageBoxButtonData[]
         {
-            new() { buttonID = Positive, text = Utf8(alert.Positive), flags = SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT },
-            new() { buttonID = Negative, text = Utf8(alert.Negative), flags = SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT },
+            new() { buttonID = Positive, text = Utf8(alert.Positive), flags = Return },
+            new() { buttonID = Negative, text = Utf8(alert.Negative), flags = Escape },
         };
         if (alert.Negative is null)
-            buttons[0].flags |= SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT;
+            buttons[0].flags |= Escape;
 
         var box = new SDL_MessageBoxData
         {

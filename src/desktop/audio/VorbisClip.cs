@@ -3,7 +3,7 @@ using NVorbis;
 namespace Pairlume.Desktop;
 
 /// <summary>An Ogg Vorbis file, decoded as far as it has been played: music starts at once, and is decoded once.</summary>
-sealed class Clip : IDisposable
+sealed class VorbisClip : IDisposable
 {
     const int Batch = 4096;
 
@@ -11,7 +11,7 @@ sealed class Clip : IDisposable
     VorbisReader? reader;
     int decoded;
 
-    public Clip(Stream file)
+    public VorbisClip(Stream file)
     {
         reader = new VorbisReader(file, closeOnDispose: true);
         Format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = reader.Channels, freq = reader.SampleRate };
