@@ -1,0 +1,16 @@
+namespace MahjongCore;
+
+/// <summary>Where the game's links lead: an http(s) address, or one of its own pages.</summary>
+public sealed record Addresses(string Store, string Support)
+{
+    public const string StoreScheme = "market://";
+
+    const string SettingsPath = "Config/Addresses";
+
+    public static Addresses Current =>
+        Resources.Load<Addresses>(SettingsPath) ?? throw new ContentException(SettingsPath, "The file is missing.");
+
+    /// <summary>A desktop has no store program, so every store link leads to the store address.</summary>
+    public static void Open(string address) =>
+        Device.OpenUrl(address.StartsWith(StoreScheme, StringComparison.Ordinal) ? Current.Store : address);
+}

@@ -1,0 +1,11 @@
+namespace MahjongCore;
+
+/// <summary>The template of the persistent object that carries the services, with the settings of each.</summary>
+public sealed record ServiceHost(PlatformContext.Settings Platform)
+{
+    /// <summary>The services are created in this order.</summary>
+    public SceneObject Build() => new SceneObject("MahjongManager") { IsKept = true }.With(
+    [
+        new PlatformContext(Platform),
+    ]);
+}

@@ -1,0 +1,28 @@
+/// <summary>The names of the pooled views, and the template behind each.</summary>
+public static class PoolItems
+{
+    public const string Tile = "TileUI";
+    public const string Mission = "Mission";
+    public const string ScoreBox = "ScoreBox";
+    public const string GoldMatch = "GoldItem";
+    public const string BlockMatch = "BlockMatch";
+    public const string BirdEffect = "DuvaDedeEffect";
+    public const string Prize = "Prize";
+    public const string Mascot = "DuvaDede";
+    public const string Day = "Daily";
+    public const string QuestBanner = "Quest";
+    public const string Achievement = "Achievement";
+    public const string Costume = "Character";
+    public const string Collection = "CollectionScene";
+    public const string Package = "Package";
+
+    public static IEnumerable<Template> Templates =>
+    [
+    ];
+
+    public static void Register()
+    {
+        foreach (var template in Templates)
+            Resources.Register($"pool/{template.Name}", template);
+    }
+}
