@@ -19,9 +19,20 @@ public sealed class AudioPlayer : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            voice?.Adjust(field, Pitch);
+            voice?.Adjust(Gain, Pitch);
         }
     } = 1;
+
+    /// <summary>Silences the player whatever its volume. The clip runs on.</summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            voice?.Adjust(Gain, Pitch);
+        }
+    }
 
     /// <summary>2 is an octave up, and twice as fast.</summary>
     public float Pitch
@@ -32,11 +43,13 @@ public sealed class AudioPlayer : Component
             value = Math.Max(LowestPitch, value);
             endTime = Audio.Time + (endTime - Audio.Time) * field / value;
             field = value;
-            voice?.Adjust(Volume, field);
+            voice?.Adjust(Gain, field);
         }
     } = 1;
 
     public bool IsPlaying => Audio.Time < endTime;
+
+    float Gain => IsMuted ? 0 : Volume;
 
     public void Play()
     {
@@ -44,7 +57,7 @@ public sealed class AudioPlayer : Component
         if (Clip is null)
             return;
 
-        voice = Audio.Play(Clip, Volume, Pitch, Loops);
+        voice = Audio.Play(Clip, Gain, Pitch, Loops);
         endTime = Loops ? double.PositiveInfinity : Audio.Time + Clip.Length / Pitch;
     }
 

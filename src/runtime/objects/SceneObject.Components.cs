@@ -11,6 +11,8 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
     /// <summary>On an active object, the component's creation and enable hooks run inside this call.</summary>
     public T Add<T>(T component) where T : Component
     {

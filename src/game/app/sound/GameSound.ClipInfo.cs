@@ -15,12 +15,7 @@ public sealed partial class GameSound
         public AudioPlayer GetPlayer(int index)
         {
             while (sources.Count <= index)
-            {
-                var holder = new SceneObject($"{clip.Name}_{sources.Count}");
-                holder.SetParent(parent);
-                sources.Add(holder.Add(new AudioPlayer { Clip = clip, Volume = 0 }));
-            }
-
+                sources.Add(parent.AddPlayer($"{clip.Name}_{sources.Count}"));
             return sources[index];
         }
 
@@ -36,7 +31,7 @@ public sealed partial class GameSound
             }
 
             player ??= GetPlayer(sources.Count);
-            (player.Loops, player.Volume, player.Pitch) = (loop, volume, pitch);
+            (player.Clip, player.Loops, player.Volume, player.Pitch) = (clip, loop, volume, pitch);
             player.Play();
             return true;
         }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using MahjongCore.Diagnostics;
 
 public sealed partial class GameSound
 {
@@ -22,7 +23,7 @@ public sealed partial class GameSound
         if (Find(clipName) is { } info)
             clipsForBGM[channel].Play(info, volume, loop, useFade);
         else
-            Log.Error($"ZQSound.PlayBGM fail : clip not found {clipName}");
+            Debugger.LogError($"ZQSound.PlayBGM fail : clip not found {clipName}");
     }
 
     public void StopBGM(int channel, bool useFade, float fadeTime) => Channel(channel)?.Stop(useFade, fadeTime);

@@ -61,10 +61,10 @@ public sealed partial class GameSound
     {
         var id = $"SetPitch_{clipName}";
         Tweens.CompleteById(id);
-        if (!useFade)
+        if (useFade)
+            Find(clipName)?.GetPlayer(0).PitchTo(amount, PitchFadeTime).WithId(id);
+        else
             Find(clipName)?.SetPitch(amount);
-        else if (Find(clipName)?.GetPlayer(0) is { } player)
-            Tweens.To(player, () => player.Pitch, pitch => player.Pitch = pitch, amount, PitchFadeTime).WithId(id);
     }
 
     ClipInfo? Find(string clipName) => clipDic.GetValueOrDefault(clipName);

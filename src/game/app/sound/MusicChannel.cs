@@ -50,10 +50,10 @@ sealed class MusicChannel(int number)
     {
         var steps = StartFade();
         if (previous is not null)
-            steps.Append(previous.GetPlayer(0).VolumeTo(0, FadeTime)).AppendInterval(Gap).OnComplete(previous.Stop);
+            steps.Append(previous.GetPlayer(0).VolumeTo(0)).AppendInterval(Gap).OnComplete(previous.Stop);
 
         steps.AppendCallback(() => next.Play(volume: 0, loop, pitch: 1))
-            .Append(next.GetPlayer(0).VolumeTo(volume, FadeTime));
+            .Append(next.GetPlayer(0).VolumeTo(volume));
     }
 
     TweenSequence StartFade()
