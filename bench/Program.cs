@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Pairlume.Bench;
 
 var root = new RootCommand("Measures Pairlume's speed and memory, and runs its long checks.");
+root.Add(FrameVerb.Create());
+root.Add(StartupVerb.Create());
 
 return root.Parse(args).Invoke();

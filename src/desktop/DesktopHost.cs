@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Pairlume.Local;
 using Pairlume.Render;
+using SkiaSharp;
 
 namespace Pairlume.Desktop;
 
@@ -14,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     readonly Stack<IDisposable> parts = [];
     readonly GameLoop loop;
     readonly GameWindow window;
+    readonly Task<SKBitmap> icon;
     bool hasShown;
 
     /// <summary>Opens everything, and makes <see cref="Run"/> the current run.</summary>
@@ -28,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         // The first SVG, the first JSON and the save each take about as long as the window: all go side by side.
         var content = ContentFolder.Shipped;
         var artwork = new Artwork(content);
-        var icon = Task.Run(() => WindowIcon.Draw(artwork));
+        icon = Task.Run(() => WindowIcon.Draw(artwork));
         var opening = Task.Run(() => DataFolder.Open(dataRoot));
         _ = Task.Run(() => artwork.Lettering);
         window = Own(new GameWindow(windowSize));
@@ -51,7 +53,6 @@ public sealed class DesktopHost : IDisposable
         }));
 
         Run.Resize(window.PixelSize.Width, window.PixelSize.Height);
-        Log.Guard(() => window.SetIcon(icon.Result));
         if (folder.Notice is { } notice)
             Device.ShowAlert(notice);
         loop = new GameLoop(Run, window, painter, device, signals);
@@ -83,8 +84,12 @@ public sealed class DesktopHost : IDisposable
     void Turn()
     {
         if (!hasShown)
+        {
+            hasShown = true;
             Log.Info($"{FirstPicture} {ProcessAge.TotalMilliseconds:0} ms, drawn by {window.Renderer}.");
-        hasShown = true;
+            Log.Guard(() => window.SetIcon(Own(icon.Result)));
+        }
+
         Log.Guard(Turned);
     }
 

@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Pairlume.Desktop;
+using Pairlume.Local;
+
+namespace Pairlume.Bench;
+
+/// <summary>What a frame of the <see cref="BusyScene"/> costs: without a window, and then in a real one.</summary>
+static class FrameVerb
+{
+    const int Width = 540, Height = 960, WarmFrames = 240, MeasuredFrames = 600;
+
+    public static Command Create()
+    {
+        var headless = new Option<bool>("--headless") { Description = "Leaves out the window." };
+        var command = new Command("frame", "Measures a busy frame: time, allocation, frame rate, memory.") { headless };
+        command.SetAction(parsed =>
+        {
+            var figures = new Figures();
+            if (!parsed.GetValue(headless))
+                InWindow(figures);
+            WithoutWindow(figures);
+            return figures.ExitCode;
+        });
+        return command;
+    }
+
+    static void WithoutWindow(Figures figures)
+    {
+        using var run = new Run(new RunSetup { Content = ContentFolder.Shipped, Clock = TimeProvider.System });
+        run.Resize(Width, Height);
+        BusyScene.Build();
+
+        var meter = new Meter();
+        do
+        {
+            run.Frame(TimeSpan.FromSeconds(1 / 60.0));
+            run.Draw();
+        }
+        while (meter.Lap());
+
+        figures.Print("Items drawn", run.Draw().Items.Length, "");
+        figures.Print("Update and draw list, median", Figures.Median(meter.Milliseconds), "ms", atMost: 1);
+        figures.Print("Update and draw list, allocated a frame", meter.BytesPerFrame, "B", atMost: 0);
+    }
+
+    static void InWindow(Figures figures)
+    {
+        using var folder = new ScratchFolder();
+        using var host = new DesktopHost(folder.Path, (Width, Height));
+        BusyScene.Build();
+
+        var meter = new Meter();
+        host.Turned += () =>
+        {
+            if (!meter.Lap())
+                Device.EndProcess();
+        };
+        host.Play();
+
+        figures.Print("Window, frames a second", 1000 / meter.Milliseconds.Average(), "", atLeast: 59);
+        figures.Print("Window, median frame", Figures.Median(meter.Milliseconds), "ms");
+        figures.Print("Window, 99th percentile frame", Figures.Percentile(meter.Milliseconds, 99), "ms");
+        figures.Print("Window, allocated a frame", meter.BytesPerFrame, "B", atMost: 0);
+        figures.Print("Window, resident memory", Environment.WorkingSet / Figures.Megabyte, "MB", atMost: 250);
+    }
+
+    /// <summary>Times the frames that follow the warm-up, and counts what this thread allocates in them.</summary>
+    sealed class Meter
+    {
+        int frame = -WarmFrames;
+        long lastLap, allocatedWhenWarm;
+
+        public double[] Milliseconds { get; } = new double[MeasuredFrames];
+
+        public double BytesPerFrame { get; private set; }
+
+        /// <summary>Call after each frame. False after the last.</summary>
+        public bool Lap()
+        {
+            if (frame < 0)
+                allocatedWhenWarm = GC.GetAllocatedBytesForCurrentThread();
+            else
+                Milliseconds[frame] = Stopwatch.GetElapsedTime(lastLap).TotalMilliseconds;
+
+            lastLap = Stopwatch.GetTimestamp();
+            BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedWhenWarm) / (double)MeasuredFrames;
+            return ++frame < MeasuredFrames;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Pairlume.Desktop;
+using Pairlume.Local;
+
+namespace Pairlume.Bench;
+
+/// <summary>Starts the real program a few times on one data folder, and watches it from outside.</summary>
+static class StartupVerb
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
+
+    public static Command Create()
+    {
+        var starts = new Option<int>("--starts") { Description = "How often to start it.", DefaultValueFactory = _ => 5 };
+        var command = new Command("startup", "Measures the time to the first picture, and the game at rest.") { starts };
+        command.SetAction(parsed => Measure(Math.Max(1, parsed.GetValue(starts))));
+        return command;
+    }
+
+    static int Measure(int starts)
+    {
+        using var folder = new ScratchFolder();
+        var figures = new Figures();
+        var times = new List<double>();
+        for (var start = 1; start <= starts; start++)
+        {
+            var log = Path.Combine(folder.Path, GameLog.FileName);
+            File.Delete(log);
+            var clock = Stopwatch.StartNew();
+            using var game = Launch(folder.Path);
+            try
+            {
+                while (!HasShownAPicture(log))
+                {
+                    if (game.WaitForExit(milliseconds: 5) || clock.Elapsed > Patience)
+                        throw new InvalidOperationException("The game showed no picture.");
+                }
+
+                times.Add(clock.Elapsed.TotalMilliseconds);
+                if (start == starts)
+                    WatchAtRest(game, figures);
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+        }
+
+        figures.Print("First picture, on a new data folder", times[0], "ms");
+        figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 1000);
+        return figures.ExitCode;
+    }
+
+    static Process Launch(string home) => Process.Start(
+        new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            Environment = { [DataFolder.HomeVariable] = home },
+        })!;
+
+    static bool HasShownAPicture(string log)
+    {
+        if (!File.Exists(log))
+            return false;
+
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(DesktopHost.FirstPicture, StringComparison.Ordinal);
+    }
+
+    static void WatchAtRest(Process game, Figures figures)
+    {
+        Thread.Sleep(Settling);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        game.Refresh();
+        figures.Print("At rest, share of one core", 100 * (game.TotalProcessorTime - before) / Watching, "%");
+        figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: 250);
+    }
+}
