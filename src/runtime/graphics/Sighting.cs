@@ -10,14 +10,15 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
     {
         found.Clear();
         var above = camera.Subject.Parent?.WorldMatrix ?? Matrix3x2.Identity;
-        Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, null, found);
+        Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, 1, null, found);
         found.Sort(static (a, b) => a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth));
     }
 
-    static void Walk(SceneObject at, Matrix3x2 toPixels, float depth, float opacity, Rect? clip, List<Sighting<T>> found)
+    static void Walk(
+        SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip, List<Sighting<T>> found)
     {
         toPixels = at.LocalMatrix * toPixels;
-        depth += at.LocalPosition.Z;
+        depth += at.LocalPosition.Z * depthScale;
         opacity *= at.Opacity;
         if (!at.IsActive || toPixels.GetDeterminant() == 0)
             return;
@@ -37,7 +38,7 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
         for (var i = 0; i < at.Children.Count; i++)
         {
             if (at.Children[i] is { IsActive: true, Viewer: null } child)
-                Walk(child, toPixels, depth, opacity, clip, found);
+                Walk(child, toPixels, depth, depthScale * at.DepthScale, opacity, clip, found);
         }
     }
 }

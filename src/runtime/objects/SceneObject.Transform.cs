@@ -31,6 +31,9 @@ public sealed partial class SceneObject
     /// <summary>Multiplies the alpha of all that is drawn on this object and below it.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Scales the depths below it for drawing and touch, so that a layered figure fits between two layers.</summary>
+    public float DepthScale { get; init; } = 1;
+
     /// <summary>In the world.</summary>
     public Vector3 Position
     {
