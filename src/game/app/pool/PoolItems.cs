@@ -18,6 +18,8 @@ public static class PoolItems
 
     public static IEnumerable<Template> Templates =>
     [
+        new(BirdEffect, BirdEffectTemplate.Build),
+        new(Mascot, () => MascotTemplate.Build()),
     ];
 
     public static void Register()

@@ -1,8 +1,6 @@
 /// <summary>The mascot for any screen: 3 units wide and 3.4 high, standing on its origin.</summary>
 public static class MascotTemplate
 {
-    public const string PoolName = "DuvaDede";
-
     /// <summary>Presses the layers so thin that nothing on a screen comes between them.</summary>
     const float Thinness = 0.02f;
 
@@ -11,7 +9,7 @@ public static class MascotTemplate
     public static SceneObject Build(string firstState = MascotStates.Idle)
     {
         var (mascot, rig) = (new DuvaDedeChar(), new MascotRig());
-        return new SceneObject(PoolName) { DepthScale = Thinness }
+        return new SceneObject(PoolItems.Mascot) { DepthScale = Thinness }
             .Holding(
                 Part("shadow").As(out rig.shadow),
                 new SceneObject("figure").As(out rig.figure).Holding(

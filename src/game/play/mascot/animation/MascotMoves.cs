@@ -47,7 +47,7 @@ static class MascotMoves
         {
             Stretch = pose.Stretch + 0.04f * raised,
             Lean = pose.Lean - raised * (5 + Swing(time, 0.4f)),
-            FreeArm = pose.FreeArm + raised * (88 + 22 * Swing(time, 0.4f)),
+            FreeArm = pose.FreeArm + raised * (74 + 26 * Swing(time, 0.4f)),
             Sprout = pose.Sprout + raised * 8 * Swing(time - 0.1f, 0.4f),
         };
         return raised > 0.6f ? pose with { Eyes = HappyEyes, Mouth = Laugh } : pose;
@@ -63,7 +63,7 @@ static class MascotMoves
             Offset = new(0, 0.6f * height),
             Stretch = 0.1f * height - 0.16f * crouch,
             Lean = 6 * side,
-            FreeArm = 55 + 50 * height - 25 * crouch,
+            FreeArm = 48 + 48 * height - 25 * crouch,
             HoldingArm = 12 * (height - crouch),
             Sprout = -16 * side,
             Toes = 28 * height,
@@ -83,7 +83,7 @@ static class MascotMoves
             Offset = new(heading * LeapLength * (flown - 1), LeapHeight * Arc(flown)),
             Stretch = 0.18f * (1 - Arc(flown)),
             Lean = heading * float.Lerp(-24, 10, flown),
-            FreeArm = 100,
+            FreeArm = 90,
             HoldingArm = 12,
             Sprout = heading * 30,
             Toes = 30,
@@ -99,7 +99,7 @@ static class MascotMoves
         {
             Stretch = -0.36f * left * Swing(time + 0.03f, 0.36f),
             Lean = -heading * 9 * left * Swing(time, 0.5f),
-            FreeArm = 100 * left,
+            FreeArm = 90 * left,
             HoldingArm = 12 * left,
             Sprout = -heading * 45 * left * Swing(time, 0.3f),
             Eyes = HappyEyes,
@@ -139,7 +139,7 @@ static class MascotMoves
         Stretch = -0.05f + 0.035f * Swing(time, 0.4f) * Held(time, 0, 1.4f),
         Lean = 3 * Swing(time, Breath),
         FreeArm = -168 + 9 * Swing(time, 0.4f),
-        HoldingArm = -12 + 3 * Swing(time, 0.4f),
+        HoldingArm = -22 + 3 * Swing(time, 0.4f),
         Sprout = -32 + 5 * Swing(time, 1),
         Eyes = WetEyes,
         Mouth = Sob,

@@ -20,7 +20,7 @@ public sealed class BirdEffect : GameRecycleBin
             97 => (0.7f, 1.05f, 2),
             _ => (0f, 0f, 1f),
         };
-        Object.At(x, y, Depth).Scaled(scale);
+        Object.At(x, y, Depth).Scaled(scale).Turned(0);
     }
 
     /// <summary>Calls back when the bird is gone, and then returns to the pool.</summary>

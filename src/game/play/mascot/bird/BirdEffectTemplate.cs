@@ -1,8 +1,6 @@
 /// <summary>The bird's release, drawn to the size of the smallest bird tile and centred on it.</summary>
 public static class BirdEffectTemplate
 {
-    public const string PoolName = "DuvaDedeEffect";
-
     const string Flight = "fly";
     const float Crouch = 0.14f, Beat = 0.075f;
 
@@ -11,11 +9,11 @@ public static class BirdEffectTemplate
         Sprites = ["fx_smoke"],
         Duration = 0.1f,
         Burst = 7,
-        Radius = (0.1f, 0.45f),
+        Radius = (0.25f, 0.55f),
         Speed = (1, 2.2f),
         Drag = 4,
         Lifetime = (0.3f, 0.45f),
-        Size = (0.9f, 1.3f),
+        Size = (1.2f, 1.6f),
         Angle = (0, 360),
         FadeOut = 0.7f,
     };
@@ -49,7 +47,7 @@ public static class BirdEffectTemplate
     public static SceneObject Build()
     {
         var effect = new BirdEffect();
-        return new SceneObject(PoolName).With(effect).Holding(
+        return new SceneObject(PoolItems.BirdEffect).With(effect).Holding(
             Burst("puff", Puff).As(out effect.particle).Holding(Burst("feathers", Feathers), Burst("sparks", Sparks)),
             Bird().At(0, 0, -0.1f).As(out effect.bbAnimator));
     }
