@@ -4,5 +4,7 @@ using Pairlume.Bench;
 var root = new RootCommand("Measures Pairlume's speed and memory, and runs its long checks.");
 root.Add(FrameVerb.Create());
 root.Add(StartupVerb.Create());
+root.Add(CoreVerb.Create());
+root.Add(DealsVerb.Create());
 
 return root.Parse(args).Invoke();
