@@ -1,4 +1,3 @@
-using MahjongCore;
 using static MahjongCore.Mahjong;
 using static MahjongCore.Mission;
 
