@@ -69,6 +69,7 @@ public sealed partial class DuvaDedeChar
         var body = Search(Costume.CLOTH, $"{name}_body");
         clothRightArm.Sprite = Search(Costume.CLOTH, $"{name}_arm_r");
         clothLeftArm.Sprite = Search(Costume.CLOTH, $"{name}_arm_l");
-        Show(clothBody, body, (body, clothRightArm.Sprite, clothLeftArm.Sprite) is (not null, not null, not null) ? whole : partial);
+        var isWhole = (body, clothRightArm.Sprite, clothLeftArm.Sprite) is (not null, not null, not null);
+        Show(clothBody, body, isWhole ? whole : partial);
     }
 }

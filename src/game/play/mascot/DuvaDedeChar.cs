@@ -90,7 +90,8 @@ public sealed partial class DuvaDedeChar : GameRecycleBin
 
     static Costume? Find(int category, int number) => DataContainer.Root.GetCharacterItemWithNumber(category, number);
 
-    static Costume? Owned(int category, int number) => Find(category, number) is { record.isCollected: true } item ? item : null;
+    static Costume? Owned(int category, int number) =>
+        Find(category, number) is { record.isCollected: true } item ? item : null;
 
     static bool IsTriedOn(int category, int number) => Find(category, number) is { record.isCollected: false };
 

@@ -4,7 +4,7 @@ public static class MascotTemplate
     /// <summary>Presses the layers so thin that nothing on a screen comes between them.</summary>
     const float Thinness = 0.02f;
 
-    /// <summary>The root carries a <see cref="DuvaDedeChar"/> and an <see cref="Animator"/> of <see cref="MascotStates"/>.</summary>
+    /// <summary>The root carries a <see cref="DuvaDedeChar"/> and an <see cref="Animator"/>.</summary>
     /// <param name="firstState">What it plays when it is switched on or rebound.</param>
     public static SceneObject Build(string firstState = MascotStates.Idle)
     {

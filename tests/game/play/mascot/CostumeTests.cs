@@ -12,7 +12,7 @@ public sealed class CostumeTests : IDisposable
     [Fact]
     public void EveryCostumeHasItsCellPictureAndSitsOnTheMascot()
     {
-        var unworn = Sprites.Names.Where(name => Closet.GetClothCategory(new() { Name = name, Size = default }) >= 0).ToHashSet();
+        var unworn = Sprites.Names.Where(name => Closet.GetClothCategory(Sprites.Find(name)!) >= 0).ToHashSet();
         foreach (var (i, item) in DataContainer.Root.characterItems.Index())
         {
             var mascot = room.AddMascot();
@@ -23,7 +23,7 @@ public sealed class CostumeTests : IDisposable
             {
                 unworn.Remove(slot.SpriteName!);
                 var bounds = slot.WorldBounds;
-                Assert.True(bounds is { X: > -1.9f, XMax: < 1.9f, Y: > -0.2f, YMax: < 3.8f }, $"{slot.SpriteName}: {bounds}");
+                Assert.True(bounds is { X: > -1.9f, XMax: < 1.9f, Y: > -0.2f, YMax: < 3.8f }, slot.SpriteName);
             }
 
             mascot.Object.At((i % 9 - 4) * 3.8f, 6.6f - i / 9 * 4.2f);
@@ -105,8 +105,8 @@ public sealed class CostumeTests : IDisposable
 
     static string SavedText() => RecordJson.Write(DataContainer.Root.character.record);
 
-    static IEnumerable<Picture> Filled(DuvaDedeChar mascot) =>
-        new[] { mascot.accHead, mascot.accFace, mascot.clothBody, mascot.clothRightArm, mascot.clothLeftArm, mascot.accBody }
+    static IEnumerable<Picture> Filled(DuvaDedeChar view) =>
+        new[] { view.accHead, view.accFace, view.clothBody, view.clothRightArm, view.clothLeftArm, view.accBody }
             .Where(slot => slot.Sprite is not null);
 
     static string Shown(DuvaDedeChar mascot) =>

@@ -18,7 +18,8 @@ sealed class DressingRoom : TestRun
             characterItems = Resources.Load<Costume[]>("Config/Costumes")!,
         });
         PoolItems.Register();
-        Floor = Stage(new SceneObject("wall").With(new Solid { Color = Color.Bytes(120, 190, 200, 255) }, new Closet()).At(0, 0, 1));
+        var wall = new Solid { Color = Color.Bytes(120, 190, 200, 255) };
+        Floor = Stage(new SceneObject("wall").With(wall, new Closet()).At(0, 0, 1));
     }
 
     public SceneObject Floor { get; }

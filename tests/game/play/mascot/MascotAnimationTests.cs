@@ -29,11 +29,15 @@ public sealed class MascotAnimationTests : IDisposable
         }
 
         room.Photograph("Mascot-states", new(35, 36));
-        var before = animators.ConvertAll(animator => animator.Object.Find("figure/trunk")!.WorldMatrix);
+        var before = animators.ConvertAll(Posture);
         room.Seconds(2.1);
 
-        Assert.All(animators, (animator, i) => Assert.NotEqual(before[i], animator.Object.Find("figure/trunk")!.WorldMatrix));
-        Assert.Equal([Idle, Idle, Cheer, Idle, Idle, Peek, Normal, Crying], animators[^states.Length..].Select(each => each.CurrentState));
+        Assert.All(animators, (animator, i) => Assert.NotEqual(before[i], Posture(animator)));
+        Assert.Equal(
+            [Idle, Idle, Cheer, Idle, Idle, Peek, Normal, Crying],
+            animators[^states.Length..].Select(animator => animator.CurrentState));
+
+        static Matrix3x2 Posture(Animator animator) => animator.Object.Find("figure/trunk")!.WorldMatrix;
     }
 
     [Theory]

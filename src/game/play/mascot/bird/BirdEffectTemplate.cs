@@ -70,10 +70,11 @@ public static class BirdEffectTemplate
     {
         const float Climb = BirdEffect.FlightTime - Crouch, Vanishing = 0.2f;
         var side = Chance.Value < 0.5f ? -1 : 1;
+        Vector3[] path = [new(-0.2f * side, 1, 0), new(0.6f * side, 3, 0), new(3 * side, 6, 0)];
         var flight = Tweens.Sequence(bird)
             .Append(bird.ScaleTo(new Vector3(1.2f, 0.8f, 1), Crouch))
             .Join(bird.MoveYTo(-0.2f, Crouch))
-            .Append(bird.MoveAlong([new(-0.2f * side, 1, 0), new(0.6f * side, 3, 0), new(3 * side, 6, 0)], Climb).Eased(Ease.InSine))
+            .Append(bird.MoveAlong(path, Climb).Eased(Ease.InSine))
             .Join(bird.TurnTo(-24 * side, Climb).Eased(Ease.InQuad))
             .Join(bird.ScaleTo(new Vector3(0.92f, 1.12f, 1), Crouch).Eased(Ease.OutBack))
             .Insert(2 * Crouch, bird.ScaleTo(0.75f, Climb - Crouch).Eased(Ease.InSine))
