@@ -2,7 +2,8 @@
 public sealed class BackgroundChanger : Component
 {
     internal Graphic[] outerBG = [], pinLight = [], pinLight2 = [];
-    internal Graphic[] treeLayer1 = [], treeLayer2 = [], treeLayer3 = [], treeLayer4 = [], treeLayer5 = [], treeLayer6 = [];
+    internal Graphic[] treeLayer1 = [], treeLayer2 = [], treeLayer3 = [];
+    internal Graphic[] treeLayer4 = [], treeLayer5 = [], treeLayer6 = [];
     internal Picture farSkyline = null!, nearSkyline = null!;
     internal float[] alphaSet = [1, 0.6f, 0.8f, 0.85f, 0.9f, 1, 1, 1, 1];
 

@@ -4,10 +4,7 @@ public static class PlayBackdropTemplate
     /// <summary>White until <see cref="PlaySceneBackgroundChanger.SetBackground"/> is called.</summary>
     public static SceneObject Build(out PlaySceneBackgroundChanger changer)
     {
-        changer = new PlaySceneBackgroundChanger
-        {
-            fogObject = [Scenery.Prop("sunbeams").At(0, 0, 6.5f), Scenery.Band("fog").At(0, -3.4f, 6.5f)],
-        };
+        changer = new PlaySceneBackgroundChanger { fogObject = [Scenery.Band("fog").At(0, -3.4f, 6.5f)] };
 
         return new SceneObject("Backdrop").With(changer).At(0, 0, Scenery.Depth).Holding(
         [

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Data;
+using MahjongCore;
 
 /// <summary>The look of one package: an entry of "Config/Themes".</summary>
 public sealed class MahjongTheme
@@ -47,9 +48,10 @@ public sealed class MahjongTheme
     /// <summary>What stands behind the board.</summary>
     public required IReadOnlyList<SceneryPiece> Decoration { get; init; }
 
-    /// <summary>The one copy of the decoration that the play screen shows. <see cref="ThemeManager"/> hides it.</summary>
+    /// <summary>The play screen's copy of the decoration. <see cref="ThemeManager"/> hides it.</summary>
     [JsonIgnore]
-    public SceneObject PlaySceneObject => field is { IsDestroyed: false } ? field : field = Scenery.Decoration(this).Off();
+    public SceneObject PlaySceneObject =>
+        field is { IsDestroyed: false } ? field : field = Scenery.Decoration(this).Off();
 
     [JsonIgnore]
     public List<Color> PackageSceneColors
@@ -57,7 +59,11 @@ public sealed class MahjongTheme
         get
         {
             var set = packageColorSet;
-            return [set.Bg, set.Layer1, set.Layer2, set.Layer3, set.Layer4, set.Layer5, set.Layer6, set.PinLight1, set.PinLight2];
+            return
+            [
+                set.Bg, set.Layer1, set.Layer2, set.Layer3, set.Layer4, set.Layer5, set.Layer6,
+                set.PinLight1, set.PinLight2,
+            ];
         }
     }
 

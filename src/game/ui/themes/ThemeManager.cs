@@ -1,5 +1,5 @@
 /// <summary>Hands out the packages' themes, and keeps their decorations until the play screen wants one.</summary>
-public sealed class ThemeManager : Component
+public sealed class ThemeManager : SingletonComponent<ThemeManager>
 {
     /// <summary>Hides every theme's decoration.</summary>
     public static void Initialize()

@@ -1,9 +1,10 @@
 using Data;
+using MahjongCore;
 using Pairlume.Local;
 using Pairlume.Render;
 using Pairlume.Tools;
 
-namespace Pairlume.Tests.Game.Ui;
+namespace Pairlume.Tests.Ui;
 
 public sealed class BackdropTests : IDisposable
 {
@@ -89,7 +90,8 @@ public sealed class BackdropTests : IDisposable
             SavePicture($"SelectBackdrop-{package}{shape}");
             effects[package].SetActive(false);
 
-            Assert.Equal(MahjongTheme.All[package].packageColorSet.Layer1.WithAlpha(0.6f), changer.GetPackageSprite(1)![0].Color);
+            var clouds = MahjongTheme.All[package].packageColorSet.Layer1;
+            Assert.Equal(clouds.WithAlpha(0.6f), changer.GetPackageSprite(1)![0].Color);
             AssertNoSkyInTheLand([.. changer.GetPackageSprite(0)!, .. changer.GetPackageSprite(7)!]);
         }
     }

@@ -1,4 +1,4 @@
-namespace Pairlume.Tests.Game.Ui;
+namespace Pairlume.Tests.Ui;
 
 public sealed class ThemeSwitcherTests : IDisposable
 {
@@ -9,7 +9,8 @@ public sealed class ThemeSwitcherTests : IDisposable
     readonly TestRun game = new();
 
     public ThemeSwitcherTests() =>
-        Resources.Register(Theme.SettingsPath, new Theme { ThemeInfos = [new(Day, ["left_"]), new(Night, ["right_"])] });
+        Resources.Register(
+            Theme.SettingsPath, new Theme { ThemeInfos = [new(Day, ["left_"]), new(Night, ["right_"])] });
 
     public void Dispose() => game.Dispose();
 
@@ -47,7 +48,8 @@ public sealed class ThemeSwitcherTests : IDisposable
     public void ASpriteKeepsItsNameInAnotherCollectionUnlessTheEntryNamesOne()
     {
         var picture = new Picture("left_wing_3");
-        ThemeItem[] items = [new ThemeItemSprite(Day, "right_"), new ThemeItemSprite(Night, "left_", "wing_1"), new("dusk")];
+        ThemeItem[] items =
+            [new ThemeItemSprite(Day, "right_"), new ThemeItemSprite(Night, "left_", "wing_1"), new("dusk")];
         var themed = new ThemeSprite { Collection = "left_", ThemeItems = items };
         new SceneObject("wing").With(picture, themed).Place();
         Assert.Equal("right_wing_3", picture.SpriteName);
@@ -62,9 +64,10 @@ public sealed class ThemeSwitcherTests : IDisposable
     public void AButtonTakesTheThemesTwoColours()
     {
         var face = new Solid();
-        var themed = new ThemeColorUpDown { ThemeItems = [new ThemeItemColorUpDown(Day) { Color = Red, DownColor = Blue }] };
+        var colors = new ThemeItemColorUpDown(Day) { Color = Red, DownColor = Blue };
+        var themed = new ThemeColorUpDown { ThemeItems = [colors] };
         var button = new SceneObject("button")
-            .With(face, new BoxCollider { Size = Vector2.One }, new TouchItem(), new ColorUpDownItem(), themed);
+            .With(face, new BoxCollider(1, 1), new TouchItem(), new ColorUpDownItem(), themed);
         TestRun.Stage(button);
         Assert.Equal(Red, face.Color);
 

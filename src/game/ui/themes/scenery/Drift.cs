@@ -11,8 +11,21 @@ public sealed record Drift(string Sprite, DriftMotion Motion, float Density, flo
     public Color Color { get; init; } = Color.White;
 
     /// <summary>An effect that fills an area for as long as it is switched on.</summary>
-    public SceneObject Build(Vector2 area) =>
-        new SceneObject(Sprite).With(new Particles(Moving(Still(area))) { PlaysOnEnable = true });
+    public SceneObject Build(Vector2 area)
+    {
+        var style = Moving(Still(area));
+        var start = -MeanTravel(style) / 2;
+        return new SceneObject(Sprite).Holding(
+            new SceneObject("source").With(new Particles(style) { PlaysOnEnable = true }).At(start.X, start.Y));
+    }
+
+    static Vector2 MeanTravel(ParticleStyle style)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Mean(style.Direction)));
+        return new Vector2(cos, sin) * Mean(style.Speed) * Lifetime;
+
+        static float Mean(Spread spread) => (spread.Min + spread.Max) / 2;
+    }
 
     ParticleStyle Still(Vector2 area) => new()
     {
@@ -30,8 +43,9 @@ public sealed record Drift(string Sprite, DriftMotion Motion, float Density, flo
 
     ParticleStyle Moving(ParticleStyle still) => Motion switch
     {
-        DriftMotion.Flutter => still with { Direction = (20, 160), Speed = (0.3f, 0.6f), Sway = 0.35f, Angle = (-30, 30) },
-        DriftMotion.Fall => still with { Direction = (250, 275), Speed = (0.5f, 0.9f), Sway = 0.25f, Angle = (0, 360), Spin = (-60, 60) },
+        DriftMotion.Flutter => still with { Direction = (20, 160), Speed = 0.45f, Sway = 0.35f, Angle = (-30, 30) },
+        DriftMotion.Fall =>
+            still with { Direction = (250, 275), Speed = (0.5f, 0.9f), Sway = 0.25f, Angle = (0, 360), Spin = (-60, 60) },
         DriftMotion.Rise => still with { Direction = (85, 95), Speed = (0.3f, 0.7f), Sway = 0.15f },
         DriftMotion.Blow => still with { Direction = (-4, 8), Speed = (0.8f, 1.4f), FadeIn = 0.4f, FadeOut = 0.4f },
         _ => still with { Speed = (0.08f, 0.25f), Sway = 0.1f, FadeIn = 0.35f, FadeOut = 0.35f },

@@ -43,10 +43,12 @@ public static class Scenery
     }
 
     /// <summary>A band with flat colour below it.</summary>
-    public static SceneObject Ground(string sprite) => Continued(Band(sprite), bounds => bounds.Y + Overlap - Reach / 2);
+    public static SceneObject Ground(string sprite) =>
+        Continued(Band(sprite), bounds => bounds.Y + Overlap - Reach / 2);
 
     /// <summary>A band with flat colour above it.</summary>
-    public static SceneObject Canopy(string sprite) => Continued(Band(sprite), bounds => bounds.YMax - Overlap + Reach / 2);
+    public static SceneObject Canopy(string sprite) =>
+        Continued(Band(sprite), bounds => bounds.YMax - Overlap + Reach / 2);
 
     /// <summary>Hands a layer's graphics to a field, to be tinted together.</summary>
     public static SceneObject AsGroup(this SceneObject layer, out Graphic[] group)
@@ -65,8 +67,11 @@ public static class Scenery
     public static SceneObject Decoration(MahjongTheme theme) => new SceneObject(theme.Name).Holding(
         [.. theme.Decoration.SelectMany(Copies), theme.Ambient.Build(AmbientArea).At(0, 0, AmbientDepth)]);
 
-    static SceneObject Continued(SceneObject band, Func<Rect, float> middle) => band.Holding(
-        new SceneObject("flat").With(new Solid { Size = new(Reach) }).At(0, middle(band.Require<Picture>().LocalBounds)));
+    static SceneObject Continued(SceneObject band, Func<Rect, float> middle)
+    {
+        var y = middle(band.Require<Picture>().LocalBounds);
+        return band.Holding(new SceneObject("flat").With(new Solid { Size = new(Reach) }).At(0, y));
+    }
 
     static IEnumerable<SceneObject> Copies(SceneryPiece piece) => piece.Spread == ScenerySpread.Repeated
         ? [Place(piece, -Period), Place(piece, 0), Place(piece, Period)]

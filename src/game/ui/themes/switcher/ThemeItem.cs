@@ -15,4 +15,5 @@ public sealed record ThemeItemColorUpDown(string ThemeName) : ThemeItem(ThemeNam
 
 /// <param name="Collection">The prefix of the sprite's name.</param>
 /// <param name="SpriteName">The rest of its name; empty keeps that of the sprite now shown.</param>
-public sealed record ThemeItemSprite(string ThemeName, string Collection, string SpriteName = "") : ThemeItem(ThemeName);
+public sealed record ThemeItemSprite(string ThemeName, string Collection, string SpriteName = "")
+    : ThemeItem(ThemeName);
