@@ -3,6 +3,8 @@ using Pairlume.Tools;
 
 var root = new RootCommand("Makes and checks Pairlume's content.");
 root.Add(DealVerb.Create());
+root.Add(LevelsVerb.Create());
+root.Add(SheetVerb.Create());
 root.Add(SoundsVerb.Create());
 root.Add(SpritesVerb.Create());
 

@@ -51,10 +51,10 @@ public static class SpritesVerb
             var (row, column) = Math.DivRem(index, Columns);
             var middle = new Vector2((column + 0.5f) * Cell, row * (Cell + Caption) + Cell / 2);
             var size = Fit(sprite.Size * Sprite.PixelsPerUnit);
-            list.Add(At(middle, size) with { Kind = DrawKind.Sprite, Sprite = sprite });
+            list.Add(SheetItem.At(middle, size) with { Kind = DrawKind.Sprite, Sprite = sprite });
 
             var name = new Vector2(Lettering.Current.Measure(sprite.Name) / Lettering.Current.CapHeight, 1) * CapHeight;
-            list.Add(At(middle + new Vector2(0, Cell / 2), Fit(name)) with { Kind = DrawKind.Text, Text = sprite.Name });
+            list.Add(SheetItem.At(middle + new Vector2(0, Cell / 2), Fit(name)) with { Kind = DrawKind.Text, Text = sprite.Name });
         }
 
         list.EndPass();
@@ -62,13 +62,6 @@ public static class SpritesVerb
     }
 
     static Vector2 Fit(Vector2 size) => size * Math.Min(1, (Cell - 2 * Margin) / Math.Max(size.X, size.Y));
-
-    static DrawItem At(Vector2 pixel, Vector2 size) => new()
-    {
-        Transform = new Matrix3x2(1, 0, 0, -1, pixel.X, pixel.Y),
-        Bounds = Rect.Around(Vector2.Zero, size),
-        Color = Color.White,
-    };
 
     sealed class FaultPrinter : ILogWriter
     {

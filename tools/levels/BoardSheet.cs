@@ -1,0 +1,54 @@
+using MahjongCore;
+
+namespace Pairlume.Tools.Levels;
+
+/// <summary>Lays dealt boards side by side, all to one scale, with blocked tiles shaded as they are in play.</summary>
+static class BoardSheet
+{
+    const int Columns = 11, Width = 200, Height = 262, CapHeight = 9, BackImage = 94;
+    const float PixelsPerUnit = 12;
+
+    static readonly Vector2 Cell = new(0.75f, 1.04f), LayerShift = new(-0.15f, 0.24f);
+    static readonly Color Paper = Color.Hex(0x3f8468), Shade = Color.Hex(0xa0a0a0);
+
+    public static DrawList Draw(Board[] boards)
+    {
+        var list = new DrawList();
+        list.Begin(Columns * Width, (boards.Length + Columns - 1) / Columns * Height, Paper);
+        foreach (var (index, board) in boards.Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var foot = new Vector2((column + 0.5f) * Width, (row + 1) * Height - 2 * CapHeight);
+            var game = board.Deal();
+            DrawTiles(list, game.Tiles, foot - new Vector2(0, Height / 2 - CapHeight));
+
+            var caption = $"{board.Name} {string.Join(' ', game.CurrentLevel.Missions.Select(mission => $"{mission.Type.ToString()[0]}{mission.TargetAmount}"))}";
+            var size = new Vector2(Lettering.Current.Measure(caption) / Lettering.Current.CapHeight, 1) * CapHeight;
+            list.Add(SheetItem.At(foot, size) with { Kind = DrawKind.Text, Text = caption });
+        }
+
+        list.EndPass();
+        return list;
+    }
+
+    static void DrawTiles(DrawList list, IReadOnlyList<Tile> tiles, Vector2 pixel)
+    {
+        var middle = (tiles.Select(Centre).Aggregate(Vector2.Min) + tiles.Select(Centre).Aggregate(Vector2.Max)) / 2;
+        foreach (var tile in tiles.OrderBy(tile => (tile.LayerIndex, tile.Ground.x - tile.Ground.y)))
+        {
+            var isBird = tile.Type == Tile.TileType.PENGUIN;
+            var sprite = Sprites.Find($"tile_{(isBird ? TileImages.SMALL_BIRD : tile.IsMemorialTile ? BackImage : tile.ImageIndex)}")!;
+            var size = isBird ? Cell * tile.BoundScale : sprite.Size;
+            var place = pixel + (Centre(tile) - middle) * new Vector2(PixelsPerUnit, -PixelsPerUnit);
+            list.Add(SheetItem.At(place, size * PixelsPerUnit) with
+            {
+                Kind = DrawKind.Sprite,
+                Sprite = sprite,
+                Color = tile.IsFree || isBird ? Color.White : Shade,
+            });
+        }
+    }
+
+    static Vector2 Centre(Tile tile) =>
+        (new Vector2(tile.Ground.x, tile.Ground.y) + new Vector2(tile.BoundScale / 2f)) * Cell + tile.LayerIndex * LayerShift;
+}

@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Data;
+
+namespace Pairlume.Tools.Levels;
+
+/// <summary>Writes the catalogue's files with one entry to a line, so that a changed level is a changed line.</summary>
+sealed class CatalogueWriter(string content)
+{
+    const string Root = "config/Data.json", Costumes = "config/Costumes.json";
+    const string DailyBoards = "levels/daily-boards.json", DailyPacks = "levels/daily-packs.json";
+
+    static readonly JsonSerializerOptions OneLine = new(ContentJson.Options)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public void Write(ILookup<string, MadeLevel> chapters)
+    {
+        var wardrobe = JsonSerializer.Deserialize<CharacterItem[]>(File.ReadAllText(Path.Combine(content, Costumes)), OneLine)!;
+        Save(DailyPacks, Lines(DailyCalendar.Packs(wardrobe)));
+        Save(DailyBoards, Lines(chapters.SelectMany(chapter => chapter).Where(level => level.Plan.IsDaily).Select(level => Stored(level, null))));
+
+        string[] packages = [.. Curriculum.Titles.Select((_, number) => WritePackage(number, chapters))];
+        Save(Root, $$"""
+            {
+              "gameData": { "key": "gameData" },
+              "character": { "key": "character" },
+              "characterItems": "{{Costumes}}",
+              "dailyBoards": "{{DailyBoards}}",
+              "dailyPacks": "{{DailyPacks}}",
+              "packages": {{Lines(packages, "  ")}}
+            }
+            """);
+    }
+
+    string WritePackage(int number, ILookup<string, MadeLevel> chapters)
+    {
+        var name = Curriculum.PackageName(number);
+        var (file, levels) = ($"levels/{name}.json", chapters[name]);
+
+        // Clearing the packages before it, which is what unlocks it, earns at least a star a level.
+        Save(file, $$"""
+            {
+              "key": "package_{{number}}",
+              "id": "{{number}}",
+              "display": "{{Curriculum.Titles[number]}}",
+              "needStarCount": {{number * Curriculum.LevelsPerPackage}},
+              "isPublished": true,
+              "levels": {{Lines(levels.Select(level => Stored(level, $"level_{number}_{level.Plan.Index}")), "  ")}},
+              "collections": {{Lines(levels.Select(level => Drops(level.Plan.Index)), "  ")}}
+            }
+            """);
+        return file;
+    }
+
+    /// <summary>Each level leaves out one kind in turn, so that all four drop equally often.</summary>
+    static Collection Drops(int level) => new()
+    {
+        collection = [.. Enumerable.Range(level, Package.COLLECTABLE_KINDS - 1).Select(kind => kind % Package.COLLECTABLE_KINDS)],
+    };
+
+    static object Stored(MadeLevel level, string? key)
+    {
+        var entry = level.Entry;
+        return new { key, entry.missionTypes, entry.missionAmounts, entry.starScores, entry.tileSet, entry.spTileSet, entry.tiles };
+    }
+
+    static string Lines<T>(IEnumerable<T> entries, string indent = "") =>
+        $"[\n{string.Join(",\n", entries.Select(entry => $"{indent}  {JsonSerializer.Serialize(entry, OneLine)}"))}\n{indent}]";
+
+    void Save(string file, string text)
+    {
+        var path = Path.Combine(content, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text + "\n");
+    }
+}

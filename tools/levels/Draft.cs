@@ -1,0 +1,45 @@
+using MahjongCore;
+
+namespace Pairlume.Tools.Levels;
+
+/// <summary>A board with its faces chosen, and the games played on it so far.</summary>
+sealed class Draft(LevelPlan plan, Blueprint board, int[] faces)
+{
+    readonly List<Playout> games = [];
+
+    public Blueprint Board => board;
+
+    public float WinRate => Playout.WinRate(games);
+
+    /// <summary>How far it is from the planned difficulty.</summary>
+    public float Miss => Math.Abs(WinRate - plan.WinRate);
+
+    /// <summary>The share of the tiles that a won game takes by hand.</summary>
+    public double Length => 1 - Wins.Select(game => game.TilesLeft).DefaultIfEmpty().Average() / board.Count;
+
+    List<Playout> Wins => games.FindAll(game => game.IsWon);
+
+    /// <exception cref="ContentException">The board cannot be dealt.</exception>
+    public void PlayUpTo(int count) =>
+        games.AddRange(Playout.Many(new(plan.ToString(), Entry(Targets.Missions(board)), plan.IsDaily), count - games.Count));
+
+    public Data.Level Finish()
+    {
+        var missions = Targets.Missions(board);
+        if (plan.IsTimed)
+            missions.Add((Mission.MType.TIME, Targets.Seconds(Wins)));
+
+        var entry = Entry(missions);
+        entry.starScores = Targets.Stars(board, Wins);
+        return entry;
+    }
+
+    Data.Level Entry(List<(Mission.MType Type, int Amount)> missions) => new()
+    {
+        missionTypes = [.. missions.Select(mission => (int)mission.Type)],
+        missionAmounts = [.. missions.Select(mission => mission.Amount)],
+        tileSet = faces,
+        spTileSet = [plan.HasFlowers, plan.HasSeasons],
+        tiles = [.. board.Slots.Select(slot => slot.ToCode().ToString(plan.IsDaily))],
+    };
+}
