@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using MahjongCore.Diagnostics;
 
 /// <param name="Collections">Prefixes of sprite names. The lists of all themes run in parallel.</param>
 public sealed record ThemeInfo(string ThemeName, IReadOnlyList<string> Collections);
@@ -62,7 +63,7 @@ public sealed class Theme
                 return Find(themeName)?.Collections.ElementAtOrDefault(position) ?? currentCollection;
         }
 
-        Log.Warning(ThemeInfos is null ? "Can't find theme item." : "Can't find pair theme collection.");
+        Debugger.LogWarning(ThemeInfos is null ? "Can't find theme item." : "Can't find pair theme collection.");
         return currentCollection;
     }
 

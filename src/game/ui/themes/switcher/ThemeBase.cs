@@ -1,3 +1,5 @@
+using MahjongCore.Diagnostics;
+
 /// <summary>A component that follows the current <see cref="Theme"/>, even while it is switched off.</summary>
 public abstract class ThemeBase : Component
 {
@@ -39,7 +41,7 @@ public abstract class ThemeBase : Component
     public virtual void ResetTheme()
     {
         if (ThemeName is null)
-            Log.Info("ThemeName is null.");
+            Debugger.Log("ThemeName is null.");
         else
             Change(ThemeName);
     }
