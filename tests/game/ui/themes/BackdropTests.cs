@@ -1,3 +1,5 @@
+using Data;
+using MahjongCore;
 using Pairlume.Local;
 using Pairlume.Render;
 using Pairlume.Tools;
@@ -24,8 +26,10 @@ public sealed class BackdropTests : IDisposable
     {
         var themes = MahjongTheme.All;
 
+        Assert.Equal(DataContainer.Root.packages.Length, themes.Count);
         Assert.Distinct(themes.Select(theme => theme.playColorSet));
         Assert.Distinct(themes.Select(theme => theme.packageColorSet));
+        Assert.Distinct(themes.Select(theme => Assert.IsType<CharacterItem>(theme.CollectionReward)));
         Assert.All(themes.Select(theme => theme.reward), sprite => Assert.True(Sprites.Exists(sprite)));
     }
 
