@@ -48,7 +48,7 @@ public sealed class DesktopHost : IDisposable
             Save = folder.Save,
             Log = folder.Log,
             Audio = audio,
-            Services = [new SkiaImaging(painter), new AppFiles(folder.Root)],
+            Services = [new SkiaImaging(painter), new PushInbox(folder.Root, TimeProvider.System, folder.Log), new AppFiles(folder.Root)],
             StartUpTime = ProcessAge,
         }));
 

@@ -28,16 +28,11 @@ public sealed partial class Run : IDisposable
     public static T State<T>() where T : class, new() => Current.Own<T>();
 
     /// <summary>The current run's provider of an outside service.</summary>
-    public static T Service<T>() where T : class
-    {
-        foreach (var service in Current.Setup.Services)
-        {
-            if (service is T match)
-                return match;
-        }
+    public static T Service<T>() where T : class =>
+        FindService<T>() ?? throw new InvalidOperationException($"The run was set up without {typeof(T).Name}.");
 
-        throw new InvalidOperationException($"The run was set up without {typeof(T).Name}.");
-    }
+    /// <summary>As <see cref="Service{T}"/>, for a service that the game can do without.</summary>
+    public static T? FindService<T>() where T : class => Current.Setup.Services.OfType<T>().FirstOrDefault();
 
     public void MakeCurrent() => Ambient.Value = this;
 

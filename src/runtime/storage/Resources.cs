@@ -35,6 +35,11 @@ public static class Resources
     /// <exception cref="ContentException">The file does not describe a <typeparamref name="T"/>.</exception>
     public static T? Load<T>(string path) where T : class => Find<T>(path) ?? ReadJson<T>(FileOf(path, ".json"));
 
+    /// <summary>As <see cref="Load{T}"/>, for an asset that the game can't do without.</summary>
+    /// <exception cref="ContentException">The file is missing, or does not describe a <typeparamref name="T"/>.</exception>
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new ContentException(FileOf(path, ".json"), "The file is missing.");
+
     /// <summary>A registered text, or else the path's text file; null when there is neither.</summary>
     public static string? LoadText(string path, string extension = ".txt") =>
         Find<string>(path) ?? ReadText(FileOf(path, extension));

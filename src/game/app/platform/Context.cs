@@ -6,9 +6,12 @@ public static class Context
     sealed class State
     {
         public PlatformContext? Platform;
+        public IAPConfig? Config;
     }
 
     static State Own => Run.State<State>();
 
     public static PlatformContext? Platform { get => Own.Platform; set => Own.Platform = value; }
+
+    public static IAPConfig? Config { get => Own.Config; set => Own.Config = value; }
 }

@@ -11,6 +11,8 @@ public static partial class Platform
     public static void Init()
     {
         Module.Init();
+        ControlCenter.Init();
+        Profile.Init();
     }
 
     public static void BroadcastMessage(string msg, object? param = null) => World.Broadcast(msg, param);

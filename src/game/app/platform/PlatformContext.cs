@@ -3,7 +3,7 @@ using MahjongCore.Diagnostics;
 namespace MahjongCore;
 
 /// <summary>The life cycle: whether this run is the first, when the game was installed, and its pauses and returns.</summary>
-public sealed class PlatformContext(PlatformContext.Settings settings) : Component
+public sealed partial class PlatformContext(PlatformContext.Settings settings) : Component
 {
     /// <summary>Sent within the service host when the player leaves (true) or returns (false).</summary>
     public const string GamePauseMessage = "OnGamePause";
@@ -49,6 +49,9 @@ public sealed class PlatformContext(PlatformContext.Settings settings) : Compone
         else
             UpdateInstalledDay();
         Log.Info("Initialize Debugger");
+        if (Profile.IsEchoInput)
+            StartSequence(CoEchoTouches());
+        StartSequence(CoSampleFrameRate());
     }
 
     protected override void OnAppPause(bool paused)

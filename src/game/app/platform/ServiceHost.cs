@@ -7,5 +7,9 @@ public sealed record ServiceHost(PlatformContext.Settings Platform)
     public SceneObject Build() => new SceneObject("MahjongManager") { IsKept = true }.With(
     [
         new PlatformContext(Platform),
+        new IAPConfig(),
+        new CoinManager(),
+        new HeartManager(),
+        new GiftManager(),
     ]);
 }

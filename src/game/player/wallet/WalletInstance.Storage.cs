@@ -1,0 +1,59 @@
+using MahjongCore.Diagnostics;
+
+public sealed partial class WalletInstance
+{
+    public const string InventoryKey = "wallet_inventory";
+
+    /// <summary>Where earlier versions kept the coins.</summary>
+    public const string BalanceKey = "wallet_balance";
+
+    public bool loaded { get; private set; }
+
+    /// <summary>An item of which nothing readable is saved keeps the catalogue's count.</summary>
+    public bool Load()
+    {
+        loaded = true;
+        if (!WalletText.TryRead(Prefs.GetString(InventoryKey), out var saved))
+            Debugger.LogWarning($"Error loading {InventoryKey}");
+        foreach (var (id, count) in saved)
+            Restore(id, count);
+        Wallet.FireLoadingDoneEvent();
+        return loaded;
+    }
+
+    public bool Save()
+    {
+        if (!loaded)
+        {
+            Debugger.LogError("Can't Save non initialized Wallet");
+            return false;
+        }
+
+        Prefs.SetString(InventoryKey, WalletText.Write(items));
+        Prefs.Flush();
+        return true;
+    }
+
+    public void MigrationFromBalanceToInventory(string inventoryItemId)
+    {
+        if (Get(inventoryItemId) is not { } item)
+            return;
+
+        if (item.count == 0)
+            item.count = Prefs.GetInt(BalanceKey);
+        else
+            Debugger.Log($"MigrationFromBalanceToInventory : inventoryItemId Already exist _ now count is : {item.count}");
+    }
+
+    void Restore(string id, int count)
+    {
+        if (Get(id) is not { } item)
+        {
+            Debugger.LogWarning($"Wallet.Load ItemID Not Found : {id}");
+            return;
+        }
+
+        item.count = count;
+        Wallet.FireItemChangedEvent(item, count);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Text.Json;
+
+/// <summary>The saved form of the wallet: a JSON array of ids and counts in turn, <c>["coin", 300, "heart", 5]</c>.</summary>
+public static class WalletText
+{
+    public static string Write(IEnumerable<InventoryItem> items) =>
+        $"[{string.Join(", ", items.Select(item => $"{Quote(item.id)}, {item.count.ToString(CultureInfo.InvariantCulture)}"))}]";
+
+    /// <summary>False when any of the text is unreadable; the pairs that could be read are given all the same.</summary>
+    public static bool TryRead(string text, out List<(string Id, int Count)> pairs)
+    {
+        pairs = [];
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            foreach (var pair in json.RootElement.EnumerateArray().Chunk(2))
+            {
+                if (pair is [{ ValueKind: JsonValueKind.String } id, { ValueKind: JsonValueKind.Number } count])
+                    pairs.Add((id.GetString()!, ToCount(count.GetDouble())));
+            }
+
+            return pairs.Count * 2 == json.RootElement.GetArrayLength();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    // A number that no count can hold must not end up as one of those that mean "infinite".
+    static int ToCount(double number) => Math.Round(number) switch
+    {
+        > int.MaxValue => InventoryItem.LargestCount,
+        < int.MinValue => 0,
+        var whole => (int)whole,
+    };
+
+    static string Quote(string id) => $"\"{string.Concat(id.Select(Escape))}\"";
+
+    static string Escape(char letter) => letter switch
+    {
+        '"' or '\\' => $"\\{letter}",
+        '\b' => @"\b",
+        '\f' => @"\f",
+        '\n' => @"\n",
+        '\r' => @"\r",
+        '\t' => @"\t",
+        < ' ' or > '~' => $"\\u{(int)letter:x4}",
+        _ => letter.ToString(),
+    };
+}
