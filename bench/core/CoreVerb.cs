@@ -15,7 +15,7 @@ public static class CoreVerb
     public static Command Create()
     {
         var command = new Command("core", "Times loading the catalogue, dealing the largest level, and a match.");
-        command.SetAction(_ => Measure() ? 0 : 1);
+        command.SetAction(_ => Measure());
         return command;
     }
 
@@ -23,7 +23,7 @@ public static class CoreVerb
     internal static Run BareRun(int seed = 0) =>
         new(new RunSetup { Content = ContentFolder.Shipped, Clock = TimeProvider.System, Seed = seed });
 
-    static bool Measure()
+    static int Measure()
     {
         List<double> loads = [.. Enumerable.Range(0, Loads).Select(_ => TimeLoad())], deals = [], matches = [];
 
@@ -43,10 +43,12 @@ public static class CoreVerb
             }
         }
 
-        Console.WriteLine($"Level {board.Name} has {board.Entry.tiles.Length} tiles.");
-        return Report("Load the catalogue", loads, LoadBudget)
-            & Report("Build and deal", deals, DealBudget)
-            & Report("Match a pair", matches, MatchBudget);
+        var figures = new Figures();
+        figures.Print("Load the catalogue, compiling its code", loads[0], "ms");
+        figures.Print("Load the catalogue", Figures.Median(loads), "ms", LoadBudget);
+        figures.Print($"Build and deal {board.Entry.tiles.Length} tiles", Figures.Median(deals), "ms", DealBudget);
+        figures.Print("Match a pair", Figures.Median(matches), "ms", MatchBudget);
+        return figures.ExitCode;
     }
 
     static double TimeLoad()
@@ -58,12 +60,4 @@ public static class CoreVerb
     }
 
     static double Since(long started) => Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-
-    /// <summary>The first time includes compiling the code, as it does for a player.</summary>
-    static bool Report(string what, List<double> times, double budget)
-    {
-        var median = times.Order().ElementAt(times.Count / 2);
-        Console.WriteLine($"{what,-20} median {median,8:0.000} ms   first {times[0],8:0.000} ms   budget {budget} ms");
-        return median <= budget;
-    }
 }

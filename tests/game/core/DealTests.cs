@@ -11,7 +11,7 @@ public sealed class DealTests : TestRun
         $"{Grid(8, 6)} {Grid(6, 4, 1, 2, 2)} {Grid(4, 2, 2, 3, 3)} {Grid(2, 1, 3, 5, 4)}",
 
         // A tower that must be part of every pick: an undo of two picks keeps coming back to the same dead end.
-        $"0:0,0,0 0:0,0,1 0:0,0,2 0:0,0,3 0:0,0,4 0:0,0,5 {Grid(1, 6, x: 6)}",
+        $"{string.Join(' ', Enumerable.Range(0, 9).Select(layer => Grid(1, 1, layer)))} {Grid(1, 9, x: 6)}",
 
         // Freed only by birds that come later in the list.
         "0:0,0,0 0:2,0,0 97:0,0,1 98:0,0,2",

@@ -8,6 +8,9 @@ sealed class DealOrder(List<Tile> tiles)
     // An undo can lead back to the same dead end for ever, and a layout may have no order at all.
     const int UndosPerStart = 32, MostStarts = 500;
 
+    // Chance alone seldom takes down a tall tower in time, so later starts take the highest tile in every pair.
+    const int StartsByChance = 100;
+
     readonly ShadowBoard board = new(tiles);
     readonly List<(int First, int Second)> pairs = [];
     readonly Stack<int> marks = [];
@@ -18,7 +21,7 @@ sealed class DealOrder(List<Tile> tiles)
     {
         for (var start = 0; start < MostStarts; start++)
         {
-            if (TryFromStart())
+            if (TryFromStart(highestFirst: start >= StartsByChance))
                 return pairs;
 
             Log.Info("Exception Detected : Reset Generator");
@@ -27,7 +30,7 @@ sealed class DealOrder(List<Tile> tiles)
         return null;
     }
 
-    bool TryFromStart()
+    bool TryFromStart(bool highestFirst)
     {
         board.Rewind(0);
         pairs.Clear();
@@ -39,7 +42,7 @@ sealed class DealOrder(List<Tile> tiles)
             if (free.Count < 2 || undos > UndosPerStart)
                 return false;
 
-            TakePair();
+            TakePair(highestFirst ? PickHighest() : Draw.From(free), Draw.From(free));
             if (free.Count != 1)
                 continue;
 
@@ -53,9 +56,15 @@ sealed class DealOrder(List<Tile> tiles)
         return true;
     }
 
-    void TakePair()
+    int PickHighest()
     {
-        var (first, second) = (Draw.From(free), Draw.From(free));
+        var highest = free.MaxBy(index => board[index].LayerIndex);
+        free.Remove(highest);
+        return highest;
+    }
+
+    void TakePair(int first, int second)
+    {
         pairs.Add((first, second));
         marks.Push(board.Taken);
         board.Take(first);

@@ -17,10 +17,11 @@ public readonly record struct TileCode(int Image, bool IsFaceDown, int X, int Y,
         text?.Length == LengthOf(isDaily) && !text.AsSpan().ContainsAnyExceptInRange('0', '9');
 
     public static TileCode Parse(string text, bool isDaily) => isDaily
-        ? new(ImageOf(text), false, Field(text, 1), Field(text, 2), Field(text, 3))
-        : new(ImageOf(text), Field(text, 1) == 1, Field(text, 2), Field(text, 3), Field(text, 4));
+        ? new(Field(text, 0), false, Field(text, 1), Field(text, 2), Field(text, 3))
+        : new(Field(text, 0), Field(text, 1) == 1, Field(text, 2), Field(text, 3), Field(text, 4));
 
-    public static int ImageOf(string text) => Field(text, 0);
+    /// <summary>Of a well-formed string. Loading the catalogue asks this of every tile, so it skips the parser.</summary>
+    public static int ImageOf(string text) => (text[0] - '0') * 10 + (text[1] - '0');
 
     public string ToString(bool isDaily) => isDaily
         ? FormattableString.Invariant($"{Image:d2}{X:d2}{Y:d2}{Layer:d2}")
