@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace MahjongCore;
@@ -6,16 +5,15 @@ namespace MahjongCore;
 /// <summary>Switches a feature on at once for new players, and for the others on a day that varies by player.</summary>
 public static class IncrementalUpdate
 {
-    const string InstalledKey = "installed";
-
     /// <summary>The first question about a feature fixes its day, within <paramref name="days"/> from today.</summary>
     public static bool IsActive(string id, int days)
     {
-        if (ReadTime(id) is not { } start)
+        if (StoredDates.Read(id) is not { } start)
         {
-            var isFirstDay = ReadTime(InstalledKey) is not { } installed || installed.Date == Clock.UtcNow.Date;
+            var installed = StoredDates.Read(PlatformContext.InstalledKey);
+            var isFirstDay = installed is null || installed.Value.Date == Clock.UtcNow.Date;
             start = Clock.Now.AddDays(isFirstDay ? 0 : GetSeedIdx(days));
-            Prefs.SetString(id, start.ToString("s", CultureInfo.InvariantCulture));
+            StoredDates.Write(id, start);
         }
 
         return start.Date <= Clock.Now.Date;
@@ -27,9 +25,4 @@ public static class IncrementalUpdate
         var sum = Encoding.ASCII.GetBytes(Device.AdvertisingId ?? "").Sum(letter => letter);
         return index == 0 ? sum : sum % index;
     }
-
-    static DateTime? ReadTime(string key) =>
-        DateTime.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)
-            ? time
-            : null;
 }

@@ -1,6 +1,6 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Loose files beside the save. One of the run's services. A relative path starts in the data folder.</summary>
+/// <summary>Loose files, by paths that start in the data folder. One of the run's services.</summary>
 public interface IAppFiles
 {
     /// <summary>Null when there is no such file.</summary>

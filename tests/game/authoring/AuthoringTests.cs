@@ -73,7 +73,7 @@ public sealed class AuthoringTests : IDisposable
     public void AFeatureIsOnAtOnceOnTheInstallDayInEveryTimeZone()
     {
         run.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(14), null, null));
-        Prefs.SetString("installed", "2027-03-10T08:00:00Z");
+        StoredDates.Write(PlatformContext.InstalledKey, Clock.UtcNow);
 
         Assert.True(IncrementalUpdate.IsActive("feature", 7));
     }
@@ -82,7 +82,7 @@ public sealed class AuthoringTests : IDisposable
     public void AnOlderPlayerWaitsForTheDayFixedByTheFirstQuestion()
     {
         run.Device.AdvertisingId = new string('d', 10);
-        Prefs.SetString("installed", "2027-03-01T08:00:00Z");
+        StoredDates.Write(PlatformContext.InstalledKey, Clock.UtcNow.AddDays(-1));
 
         Assert.False(IncrementalUpdate.IsActive("feature", 7));
         run.Time.Advance(TimeSpan.FromDays(5));

@@ -25,7 +25,9 @@ public sealed class CatalogueTests
              {"key":"c3","number":3,"type":1},{"key":"c4","number":3,"category":4,"name":"Suit"}]
             """,
         ["boards.json"] = """[{"tiles":["03000000","03040000"]}]""",
-        ["packs.json"] = """[{"key":"oct","rewardTypes":["coin","hint","bomb"],"rewardAmounts":[9,8,7],"boards":[0,0]}]""",
+        ["packs.json"] = """
+            [{"key":"oct","rewardTypes":["coin","hint","bomb"],"rewardAmounts":[9,8,7],"boards":[0,0]}]
+            """,
     };
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class RecordTests : TestRun
     [Fact]
     public void ReadingSkipsUnknownMembersAndKeepsDefaultsAndStoredLengths()
     {
-        Prefs.SetString("game", """{"IsRated":true,"old":[1],"tutorialCleared":[false,true],"setting":{"isMusicOn":false}}""");
+        Prefs.SetString("game",
+            """{"IsRated":true,"old":[1],"tutorialCleared":[false,true],"setting":{"isMusicOn":false}}""");
         var game = new GameData { key = "game" };
 
         Assert.True(game.record is { isRated: false, setting: { isMusicOn: false, isSoundOn: true } });

@@ -37,8 +37,9 @@ public sealed class SolverTests : TestRun
     }
 
     [Theory]
-    [InlineData("0701000000\n\n0700040000\n", 0,
-        """{"level":"*","tiles":["0701000000","0700040000"],"missionTypes":[0],"missionAmounts":[2],"moves":[[0,1]]}""")]
+    [InlineData("0701000000\n\n0700040000\n", 0, """
+        {"level":"*","tiles":["0701000000","0700040000"],"missionTypes":[0],"missionAmounts":[2],"moves":[[0,1]]}
+        """)]
     [InlineData("0700000000\n0700000001", 0, "\"moves\":null}")]
     [InlineData("0000000000\n0000000001", 1, "cannot be dealt")]
     [InlineData("0000000000\n00000", 1, "\"00000\" is not 10 digits")]

@@ -31,7 +31,7 @@ public sealed partial class Level
         return images;
     }
 
-    /// <summary>The image of each of the tiles, chosen so that they can be cleared. Beans and birds keep theirs.</summary>
+    /// <summary>The image of each tile, chosen so that they can be cleared. Beans and birds keep theirs.</summary>
     int[] GenerateRandomTileSet(List<Tile> tiles, IReadOnlyList<int> tilePool, int randomTileCount)
     {
         var pairs = new DealOrder(tiles).Find()

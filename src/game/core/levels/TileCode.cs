@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace MahjongCore;
 
-/// <summary>A tile string: two digits each for image, face-down flag, x, y and layer. A daily one has no flag.</summary>
+/// <summary>A tile string: two digits each for image, face-down flag (not in a daily one), x, y, layer.</summary>
 public readonly record struct TileCode(int Image, bool IsFaceDown, int X, int Y, int Layer)
 {
     const int FieldWidth = 2;
@@ -20,7 +20,7 @@ public readonly record struct TileCode(int Image, bool IsFaceDown, int X, int Y,
         ? new(Field(text, 0), false, Field(text, 1), Field(text, 2), Field(text, 3))
         : new(Field(text, 0), Field(text, 1) == 1, Field(text, 2), Field(text, 3), Field(text, 4));
 
-    /// <summary>Of a well-formed string. Loading the catalogue asks this of every tile, so it skips the parser.</summary>
+    /// <summary>Of a well-formed string. Start-up asks this of every tile, so it skips the parser.</summary>
     public static int ImageOf(string text) => (text[0] - '0') * 10 + (text[1] - '0');
 
     public string ToString(bool isDaily) => isDaily

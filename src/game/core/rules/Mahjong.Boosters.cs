@@ -43,7 +43,7 @@ public sealed partial class Mahjong
         OnMatchTile(t1, t2);
     }
 
-    /// <summary>Deals the images still on the board to new owners. No tile moves; beans and birds keep theirs.</summary>
+    /// <summary>Deals the remaining images to new owners. No tile moves; beans and birds keep theirs.</summary>
     public void Shuffle()
     {
         var remaining = Array.FindAll(tiles, tile => !tile.IsMatched);

@@ -35,7 +35,7 @@ public sealed partial class Mahjong
             End(MovelessState());
     }
 
-    /// <summary>0 with no free pair, 1 when the free tiles hold just one group of two or three, and else more.</summary>
+    /// <summary>0 with no free pair, 1 when just one group of two or three is free, and else more.</summary>
     public int GetMatchablePairCount()
     {
         Span<int> groups = stackalloc int[tiles.Length];
