@@ -20,6 +20,8 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
             if (!run.IsPaused)
                 Frame();
             turned();
+            if (device.HasAlert && !run.IsPaused)
+                ShowAlert();
 
             if (run.IsPaused)
                 SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
@@ -38,9 +40,10 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     {
         run.Frame(pacer.BeginFrame());
         window.Show(run.Draw(), painter);
-        if (!device.HasAlert)
-            return;
+    }
 
+    void ShowAlert()
+    {
         // A dialog holds this thread for as long as the player likes, and a signal may end the process meanwhile.
         Prefs.Flush();
         signals.IsDeaf = true;

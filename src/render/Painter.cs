@@ -10,8 +10,7 @@ public sealed class Painter : IDisposable
 {
     public const long DefaultBudget = 64 << 20;
 
-    /// <summary>The view that screens are laid out in, in pixels of the art.</summary>
-    static readonly Vector2 View = new(1125, 2000);
+    static readonly Vector2 View = Camera.DesignView * Sprite.PixelsPerUnit;
 
     readonly Brush brush = new();
     readonly FillClipper fills = new();

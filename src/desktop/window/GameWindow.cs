@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // Where SDL can copy pixels to the window by itself, it need not try OpenGL once more.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_DestroyWindow(Handle);
         Handle = SDL_CreateWindow(Title, width, height, Flags);
         surface = Handle is null ? throw new NoDisplayException(SDL_GetError() ?? "") : new CpuSurface(Handle);

@@ -6,7 +6,7 @@ namespace Pairlume.Render;
 sealed class TextLine : IDisposable
 {
     /// <summary>The outline reaches this far under the face, so that nothing shines through where they meet.</summary>
-    const float Underlap = 4;
+    const float Underlap = 2.5f;
 
     /// <summary>A drop is the outline again and again, this far apart.</summary>
     const float DropStep = 3;
