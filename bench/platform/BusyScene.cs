@@ -1,6 +1,6 @@
 namespace Pairlume.Bench;
 
-/// <summary>A heavy frame of play: 7 tinted backdrop layers, 144 tiles each with its mask, and 200 live particles.</summary>
+/// <summary>A heavy frame: 7 tinted backdrop layers, 144 tiles with masks, and 200 live particles.</summary>
 static class BusyScene
 {
     const int Columns = 8, Rows = 9, Layers = 2, LiveParticles = 200;
@@ -43,7 +43,8 @@ static class BusyScene
         var (layer, cell) = Math.DivRem(index, Columns * Rows);
         var (row, column) = Math.DivRem(cell, Columns);
         var face = $"tile_{index % 42 + 1}";
-        var mask = new SceneObject("Mask").With(new Picture(face)).Tinted(Color.Black.WithAlpha(0.3f)).At(0, 0, -0.001f);
+        var mask = new SceneObject("Mask").With(new Picture(face))
+            .Tinted(Color.Black.WithAlpha(0.3f)).At(0, 0, -0.001f);
         return new SceneObject(face).With(new Picture(face)).Holding(mask).Scaled(TileScale)
             .At((column - 3.75f + layer / 2f) * 1.15f, (3.75f - row + layer / 2f) * 1.55f, -index / 100f);
     }

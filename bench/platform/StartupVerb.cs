@@ -8,12 +8,13 @@ namespace Pairlume.Bench;
 /// <summary>Starts the real program a few times on one data folder, and watches it from outside.</summary>
 static class StartupVerb
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
 
     public static Command Create()
     {
-        var starts = new Option<int>("--starts") { Description = "How often to start it.", DefaultValueFactory = _ => 5 };
-        var command = new Command("startup", "Measures the time to the first picture, and the game at rest.") { starts };
+        var starts = new Option<int>("--starts") { Description = "How often.", DefaultValueFactory = _ => 5 };
+        var command = new Command("startup", "Measures the first picture, and the game at rest.") { starts };
         command.SetAction(parsed => Measure(Math.Max(1, parsed.GetValue(starts))));
         return command;
     }
@@ -54,7 +55,7 @@ static class StartupVerb
     }
 
     static Process Launch(string home) => Process.Start(
-        new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(DesktopHost).Assembly.Location])
+        new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             Environment = { [DataFolder.HomeVariable] = home },
         })!;

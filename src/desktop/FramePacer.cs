@@ -18,7 +18,7 @@ sealed class FramePacer
 
     public void SleepUntilNext(int framesPerSecond)
     {
-        // Counted from when the frame was due, so that oversleeping doesn't add up; but a late frame is not made up for.
+        // Counted from when the frame was due, so oversleeping doesn't add up. A late frame is not made up for.
         var now = clock.Elapsed;
         due += TimeSpan.FromSeconds(1.0 / framesPerSecond);
         if (due > now)

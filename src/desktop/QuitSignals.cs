@@ -9,7 +9,8 @@ sealed class QuitSignals : IDisposable
     volatile bool hasArrived, isDeaf;
 
     public QuitSignals() => registrations = Array.ConvertAll(
-        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Hear));
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, Hear));
 
     public bool HasArrived => hasArrived;
 

@@ -7,7 +7,10 @@ public static class Links
     public static Uri? Resolve(string address, ContentFolder content)
     {
         if (content.List("pages").Contains(address))
-            return new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(address, content.Root).Replace("%", "%25") }.Uri;
+        {
+            var file = Path.GetFullPath(address, content.Root);
+            return new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25") }.Uri;
+        }
 
         return Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
     }

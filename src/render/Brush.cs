@@ -24,7 +24,7 @@ sealed class Brush : IDisposable
 
     public SKBlendMode Blend { get; set; }
 
-    /// <summary>The shared paint, set up for a shape in the brush's colour.</summary>
+    /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
     {
         (paint.Color, paint.BlendMode, paint.IsAntialias) = (Color, Blend, smoothEdges);
@@ -36,7 +36,7 @@ sealed class Brush : IDisposable
     public void Draw(Raster raster, in Matrix3x2 transform) =>
         Draw(raster, raster.Area, transform, transform.Magnification(), smoothEdges: !transform.IsUpright());
 
-    /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show between them.</summary>
+    /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show.</summary>
     public void Draw(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges = false)
     {
         part = part.Intersect(raster.Area);

@@ -2,54 +2,45 @@ using SkiaSharp;
 
 namespace Pairlume.Render;
 
-/// <summary>Draws triangles, plain or textured.</summary>
+/// <summary>
+/// Draws triangles, plain or textured. A mesh never changes, so it is rasterised like a sprite: that smooths its
+/// edges, which Skia leaves jagged.
+/// </summary>
 sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
 {
-    readonly RecentCache<(Mesh Mesh, Sprite? Sprite), SKVertices> vertices = new(key => Build(key.Mesh, key.Sprite));
+    const float Margin = 4;
 
-    readonly RecentCache<SKColor, SKColorFilter> tints =
-        new(tint => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+    readonly RecentCache<(Mesh Mesh, Sprite? Sprite, int? TextureVersion), Drawing> drawings = new(key => Record(
+        key.Mesh, key.Sprite, key.Sprite is null ? null : rasters.Pick(key.Sprite, scale: 1, brush.Frame)));
 
     public void Draw(Mesh mesh, Sprite? sprite, in Matrix3x2 transform)
     {
         if (mesh.Triangles.Length == 0)
             return;
 
-        // Without a shader Skia takes the paint's colour as the tint; with one it takes only its alpha.
-        var paint = brush.Paint(smoothEdges: false);
-        var scale = transform.Magnification() / Sprite.PixelsPerUnit;
-        if (sprite is not null && mesh.Uvs.Length > 0 && rasters.Pick(sprite, scale, brush.Frame) is { } raster)
-        {
-            var tint = brush.Color.WithAlpha(byte.MaxValue);
-            (paint.Shader, paint.ColorFilter) = (raster.Shader, tint == SKColors.White ? null : tints[tint]);
-        }
-
-        brush.Canvas.SetMatrix(transform.ToSkia());
-        brush.Canvas.DrawVertices(vertices[(mesh, sprite)], SKBlendMode.Modulate, paint);
-        (paint.Shader, paint.ColorFilter) = (null, null);
+        var drawing = drawings[(mesh, mesh.Uvs.Length > 0 ? sprite : null, sprite?.Texture?.Version)];
+        var fromPicture = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * transform;
+        brush.Draw(drawing.Ladder.Pick(fromPicture.Magnification(), likelyScale: 0, brush.Frame), fromPicture);
     }
 
-    public void EndFrame()
-    {
-        vertices.EndFrame();
-        tints.EndFrame();
-    }
+    public void EndFrame() => drawings.EndFrame();
 
-    public void Dispose()
-    {
-        vertices.Dispose();
-        tints.Dispose();
-    }
+    public void Dispose() => drawings.Dispose();
 
-    /// <summary>Corner by corner, since Skia's own indexes end at 65,535.</summary>
-    static SKVertices Build(Mesh mesh, Sprite? sprite)
+    static Drawing Record(Mesh mesh, Sprite? sprite, Raster? texture)
     {
+        // Corner by corner, since Skia's own indexes end at 65,535.
         var size = sprite is null ? Vector2.One : SpriteRasters.ExtentOf(sprite).Size;
-        return SKVertices.CreateCopy(
+        using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
-            Corners(mesh.Vertices, vertex => new SKPoint(vertex.X, vertex.Y)),
+            Corners(mesh.Vertices, at => new SKPoint(at.X * Sprite.PixelsPerUnit, at.Y * Sprite.PixelsPerUnit)),
             Corners(mesh.Uvs, uv => new SKPoint(uv.X * size.X, (1 - uv.Y) * size.Y)),
             Corners(mesh.Colors, color => color.ToSkia()));
+        using var shader = texture?.ToShader();
+        using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
+
+        var extent = mesh.MeasureBounds().Transform(Matrix3x2.CreateScale(Sprite.PixelsPerUnit)).Grow(Margin);
+        return new Drawing(extent, canvas => canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint));
 
         TOut[]? Corners<TIn, TOut>(TIn[] values, Func<TIn, TOut> convert) =>
             values.Length == 0 ? null : Array.ConvertAll(mesh.Triangles, index => convert(values[index]));

@@ -130,7 +130,8 @@ public sealed class Painter : IDisposable
 
         // Strokes, outlines and descenders reach beyond a text's bounds.
         var reach = item.Kind == DrawKind.Text ? item.Bounds.Grow(item.Bounds.Height) : item.Bounds;
-        return item.Kind == DrawKind.Mesh || (item.Bounds.HasArea() && reach.Transform(item.Transform).Overlaps(visible));
+        return item.Kind == DrawKind.Mesh
+            || (item.Bounds.HasArea() && reach.Transform(item.Transform).Overlaps(visible));
     }
 
     /// <summary>Clamped at the target's edges, which would otherwise fade.</summary>

@@ -6,7 +6,7 @@ readonly record struct Placement(Rect Bounds, Matrix3x2 Transform)
     public static Placement Of(in DrawItem item) =>
         new(item.Bounds with { Y = -item.Bounds.YMax }, Matrix3x2.CreateScale(1, -1) * item.Transform);
 
-    /// <summary>The nearest point that falls on a corner of a pixel, so that rounding can't open a crack there.</summary>
+    /// <summary>The nearest corner of a pixel, so that rounding can't open a crack there.</summary>
     public Vector2 SnapToPixel(Vector2 point)
     {
         if (!Transform.IsUpright())

@@ -50,7 +50,8 @@ public sealed class DataFolderTests : IDisposable
     {
         var purchase = new Dictionary<string, object?> { ["coins"] = 0, ["hints"] = 3 };
         using var folder = DataFolder.Open(root);
-        Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hints' BEGIN SELECT raise(FAIL, 'full'); END");
+        Execute(
+            "CREATE TRIGGER full BEFORE INSERT ON prefs WHEN new.key = 'hints' BEGIN SELECT raise(FAIL, 'full'); END");
 
         Assert.Throws<IOException>(() => folder.Save.Write(purchase));
         Assert.Empty(folder.Save.Read());
@@ -114,7 +115,8 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(In("data/save.db"));
 
         for (var attempt = 0; attempt < 2; attempt++)
-            Assert.Contains("can't keep your progress", Assert.Throws<DataFolderException>(() => DataFolder.Open(In(path))).Message);
+            Assert.Contains("can't keep your progress",
+                Assert.Throws<DataFolderException>(() => DataFolder.Open(In(path))).Message);
     }
 
     [Fact]
@@ -127,7 +129,8 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal("2030-01-02T03:04:05.000Z ERROR Oh | no", File.ReadLines(In("game.log")).Last());
-        Assert.All(Directory.GetFiles(root, "*.log"), file => Assert.InRange(new FileInfo(file).Length, 1, GameLog.Cap));
+        Assert.All(Directory.GetFiles(root, "*.log"),
+            file => Assert.InRange(new FileInfo(file).Length, 1, GameLog.Cap));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class LinksTests : IDisposable
     public void TheWebAndOurOwnPagesAreOpened()
     {
         Assert.Equal("https://example.org/a%20b", Links.Resolve("HTTPS://example.org/a b", content)?.AbsoluteUri);
-        Assert.Equal("Help", File.ReadAllText(new Uri(Links.Resolve("pages/help.html", content)!.AbsoluteUri).LocalPath));
+        Assert.Equal("Help",
+            File.ReadAllText(new Uri(Links.Resolve("pages/help.html", content)!.AbsoluteUri).LocalPath));
     }
 
     [Theory]

@@ -15,11 +15,13 @@ sealed class Easel : IContent
     public static readonly Sprite Quarters = new() { Name = "quarters", File = "quarters", Size = new(4) };
 
     /// <summary>White within a red edge two units wide.</summary>
-    public static readonly Sprite Frame = new() { Name = "frame", File = "frame", Size = new(6), Border = new(2, 2, 2, 2) };
+    public static readonly Sprite Frame =
+        new() { Name = "frame", File = "frame", Size = new(6), Border = new(2, 2, 2, 2) };
 
     static readonly Dictionary<string, string> Files = new()
     {
-        ["quarters"] = Svg(400, Box(0, 0, 400, "#fff"), Box(0, 0, 200, "#f00"), Box(200, 0, 200, "#0f0"), Box(0, 200, 200, "#00f")),
+        ["quarters"] =
+            Svg(400, Box(0, 0, 400, "#fff"), Box(0, 0, 200, "#f00"), Box(200, 0, 200, "#0f0"), Box(0, 200, 200, "#00f")),
         ["frame"] = Svg(600, Box(0, 0, 600, "#f00"), Box(200, 200, 200, "#fff")),
         ["broken"] = "<svg",
     };
@@ -54,13 +56,16 @@ sealed class Easel : IContent
     }
 
     public static IEnumerable<Color> Pixels(Texture picture) =>
-        Enumerable.Range(0, picture.Width * picture.Height).Select(at => picture[at % picture.Width, at / picture.Width]);
+        Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(at => picture[at % picture.Width, at / picture.Width]);
 
     /// <summary>The initial of the colour in the middle of each quarter, in reading order; black is a dot.</summary>
     public static string Corners(Texture picture) =>
-        string.Concat(Initial(picture[25, 25]), Initial(picture[75, 25]), Initial(picture[25, 75]), Initial(picture[75, 75]));
+        string.Concat(Initial(picture[25, 25]), Initial(picture[75, 25]),
+            Initial(picture[25, 75]), Initial(picture[75, 75]));
 
-    public static char Initial(Color color) => ".BGCRMYW"[(color.R > 0.5 ? 4 : 0) + (color.G > 0.5 ? 2 : 0) + (color.B > 0.5 ? 1 : 0)];
+    public static char Initial(Color color) =>
+        ".BGCRMYW"[(color.R > 0.5 ? 4 : 0) + (color.G > 0.5 ? 2 : 0) + (color.B > 0.5 ? 1 : 0)];
 
     public Stream? Open(string path) => Files.TryGetValue(path, out var svg)
         ? new MemoryStream(Encoding.UTF8.GetBytes(svg))

@@ -43,7 +43,8 @@ public sealed class PainterCacheTests : IDisposable
         var weights = new HashSet<long>();
         for (var frame = 1; frame <= 12; frame++)
         {
-            painter.Paint(List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, frame / 5f, frame / 5f) }), surface.Canvas);
+            painter.Paint(
+                List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, frame / 5f, frame / 5f) }), surface.Canvas);
             weights.Add(painter.RasterBytes);
         }
 

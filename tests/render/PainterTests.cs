@@ -16,10 +16,12 @@ public class PainterTests
     public void SpritesStandUprightAndAreMirroredTintedClippedAndAdded()
     {
         Assert.Equal("RGBW", Corners(Draw(Picture)));
-        Assert.Equal("GRWB", Corners(Draw(Picture with { Transform = new(-10, 0, 0, -10, Side, Side), Color = new(0.9f, 1, 1) })));
+        Assert.Equal("GRWB",
+            Corners(Draw(Picture with { Transform = new(-10, 0, 0, -10, Side, Side), Color = new(0.9f, 1, 1) })));
         Assert.Equal("RG.Y", Corners(Draw(Picture with { Color = new(1, 1, 0) })));
         Assert.Equal("RG..", Corners(Draw(Picture with { Clip = new Rect(0, 0, Side, 50) })));
-        Assert.Equal("MCBW", Corners(Draw(Item(DrawKind.Solid) with { Color = Blue }, Picture with { Blend = Blend.Add })));
+        Assert.Equal("MCBW",
+            Corners(Draw(Item(DrawKind.Solid) with { Color = Blue }, Picture with { Blend = Blend.Add })));
         Assert.Equal(0.25, Draw(Picture with { Color = new(0.5f, 1, 1, 0.5f) })[75, 75].R, 0.01);
     }
 
@@ -38,7 +40,8 @@ public class PainterTests
     [InlineData(0.8f)]
     public void SlicesKeepTheirEdgesAndLeaveNoSeam(float tint)
     {
-        var item = Item(DrawKind.Sliced, Frame) with { Bounds = new(-0.05f, -0.05f, 10.1f, 10.1f), Color = new(1, tint, 1, 0.8f) };
+        var item =
+            Item(DrawKind.Sliced, Frame) with { Bounds = new(-0.05f, -0.05f, 10.1f, 10.1f), Color = new(1, tint, 1, 0.8f) };
         var picture = Draw(item);
 
         Assert.Equal("RWWR", string.Concat(new[] { 15, 25, 75, 85 }.Select(x => Initial(picture[x, 50]))));
@@ -67,12 +70,21 @@ public class PainterTests
     {
         var plain = Item(DrawKind.Mesh) with { Mesh = Quad };
         var coloured = plain with { Mesh = Quad with { Colors = [Blue, Blue, Color.White, Color.White] } };
-        var textured = plain with { Sprite = Quarters, Mesh = Quad with { Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)] } };
+        var textured =
+            plain with { Sprite = Quarters, Mesh = Quad with { Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)] } };
 
         Assert.Equal("GGGG", Corners(Draw(plain with { Color = Green })));
         Assert.Equal("CCBB", Corners(Draw(coloured with { Color = new(0, 1, 1) })));
         Assert.Equal("RGBW", Corners(Draw(textured)));
         Assert.Equal("R..R", Corners(Draw(textured with { Color = Red })));
+    }
+
+    [Fact]
+    public void AMeshHasSmoothEdges()
+    {
+        var picture = Draw(Item(DrawKind.Mesh) with { Mesh = Quad with { Triangles = [0, 1, 2] } });
+
+        Assert.Contains(Pixels(picture), pixel => pixel.R is > 0.25f and < 0.75f);
     }
 
     [Fact]
@@ -93,7 +105,8 @@ public class PainterTests
     public void TextFillsItsBoundsAndItsColourLeavesTheOutlineAlone()
     {
         var style = new TextStyle { Outline = Blue, OutlineWidth = 20, Drop = 30 };
-        var item = Item(DrawKind.Text) with { Text = "I", TextStyle = style, Bounds = new(4.45f, 3, 1.1f, 5), Color = Red };
+        var item =
+            Item(DrawKind.Text) with { Text = "I", TextStyle = style, Bounds = new(4.45f, 3, 1.1f, 5), Color = Red };
         var picture = Draw(item);
 
         Assert.Equal(".BRB.", string.Concat(new[] { 30, 40, 50, 60, 70 }.Select(x => Initial(picture[x, 50]))));
@@ -108,7 +121,8 @@ public class PainterTests
     {
         var picture = Draw(Item(DrawKind.Text) with { Text = text, Bounds = new(2, 4, 6, 1) });
 
-        Assert.All(Enumerable.Range(0, Side), y => Assert.Equal((Color.Black, Color.Black), (picture[17, y], picture[83, y])));
+        Assert.All(Enumerable.Range(0, Side),
+            y => Assert.Equal((Color.Black, Color.Black), (picture[17, y], picture[83, y])));
     }
 
     [Fact]

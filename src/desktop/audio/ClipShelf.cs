@@ -1,6 +1,6 @@
 namespace Pairlume.Desktop;
 
-/// <summary>The clips that have been opened. One that is missing or broken is reported once, and stays silent.</summary>
+/// <summary>The opened clips. One that is missing or broken is reported once, and stays silent.</summary>
 sealed class ClipShelf(IContent content, ILogWriter log) : IDisposable
 {
     readonly Dictionary<string, VorbisClip?> clips = [];
@@ -11,7 +11,7 @@ sealed class ClipShelf(IContent content, ILogWriter log) : IDisposable
         try
         {
             if (!clips.TryGetValue(file, out var clip))
-                clips[file] = clip = new VorbisClip(content.Open(file) ?? throw new IOException("There is no such file."));
+                clips[file] = clip = new VorbisClip(content.Open(file) ?? throw new FileNotFoundException());
             return clip is not null && use(clip, argument);
         }
         catch (Exception error)

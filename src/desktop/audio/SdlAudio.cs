@@ -87,7 +87,7 @@ sealed class SdlAudio : IAudioOutput, IDisposable
 
             // One clip to a round, so that a voice that starts meanwhile doesn't wait for them all.
             if (preparing.TryDequeue(out var file))
-                clips.Use(file, PreparedSeconds, (clip, seconds) => !clip.Read(0, seconds * clip.SamplesPerSecond).IsEmpty);
+                clips.Use(file, PreparedSeconds, (clip, time) => !clip.Read(0, time * clip.SamplesPerSecond).IsEmpty);
             else
                 work.WaitOne(voices.Count > 0 ? FeedMilliseconds : Timeout.Infinite);
         }

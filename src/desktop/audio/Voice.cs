@@ -1,6 +1,6 @@
 namespace Pairlume.Desktop;
 
-/// <summary>One playing of a clip. The game's thread only notes its wishes; the feeder's thread carries them out.</summary>
+/// <summary>One playing of a clip. The game's thread notes its wishes; the feeder's carries them out.</summary>
 sealed unsafe class Voice(string file, float volume, float pitch, bool loop, Action wakeFeeder) : IVoice, IDisposable
 {
     /// <summary>The range of SDL's resampler.</summary>
@@ -62,8 +62,9 @@ sealed unsafe class Voice(string file, float volume, float pitch, bool loop, Act
         }
 
         position += samples.Length;
+        var bytes = samples.Length * sizeof(short);
         fixed (short* first = samples)
-            isAllQueued = samples.IsEmpty || !SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(short));
+            isAllQueued = bytes == 0 || !SDL_PutAudioStreamData(stream, (nint)first, bytes);
         if (isAllQueued)
             SDL_FlushAudioStream(stream);
     }

@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Pairlume.Desktop;
 
-/// <summary>An Ogg Vorbis file, decoded as far as it has been played: music starts at once, and is decoded once.</summary>
+/// <summary>An Ogg Vorbis file, decoded only as far as it has been played, so that music starts at once.</summary>
 sealed class VorbisClip : IDisposable
 {
     const int Batch = 4096;

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Pairlume.Desktop;
 
 /// <summary>There is no display to open a window on. The message is written for the player.</summary>
-public sealed class NoDisplayException(string reason) : Exception($"Pairlume needs a display to open its window on: {reason}");
+public sealed class NoDisplayException(string reason)
+    : Exception($"Pairlume needs a display to open its window on: {reason}");
 
 /// <summary>The one window, and SDL's life with it. It stays hidden until it has a picture to show.</summary>
 public sealed unsafe class GameWindow : IDisposable
@@ -63,7 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="icon">Red, green, blue and straight alpha.</param>
     public void SetIcon(SKBitmap icon)
     {
-        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
     }

@@ -13,8 +13,10 @@ sealed class InputReader(GameWindow window, Run run)
     {
         switch (input.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                run.Pointer(input.button.down ? PointerPhase.Down : PointerPhase.Up, Pixel(input.button.x, input.button.y), MouseId);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var phase = input.button.down ? PointerPhase.Down : PointerPhase.Up;
+                run.Pointer(phase, Pixel(input.button.x, input.button.y), MouseId);
                 break;
             case SDL_EVENT_MOUSE_MOTION when (input.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
                 run.Pointer(PointerPhase.Move, Pixel(input.motion.x, input.motion.y), MouseId);
@@ -34,7 +36,8 @@ sealed class InputReader(GameWindow window, Run run)
                 fingers.Remove(input.tfinger.fingerID);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !input.key.repeat:
-                run.Key(input.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK ? Key.Back : Key.Other, input.key.down);
+                var isBack = input.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK;
+                run.Key(isBack ? Key.Back : Key.Other, input.key.down);
                 break;
         }
     }

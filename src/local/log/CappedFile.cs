@@ -49,7 +49,8 @@ public sealed class CappedFile(string path, long cap) : IDisposable
         }
     }
 
-    FileStream Opened() => file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    FileStream Opened() =>
+        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     void Close()
     {

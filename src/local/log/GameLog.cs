@@ -16,7 +16,8 @@ public sealed class GameLog(string path, TimeProvider clock) : ILogWriter, IDisp
     {
         var level = kind switch { LogKind.Info => "INFO", LogKind.Warning => "WARN", _ => "ERROR" };
         var line = text[..Math.Min(text.Length, LongestText)].ReplaceLineEndings(" | ");
-        file.TryAppend(string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ss.fffZ} {level} {line}"));
+        file.TryAppend(string.Create(
+            CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-ddTHH:mm:ss.fffZ} {level} {line}"));
     }
 
     public void Dispose() => file.Dispose();

@@ -48,7 +48,8 @@ static class SaveKeeper
         var outcome = values is null
             ? "There was no copy to go back to, so the game starts afresh."
             : "Your progress is back to where it was when you last started the game.";
-        return new Alert("Damaged save", $"Your saved game was damaged. {outcome}\n\nThe damaged file is kept as {kept}", "OK");
+        return new Alert("Damaged save",
+            $"Your saved game was damaged. {outcome}\n\nThe damaged file is kept as {kept}", "OK");
     }
 
     static string SetAside(string file)

@@ -13,7 +13,13 @@ sealed class SqliteSave : ISaveFile, IDisposable
     SqliteSave(string path, SqliteOpenMode mode, string setUp)
     {
         // Unpooled, so that a closed file can be moved at once. A frame may wait a second for a lock, not thirty.
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         connection = new SqliteConnection(source.ConnectionString);
         try
         {

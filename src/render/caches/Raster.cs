@@ -10,8 +10,6 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
     const int Margin = 2;
 
-    SKShader? shader;
-
     public SKImage Image => image;
 
     public Rect Area => area;
@@ -24,10 +22,10 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     public long Bytes => (long)Pixels.Width * (long)Pixels.Height * sizeof(uint);
 
     /// <summary>Paints the image where it lies in the picture.</summary>
-    public SKShader Shader => shader ??= image.ToShader(
+    public SKShader ToShader() => image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brush.Mipmapped, Pixels.Onto(area).ToSkia());
 
-    /// <summary>Keeps only the part with ink in it: clear pixels cost as much to store and blend as any other.</summary>
+    /// <summary>Keeps only the inked part: clear pixels cost as much to store and blend as any other.</summary>
     public static Raster Of(SKPicture picture, Rect extent, float density)
     {
         var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
@@ -49,11 +47,7 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     public static Raster Of(Texture texture, Rect extent) =>
         new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent);
 
-    public void Dispose()
-    {
-        shader?.Dispose();
-        image.Dispose();
-    }
+    public void Dispose() => image.Dispose();
 
     static Rect FindInk(SKBitmap bitmap)
     {

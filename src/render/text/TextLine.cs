@@ -11,8 +11,6 @@ sealed class TextLine : IDisposable
     /// <summary>A drop is the outline again and again, this far apart.</summary>
     const float DropStep = 3;
 
-    readonly List<IDisposable> owned = [];
-
     public TextLine(LineShape shape, float outlineWidth, float drop, Color shade)
     {
         using var path = shape.Path;
@@ -28,27 +26,21 @@ sealed class TextLine : IDisposable
         var ink = path.TightBounds;
         var extent = new Rect(ink.Left, ink.Top, ink.Width, ink.Height + drop).Grow(shape.Weight + outlineWidth + 4);
         Box = shape.Box;
-        Face = Record(extent, canvas => DrawFace(canvas, shape, pen, shade));
+        Face = new Drawing(extent, canvas => DrawFace(canvas, shape, pen, shade));
         if (outlineWidth > 0 || drop > 0)
-            Outline = Record(extent, canvas => DrawOutline(canvas, shape, pen, outlineWidth, drop));
+            Outline = new Drawing(extent, canvas => DrawOutline(canvas, shape, pen, outlineWidth, drop));
     }
 
     public Rect Box { get; }
 
-    public RasterLadder Face { get; }
+    public Drawing Face { get; }
 
-    public RasterLadder? Outline { get; }
+    public Drawing? Outline { get; }
 
-    public void Dispose() => owned.ForEach(part => part.Dispose());
-
-    RasterLadder Record(Rect extent, Action<SKCanvas> draw)
+    public void Dispose()
     {
-        using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(extent.ToSkia()));
-        var picture = recorder.EndRecording();
-        var ladder = new RasterLadder(picture, extent);
-        owned.AddRange(ladder, picture);
-        return ladder;
+        Face.Dispose();
+        Outline?.Dispose();
     }
 
     static void DrawFace(SKCanvas canvas, LineShape shape, SKPaint pen, Color shade)

@@ -22,10 +22,10 @@ sealed class TextPainter(Brush brush, Artwork artwork) : IDisposable
 
     public void Dispose() => lines.Dispose();
 
-    void Draw(RasterLadder layer, Color color, in Matrix3x2 transform)
+    void Draw(Drawing layer, Color color, in Matrix3x2 transform)
     {
         var frame = brush.Frame;
         brush.Color = color.ToSkia();
-        brush.Draw(layer.Pick(transform.Magnification(), frame.ViewScale * LikelyHeight, frame), transform);
+        brush.Draw(layer.Ladder.Pick(transform.Magnification(), frame.ViewScale * LikelyHeight, frame), transform);
     }
 }
