@@ -18,9 +18,10 @@ sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
         if (mesh.Triangles.Length == 0)
             return;
 
-        var drawing = drawings[(mesh, mesh.Uvs.Length > 0 ? sprite : null, sprite?.Texture?.Version)];
+        var ladder = drawings[(mesh, mesh.Uvs.Length > 0 ? sprite : null, sprite?.Texture?.Version)].Ladder;
         var fromPicture = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * transform;
-        brush.Draw(drawing.Ladder.Pick(fromPicture.Magnification(), likelyScale: 0, brush.Frame), fromPicture);
+        if (!brush.Canvas.QuickReject(ladder.Extent.Transform(fromPicture).ToSkia()))
+            brush.Draw(ladder.Pick(fromPicture.Magnification(), likelyScale: 0, brush.Frame), fromPicture);
     }
 
     public void EndFrame() => drawings.EndFrame();

@@ -82,7 +82,8 @@ public class PainterTests
     [Fact]
     public void AMeshHasSmoothEdges()
     {
-        var picture = Draw(Item(DrawKind.Mesh) with { Mesh = Quad with { Triangles = [0, 1, 2] } });
+        var slope = new Mesh { Vertices = [new(0, 0, 0), new(10, 0, 0), new(10, 3, 0)], Triangles = [0, 1, 2] };
+        var picture = Draw(Item(DrawKind.Mesh) with { Mesh = slope });
 
         Assert.Contains(Pixels(picture), pixel => pixel.R is > 0.25f and < 0.75f);
     }

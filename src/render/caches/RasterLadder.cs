@@ -27,6 +27,8 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     readonly float greatestDensity = Math.Min(
         LongestSide / Math.Max(extent.Width, extent.Height), MathF.Sqrt(MostPixels / (extent.Width * extent.Height)));
 
+    public Rect Extent => extent;
+
     struct Rung
     {
         public Raster? Raster;
