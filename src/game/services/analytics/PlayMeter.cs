@@ -1,0 +1,56 @@
+/// <summary>Times the session and the running stage on the game clock, and reports stages and items.</summary>
+/// <param name="interruptedKey">Holds the seconds of a stage that was open when the game went to the background.</param>
+sealed class PlayMeter(string interruptedKey, Action<string, object?[]> send)
+{
+    const int Interrupted = -1, NoStars = -1;
+
+    double startTime, sessionStartTime;
+    bool loggingStageEvent;
+
+    public string StageName { get; private set; } = "";
+
+    public float ElapseTime => (float)(Clock.GameTime - sessionStartTime);
+
+    float StageTime => (float)(Clock.GameTime - startTime);
+
+    public static void CountSession()
+    {
+        Profile.AccumSessionCount++;
+        Profile.DailySessionCount++;
+    }
+
+    public void StartSession() => sessionStartTime = Clock.GameTime;
+
+    public void StartStage(string stage)
+    {
+        if (Prefs.Has(interruptedKey))
+        {
+            send(AnalyticsEvents.ClearInfo, [Interrupted, Prefs.GetFloat(interruptedKey), Profile.LastStageName, NoStars]);
+            Prefs.Delete(interruptedKey);
+        }
+
+        (loggingStageEvent, StageName, startTime) = (true, stage, Clock.GameTime);
+        Profile.LastStageName = stage;
+    }
+
+    public void EndStage(bool cleared, int starCount, params ReadOnlySpan<object?> further)
+    {
+        if (!loggingStageEvent)
+            return;
+
+        loggingStageEvent = false;
+        send(AnalyticsEvents.ClearInfo, [cleared ? 1 : 0, StageTime, StageName, cleared ? starCount : NoStars, .. further]);
+        StageName = "";
+        Prefs.Delete(interruptedKey);
+    }
+
+    /// <summary>The game may never come back, and then the next stage reports this one.</summary>
+    public void KeepOpenStage()
+    {
+        if (loggingStageEvent)
+            Prefs.SetFloat(interruptedKey, StageTime);
+    }
+
+    public void ReportItem(string eventName, string item, int count, int total, string? where) =>
+        send(eventName, [item, count, total, Profile.LastStageName, where]);
+}

@@ -1,0 +1,24 @@
+namespace Pairlume.Local;
+
+/// <summary>The outside services as they work on one computer, for one run on a data folder.</summary>
+public sealed class LocalServices : IDisposable
+{
+    readonly AnalyticsFile analytics;
+
+    public LocalServices(DataFolder folder)
+    {
+        analytics = new AnalyticsFile(folder.Root);
+        All =
+        [
+            new LocalCloudPlatform(analytics),
+            new LocalAnalytics(analytics),
+            new LocalAttribution(analytics),
+            new HouseAds(),
+        ];
+    }
+
+    /// <summary>For <see cref="RunSetup.Services"/>.</summary>
+    public IReadOnlyList<object> All { get; }
+
+    public void Dispose() => analytics.Dispose();
+}
