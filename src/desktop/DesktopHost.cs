@@ -36,6 +36,7 @@ public sealed class DesktopHost : IDisposable
         window = Own(new GameWindow(windowSize));
 
         var folder = Own(opening.GetAwaiter().GetResult());
+        var services = Own(new LocalServices(folder, TimeProvider.System));
         var audio = SdlAudio.TryOpen(content, folder.Log) is { } card ? Own(card) : null;
         var painter = Own(new Painter(artwork));
         var device = new DesktopDevice(window, content, playersCulture);
@@ -48,7 +49,7 @@ public sealed class DesktopHost : IDisposable
             Save = folder.Save,
             Log = folder.Log,
             Audio = audio,
-            Services = [new SkiaImaging(painter), new PushInbox(folder.Root, TimeProvider.System, folder.Log), new AppFiles(folder.Root)],
+            Services = [new SkiaImaging(painter), .. services.All],
             StartUpTime = ProcessAge,
         }));
 

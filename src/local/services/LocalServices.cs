@@ -5,7 +5,7 @@ public sealed class LocalServices : IDisposable
 {
     readonly AnalyticsFile analytics;
 
-    public LocalServices(DataFolder folder)
+    public LocalServices(DataFolder folder, TimeProvider clock)
     {
         analytics = new AnalyticsFile(folder.Root);
         All =
@@ -14,6 +14,8 @@ public sealed class LocalServices : IDisposable
             new LocalAnalytics(analytics),
             new LocalAttribution(analytics),
             new HouseAds(),
+            new PushInbox(folder.Root, clock, folder.Log),
+            new AppFiles(folder.Root),
         ];
     }
 

@@ -7,6 +7,7 @@ public static class Context
     {
         public PlatformContext? Platform;
         public IAPConfig? Config;
+        public AdManager? AdManager;
     }
 
     static State Own => Run.State<State>();
@@ -14,4 +15,6 @@ public static class Context
     public static PlatformContext? Platform { get => Own.Platform; set => Own.Platform = value; }
 
     public static IAPConfig? Config { get => Own.Config; set => Own.Config = value; }
+
+    public static AdManager? AdManager { get => Own.AdManager; set => Own.AdManager = value; }
 }

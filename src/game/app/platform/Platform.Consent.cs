@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using MahjongCore.GDPR.Promotion;
 
 namespace MahjongCore;
 
@@ -43,6 +44,7 @@ public static partial class Platform
         Log.Info("Platform::PlatformModulesGDPRStateChange");
         Prefs.SetString(type.ToString(), isAgree ? Yes : No);
         Prefs.Flush();
+        GDPRAgreeAdvertisement.ConsentAgree(isAgree);
     }
 
     static void MigrateTermsConsent()

@@ -10,6 +10,7 @@ public static partial class Platform
     /// <summary>The platform's share of start-up.</summary>
     public static void Init()
     {
+        CheckCloud();
         Module.Init();
         ControlCenter.Init();
         Profile.Init();

@@ -59,6 +59,8 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
         Debugger.Log($"PlatformContext.OnAppPause : {paused}, recover point : {recoverPoint}");
         if (paused)
             StoredDates.Write(LastPlayedKey, Clock.UtcNow);
+        else if (recoverPoint is null)
+            Context.AdManager?.OnPlayerReturned();
         if (recoverPoint is null)
             Object.Broadcast(GamePauseMessage, paused);
         if (!paused)

@@ -26,14 +26,14 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
     public static void Add(int amount, string? where)
     {
         Wallet.Gain(Items.Coin, Math.Max(0, amount));
-        Settle();
+        Settle(AnalyticsEvents.CoinsAdded, amount, where);
     }
 
     /// <summary>Never refuses, and stops at 0: ask <see cref="HasEnoughCoin"/> first.</summary>
     public static void Use(int amount, string? where)
     {
         Wallet.Use(Items.Coin, Math.Max(0, amount));
-        Settle();
+        Settle(AnalyticsEvents.CoinsSpent, amount, where);
     }
 
     public bool HasCoin(int amount) => HasEnoughCoin(amount);
@@ -42,9 +42,11 @@ public sealed class CoinManager : SingletonComponent<CoinManager>
 
     protected override void OnDestroy() => Wallet.itemChangedCallback -= OnItemChanged;
 
-    static void Settle()
+    static void Settle(string eventName, int amount, string? where)
     {
         Wallet.Save();
+        if (amount > 0 && where != "")
+            LoggingSystem.logEvent(eventName, "Coin", amount, where);
         Log.Guard(Own.UpdateCoin);
     }
 

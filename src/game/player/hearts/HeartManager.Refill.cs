@@ -19,6 +19,8 @@ public sealed partial class HeartManager
 
     public float ExpectedHeartFullTime => Math.Max(0, Missing * HEART_EARN_TIME - elapsedTime);
 
+    protected override void OnStart() => Context.AdManager?.OnClosed += OnAdClosed;
+
     protected override void OnAppPause(bool paused)
     {
         // Until the saved values have been read, there is nothing to put in their place.
@@ -37,6 +39,13 @@ public sealed partial class HeartManager
         if (state == State.ACTIVATED && !Run.Current.IsPaused)
             Save();
         base.OnAppQuit();
+    }
+
+    /// <summary>Behind an interstitial the game stands still, as it does in the background.</summary>
+    void OnAdClosed(AdManager.AdType type)
+    {
+        if (type == AdManager.AdType.INTERSTITIAL)
+            OnAppPause(paused: false);
     }
 
     void Activate()

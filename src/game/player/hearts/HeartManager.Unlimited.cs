@@ -19,6 +19,8 @@ public sealed partial class HeartManager
         if (left > TimeSpan.Zero)
             return left;
 
+        if (Prefs.GetString(EndKey) is [_, ..] stored)
+            Report("STATUS", $"EndTime : {stored} - Now : {StoredDates.ToText(Clock.Now)} - RemainSecond : {left.TotalSeconds}");
         return TimeSpan.Zero;
     }
 
@@ -26,6 +28,7 @@ public sealed partial class HeartManager
     {
         unlimitedEndTime = (IsUnlimitedActivated ? unlimitedEndTime : Clock.UtcNow).AddSeconds(time);
         Save();
+        Report("Received", time, EndText);
         StartCountdown();
     }
 
@@ -44,6 +47,7 @@ public sealed partial class HeartManager
         if (IsUnlimitedActivated)
         {
             Prefs.SetString(EndKey, EndText);
+            Report("Save_UNLIMITED_END_TIME", EndText);
         }
         else
         {
@@ -67,6 +71,8 @@ public sealed partial class HeartManager
 
         DeactivateUnlimited();
     }
+
+    static void Report(params object?[] values) => LoggingSystem.logEvent(AnalyticsEvents.PurchaseHeart, values);
 
     static void DeactivateUnlimited()
     {

@@ -16,7 +16,7 @@ public static partial class Profile
     }
 
     /// <summary>The seconds of this session so far.</summary>
-    public static float ElapseTime => (float)Clock.RealTime;
+    public static float ElapseTime => LoggingSystem.ElapseTime;
 
     /// <summary>Every read adds <see cref="ElapseTime"/> to the day's total: read it once, as a session ends.</summary>
     public static float DailySessionTime

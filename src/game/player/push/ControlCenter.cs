@@ -1,3 +1,4 @@
+using MahjongCore;
 using MahjongCore.Diagnostics;
 
 /// <summary>Receives push messages, which may carry a gift, and hands them to whoever listens.</summary>
@@ -57,7 +58,8 @@ public static partial class ControlCenter
     static IEnumerator<Wait> CoRegisterFIRMessageReceived()
     {
         yield return Wait.Frame;
-        if (Run.FindService<IPushMessaging>() is { } service)
+        yield return Wait.Until(() => Platform.FinishedCheckFirebase);
+        if (Platform.CheckAndFixedFirebase && Run.FindService<IPushMessaging>() is { } service)
             (Own.Service = service).MessageReceived += OnFIRMessageReceived;
         else
             Debugger.Log("Can not use firebase at ControlCenter.CoRegisterFIRMessageReceived");

@@ -37,6 +37,7 @@ public sealed partial class WalletInstance(IAPConfig config)
         var item = Get(inventoryItemId) ?? AddEntry(inventoryItemId);
         item.Add(count);
         Wallet.FireItemChangedEvent(item, count);
+        ReportGain(item, count, where, isBought: where == Wallet.Bought);
     }
 
     public void Gain(ShopItem newItem, string? where)
@@ -50,6 +51,7 @@ public sealed partial class WalletInstance(IAPConfig config)
             else
                 item.Add(reward.count);
             Wallet.FireItemChangedEvent(item, reward.count);
+            ReportGain(item, reward.count, where, isBought: where is Wallet.Bought or Wallet.Recovered);
         }
     }
 
@@ -66,6 +68,7 @@ public sealed partial class WalletInstance(IAPConfig config)
 
         item.Add(-(long)count);
         Wallet.FireItemChangedEvent(item, -count);
+        LoggingSystem.logItemUse(id, count, item.count, where);
         return true;
     }
 
@@ -83,6 +86,14 @@ public sealed partial class WalletInstance(IAPConfig config)
                 item.count = row.count;
             Wallet.FireItemChangedEvent(item, -reward.count);
         }
+    }
+
+    static void ReportGain(InventoryItem item, int count, string? where, bool isBought)
+    {
+        if (isBought)
+            LoggingSystem.logItemBuy(item.id, count, item.count, where);
+        else if (where != Wallet.Restored)
+            LoggingSystem.logItemEarn(item.id, count, item.count, where);
     }
 
     InventoryItem AddEntry(string id)

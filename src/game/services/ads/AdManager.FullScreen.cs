@@ -1,4 +1,3 @@
-using MahjongCore;
 using MahjongCore.Diagnostics;
 
 // Showing interstitials and videos. Each show answers its callback once, and never inside the call.
@@ -24,14 +23,22 @@ public sealed partial class AdManager
     public int ImpressionCount
     {
         get;
-        set => Debugger.Log($"AdManager.ImpressionCount : {field = value}");
+        set
+        {
+            field = value;
+            Debugger.Log($"AdManager.ImpressionCount : {value}");
+        }
     }
 
     /// <summary>The real time at which the last of them closed.</summary>
     public double LastDisplayTime
     {
         get;
-        set => Debugger.Log($"AdManager.LastDisplayTime : {field = value}");
+        set
+        {
+            field = value;
+            Debugger.Log($"AdManager.LastDisplayTime : {value}");
+        }
     } = LONG_AGO;
 
     /// <param name="onClose">Told whether the player followed the ad.</param>
@@ -79,8 +86,6 @@ public sealed partial class AdManager
     void BeginShow(AdType type)
     {
         OnPrevShow?.Invoke(type);
-        if (Scene.currentScene is not null)
-            Scene.Lock(Context.Platform?.appDisplayName ?? "");
     }
 
     void OnInterstitialShown()
@@ -91,8 +96,6 @@ public sealed partial class AdManager
 
     void EndShow(AdType type, Action<bool>? onClose, bool result)
     {
-        Scene.Unlock();
-
         // First, so that a screen change made by the callback does not meet a second ad.
         ImpressionCount++;
         LastDisplayTime = Clock.RealTime;
