@@ -22,7 +22,7 @@ public static class IncrementalUpdate
     /// <summary>This player's own number below <paramref name="index"/>; 0 sets no limit.</summary>
     public static int GetSeedIdx(int index)
     {
-        var sum = Encoding.ASCII.GetBytes(Device.AdvertisingId ?? "").Sum(letter => letter);
+        var sum = Encoding.ASCII.GetBytes(Profile.ADID).Sum(letter => letter);
         return index == 0 ? sum : sum % index;
     }
 }

@@ -81,7 +81,7 @@ public sealed class AuthoringTests : IDisposable
     [Fact]
     public void AnOlderPlayerWaitsForTheDayFixedByTheFirstQuestion()
     {
-        run.Device.AdvertisingId = new string('d', 10);
+        Prefs.SetString(NativeInterface.DeviceIdKey, new string('d', 10));
         StoredDates.Write(PlatformContext.InstalledKey, Clock.UtcNow.AddDays(-1));
 
         Assert.False(IncrementalUpdate.IsActive("feature", 7));
