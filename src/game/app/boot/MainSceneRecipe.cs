@@ -1,0 +1,52 @@
+/// <summary>The runtime scene in which the whole game is played: every screen, the managers and the director.</summary>
+public static class MainSceneRecipe
+{
+    const int ScreensPerFrame = 12;
+
+    static Func<SceneObject>[] Members =>
+    [
+        // The player's road
+
+        // The stage
+
+        // The stage's popups
+
+        // The result of a stage
+
+        // Daily play
+
+        // The shop
+
+        // Quests, wardrobe and collections
+
+        // Cloud save and gifts by message
+
+        // System popups
+        () => UpdatePopupTemplate.Build(new UpdatePopupHandler()),
+        () => ExitPopupTemplate.Build(new ExitPopupHandler()),
+        () => QuestionPopupTemplate.Build(new FeedbackPopupHandler()),
+        () => QuestionPopupTemplate.Build(new RatePopupHandler()),
+    ];
+
+    public static IEnumerable<float> Build(List<SceneObject> roots)
+    {
+        var (scenes, popups, overlays) = (Kit.Group(Scene.kGameSceneName), Kit.Group(Scene.kPopupWndName), Kit.Group(Scene.kUIOverlayName));
+        roots.AddRange(scenes, popups, overlays, Managers());
+
+        var members = Members;
+        for (var i = 0; i < members.Length; i++)
+        {
+            var member = members[i]();
+            member.SetParent(Scene.GetHandler(member) switch { IGameScene => scenes, IPopupWnd => popups, _ => overlays });
+            if ((i + 1) % ScreensPerFrame == 0)
+                yield return (i + 1f) / members.Length;
+        }
+
+        roots.Add(Kit.Group(nameof(Director)).With(new Director()));
+    }
+
+    static SceneObject Managers() => Kit.Group("Managers").With(
+    [
+        new GUISceneFader(),
+    ]);
+}

@@ -1,0 +1,65 @@
+using Data;
+using MahjongCore;
+
+/// <summary>Brings the game up in its fixed order.</summary>
+public sealed partial class Director : Component
+{
+    const int FrameRate = 60;
+
+    sealed partial class State
+    {
+        public Director? Instance;
+        public bool IsRatePopupOpened;
+    }
+
+    static State Own => Run.State<State>();
+
+    static GameData GameData => DataContainer.Root.gameData;
+
+    public static Director? instance => Own.Instance;
+
+    /// <summary>The request for a rating is made at most once a run.</summary>
+    public static bool isRatePopupOpened { get => Own.IsRatePopupOpened; set => Own.IsRatePopupOpened = value; }
+
+    protected override void OnCreate()
+    {
+        Own.Instance = this;
+        Clock.TargetFrameRate = FrameRate;
+        Scene.EnableAndroidEscapeEvent = true;
+        Input.MultiTouch = false;
+        Platform.Init();
+    }
+
+    protected override void OnStart()
+    {
+        SoundHelper.Prepare();
+        if (Platform.Info is { isFirstRun: true } && !HasProgress())
+            RunForTheFirstTime();
+        SetupPackages();
+        UpdateTutorialData();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SavePackageData();
+    }
+
+    /// <summary>A first run that was killed looks like a first run again, and must not take anything back.</summary>
+    static bool HasProgress() => GameData.record.lastUpdateVersion != GameData.INSTALLED
+        || DataContainer.Root.packages.Any(package => package.levels.Skip(1).Any(level => level.record.isOpened));
+
+    static void RunForTheFirstTime()
+    {
+        using var once = Prefs.Transaction();
+        InitializePackages();
+        GameData.record.lastUpdateVersion = NativeInterface.GetBundleVersion();
+        GameData.SaveContext();
+    }
+
+    static void UpdateTutorialData()
+    {
+        if (GameData.record.tutorialCleared.Length < GameData.TUTORIAL_COUNT)
+            Array.Resize(ref GameData.record.tutorialCleared, GameData.TUTORIAL_COUNT);
+    }
+}

@@ -1,0 +1,13 @@
+/// <summary>What popups do alike: their two sounds, and answering their opener.</summary>
+public abstract class PopupHandler : ScreenHandler, IPopupWnd
+{
+    public virtual void OnEnterPopup(object param) => SoundHelper.Play(Sounds.EaseIn);
+
+    public virtual void OnLeavePopup() => SoundHelper.Play(Sounds.EaseOut);
+
+    /// <summary>Closes without a sound; false when the popup stack refuses.</summary>
+    protected bool Close(object? result = null) => Scene.ClosePopup(Object.Name, result);
+
+    /// <summary>A button's way to close: see <see cref="ScreenHandler.AcceptPress"/>.</summary>
+    protected bool Answer(object? result = null) => AcceptPress() && Close(result);
+}

@@ -1,0 +1,28 @@
+/// <summary>A black veil over everything.</summary>
+public sealed class GUISceneFader : SingletonComponent<GUISceneFader>, ITinted
+{
+    const int Nearest = -1000;
+
+    public Color fadeColor = Color.Black.WithAlpha(0.3f);
+
+    Color ITinted.Color { get => fadeColor; set => fadeColor = value; }
+
+    public static void FadeOut(float sec, float alpha)
+    {
+        Tweens.Kill(Instance);
+        Instance.TintTo(Color.Black.WithAlpha(alpha), sec);
+    }
+
+    public static void FadeIn(float sec) => FadeOut(sec, 0);
+
+    protected override void Init() => Object.Add(new Veil(this) { Depth = Nearest });
+
+    sealed class Veil(GUISceneFader fader) : TopLayer
+    {
+        protected override void Draw(DrawList list)
+        {
+            if (fader.fadeColor.A > 0)
+                Fill(list, new(0, 0, list.Width, list.Height), fader.fadeColor);
+        }
+    }
+}
