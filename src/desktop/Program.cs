@@ -6,6 +6,7 @@ try
     using var host = new DesktopHost(DataFolder.DefaultRoot);
     try
     {
+        Boot.Start();
         host.Play();
         return 0;
     }

@@ -31,7 +31,7 @@ public static class MainSceneRecipe
     public static IEnumerable<float> Build(List<SceneObject> roots)
     {
         var (scenes, popups, overlays) = (Kit.Group(Scene.kGameSceneName), Kit.Group(Scene.kPopupWndName), Kit.Group(Scene.kUIOverlayName));
-        roots.AddRange(scenes, popups, overlays, Managers());
+        roots.AddRange(scenes, popups, overlays, Managers(), ThemeManagerTemplate.Build());
 
         var members = Members;
         for (var i = 0; i < members.Length; i++)
@@ -48,5 +48,6 @@ public static class MainSceneRecipe
     static SceneObject Managers() => Kit.Group("Managers").With(
     [
         new GUISceneFader(),
+        new Closet(),
     ]);
 }

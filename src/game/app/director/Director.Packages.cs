@@ -8,7 +8,7 @@ public sealed partial class Director
         var packages = DataContainer.Root.packages;
         foreach (var (i, package) in packages.Index())
         {
-            if (i == 0 || packages[i - 1].record.isCleared)
+            if (i == 0 || Wallet.GetItemCount(Items.Package(package.id)) > 0 || packages[i - 1].record.isCleared)
             {
                 package.record.isLocked = false;
                 package.levels[0].record.isOpened = true;

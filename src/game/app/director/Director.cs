@@ -33,6 +33,9 @@ public sealed partial class Director : Component
     protected override void OnStart()
     {
         SoundHelper.Prepare();
+        GiftManager.Initialize();
+        HeartManager.Initialize();
+        ThemeManager.Initialize();
         if (Platform.Info is { isFirstRun: true } && !HasProgress())
             RunForTheFirstTime();
         SetupPackages();
@@ -53,6 +56,7 @@ public sealed partial class Director : Component
     {
         using var once = Prefs.Transaction();
         InitializePackages();
+        HeartManager.GainHeart(HeartManager.MAX_HEART_COUNT);
         GameData.record.lastUpdateVersion = NativeInterface.GetBundleVersion();
         GameData.SaveContext();
     }

@@ -1,0 +1,115 @@
+namespace Pairlume.Tests.Ui;
+
+public sealed class SceneTests : IDisposable
+{
+    readonly ScreenRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Fade")]
+    [InlineData("Delay")]
+    [InlineData("Spotlight")]
+    [InlineData("StarSpotlight")]
+    [InlineData("HexagonSpotlight")]
+    [InlineData("Custom")]
+    public void AChangeTellsBothScenesInOrderAndTakesNoTouchOnTheWay(string transition)
+    {
+        Scene.TransitionName = transition;
+        Scene.ChangeTo("B", "hello");
+
+        Assert.Empty(ScreenRig.Reachable);
+        game.Seconds(0.35).SavePicture($"Transition-{transition}");
+        game.Until(() => !Scene.IsChanging || ScreenRig.Reachable.Length > 0);
+        Assert.False(Scene.IsChanging);
+
+        game.Settle();
+        Assert.Equal(["A will leave", "A leave", "B enter hello", "B entered"], game.Notes);
+        Assert.Equal(["in B", "in Bar"], ScreenRig.Reachable);
+    }
+
+    [Fact]
+    public void BackWalksDownTheHistoryWithoutAddingToIt()
+    {
+        foreach (var name in new[] { "B", "C" })
+        {
+            Scene.ChangeTo(name);
+            game.Settle();
+        }
+
+        var visited = new List<string>();
+        while (Scene.Back())
+        {
+            game.Settle();
+            visited.Add(Scene.CurrentScene()!.Name);
+        }
+
+        Assert.Equal(["B", "A"], visited);
+    }
+
+    [Fact]
+    public void OnlyTheTopPopupTakesTouchesAndTheOpenerHearsAfterItHasGone()
+    {
+        Scene.ShowPopup("P", null, result => game.Notes.Add($"P answered {result}"));
+        Assert.False(Scene.ClosePopup());
+        game.Settle();
+        Scene.ShowPopup("Q");
+        game.Settle();
+        Assert.Equal(["in Q"], ScreenRig.Reachable);
+
+        Scene.ClosePopup("whatever");
+        game.Settle();
+        Assert.Equal(["in P"], ScreenRig.Reachable);
+
+        Scene.ClosePopup("P", 7);
+        game.Settle();
+        Assert.Equal(["in A", "in Bar"], ScreenRig.Reachable);
+        Assert.Equal(["P enter", "Q enter", "Q leave", "P leave", "P answered 7"], game.Notes);
+    }
+
+    [Fact]
+    public void AFollowUpWaitsEvenForAPopupThatTheCloseCallbackOpens()
+    {
+        Scene.QueuePopup("P", null, _ => Scene.ShowPopup("R"));
+        Scene.QueuePopup("Q");
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Settle();
+            Assert.Equal([$"in {"PRQ"[i]}"], ScreenRig.Reachable);
+            Scene.ClosePopup();
+        }
+
+        game.Settle();
+        Assert.Equal(["P enter", "P leave", "R enter", "R leave", "Q enter", "Q leave"], game.Notes);
+    }
+
+    [Fact]
+    public void ALockOutlastsAClosingPopupAndOneUnlockEndsTwo()
+    {
+        Scene.ShowPopup("P");
+        game.Settle();
+        Scene.Lock();
+        Scene.Lock("Loading");
+        Scene.ClosePopup();
+
+        game.Seconds(2).SavePicture("BusyIndicator").PressBack();
+        Assert.Empty(ScreenRig.Reachable);
+        Assert.DoesNotContain("A escape", game.Notes);
+
+        Scene.Unlock();
+        game.Frames();
+        Assert.Equal(["in A", "in Bar"], ScreenRig.Reachable);
+    }
+
+    [Fact]
+    public void TheBackKeyGoesToTheTopOnceASecondAndNeverPastAClosingPopup()
+    {
+        Scene.ShowPopup("P");
+        game.Settle().Seconds(1).PressBack().Seconds(0.5).PressBack().Seconds(1);
+        Scene.ClosePopup();
+        game.PressBack().Settle().PressBack();
+
+        Assert.Equal(["P enter", "P escape", "P leave", "A escape"], game.Notes);
+    }
+}
