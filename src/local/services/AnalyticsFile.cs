@@ -10,6 +10,8 @@ public sealed class AnalyticsFile(string folder) : IDisposable
 
     readonly CappedFile file = new(Path.Combine(folder, FileName), Cap);
 
+    public string FilePath => Path.Combine(folder, FileName);
+
     /// <summary>A line that can't be written is lost, like an event that a network drops.</summary>
     public void Write(string kind, string name, IEnumerable<KeyValuePair<string, string>> parameters) =>
         file.TryAppend(new JsonObject

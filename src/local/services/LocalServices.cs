@@ -10,6 +10,7 @@ public sealed class LocalServices : IDisposable
         analytics = new AnalyticsFile(folder.Root);
         All =
         [
+            analytics,
             new LocalCloudPlatform(analytics),
             new LocalAnalytics(analytics),
             new LocalAttribution(analytics),
