@@ -1,0 +1,79 @@
+using MahjongCore.Diagnostics;
+
+namespace Pairlume.Tests.Player;
+
+public class ProfileTests
+{
+    [Fact]
+    public void AnUpdateIsAnnouncedOnceAndAFirstRunNever()
+    {
+        using var game = new PlayerRun();
+        Assert.Equal(("2.0.0", false), (Profile.InstallVersion, Profile.IsVersionChanged));
+        var listener = new SceneObject("Listener").Place().Add<VersionListener>();
+
+        Prefs.SetString(ProfilePrefs.CurrentVersion, "1.7.9");
+        Profile.Init();
+        Assert.Equal(["1.7.9", "2.0.0"], listener.Heard);
+        Assert.True(Profile.IsVersionChanged);
+
+        game.QuitAndReturn();
+        Assert.False(Profile.IsVersionChanged);
+    }
+
+    [Fact]
+    public void TheStoredUserLevelSetsTheSwitchesUnlessItIsOutOfRange()
+    {
+        using var game = new PlayerRun((ProfilePrefs.UserLv, 0x20004100));
+        Assert.Equal("SU(False) LL(True) LR(False) EC(False) AT(False) DI(False) DA(False) EI(False) IW(True) FQ(0.25)", Profile.ToString());
+        Assert.True(Debugger.EnableLocalLog && ViredEzid.IsRich);
+
+        game.Log.ExpectError("Profile.SetUserLv out of range set to default : 0");
+        Prefs.SetInt(ProfilePrefs.UserLv, 0);
+        game.QuitAndReturn();
+        Assert.Equal(1024, Prefs.GetInt(ProfilePrefs.UserLv));
+    }
+
+    [Fact]
+    public void TheIdAndTheInstallTimeAreMadeOnce()
+    {
+        using var game = new PlayerRun((ProfilePrefs.InstallTime, "yesterday"));
+        game.Log.ExpectError("Profile.InstallTime parse Error : yesterday");
+        var first = (Profile.ADID, Profile.InstallTime);
+
+        game.KillAndReturn(secondsLater: 15 * 3600);
+        Chance.Reseed(2);
+
+        Assert.Equal(first, (Profile.UUID, Profile.InstallTime));
+        Assert.Equal(("2027-03-10+10%3A00%3A00+GMT", 1), (Profile.InstallTimeStr, Profile.DaysAfterInstall));
+    }
+
+    [Fact]
+    public void TheDailyCountersStartAgainEachDay()
+    {
+        using var game = new PlayerRun(
+            (ProfilePrefs.DailySessionDate, "2027-03-10"), (ProfilePrefs.DailySessionTime, 100f)).Play(10);
+        Profile.DailySessionCount += 2;
+        Assert.Equal((2, 110), (Profile.DailySessionCount, Profile.DailySessionTime));
+
+        game.Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((0, 10), (Profile.DailySessionCount, Profile.DailySessionTime));
+    }
+
+    [Fact]
+    public void TheFrameRateIsTheAverageOfTheLastFourMinutes()
+    {
+        using var game = new PlayerRun();
+        Assert.Equal(0, Profile.FPS);
+        game.Seconds(5);
+        Assert.Equal(60, Profile.FPS);
+        game.Play(244);
+        Assert.Equal(4, Profile.FPS);
+    }
+
+    sealed class VersionListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAppVersionChanged(string[] versions) => Heard.AddRange(versions);
+    }
+}
