@@ -39,7 +39,7 @@ public sealed class PlayerRun : TestRun
         return this;
     }
 
-    void Boot()
+    static void Boot()
     {
         Platform.Init();
         HeartManager.Initialize();
