@@ -8,8 +8,12 @@ public sealed class PushMessageTests : IDisposable
     readonly string root = Directory.CreateTempSubdirectory("pairlume-").FullName;
     readonly PlayerRun game;
 
-    public PushMessageTests() =>
-        game = new PlayerRun(setup => setup with { Services = [new PushInbox(root, setup.Clock, setup.Log)] }).Play(1);
+    public PushMessageTests()
+    {
+        game = new PlayerRun(setup => setup with { Services = [new PushInbox(root, setup.Clock, setup.Log)] });
+        Platform.CheckAndFixedFirebase = true;
+        game.Play(1);
+    }
 
     public void Dispose()
     {
@@ -24,10 +28,10 @@ public sealed class PushMessageTests : IDisposable
 
         Assert.Equal(new Alert("A gift", "For you\nHint x 3", "OK", "Cancel"), game.Device.Alert);
         game.Device.AnswerAlert(positive: true);
-        game.KillAndReturn().Play(5);
+        Assert.Null(game.Play(5).Device.Alert);
 
+        game.KillAndReturn();
         Assert.Equal((3, 1), (Wallet.GetItemCount(Boosters.HINT), Prefs.GetInt(ControlCenter.MarkOf("m7"))));
-        Assert.Null(game.Device.Alert);
     }
 
     [Fact]

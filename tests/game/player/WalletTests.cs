@@ -78,6 +78,20 @@ public class WalletTests
         Assert.Equal((answer, left, announcements), (Wallet.Use(Boosters.HINT, spend), Wallet.GetItemCount(Boosters.HINT), announced));
     }
 
+    [Theory]
+    [InlineData("iap", "Pairlume.Buy")]
+    [InlineData("restore", null)]
+    [InlineData("recovery", "Pairlume.Earn")]
+    [InlineData(null, "Pairlume.Earn")]
+    public void TheSourceDecidesHowAGainIsReported(string? where, string? report)
+    {
+        using var game = new PlayerRun();
+
+        Wallet.Gain(Boosters.HINT, 2, where);
+
+        Assert.Equal(report, game.Log.Lines.SingleOrDefault(line => line.Contains("hint, 2, 2"))?.Split(' ')[0]);
+    }
+
     [Fact]
     public void AWalletThatIsNotLoadedNeverOverwritesTheSave()
     {

@@ -57,6 +57,7 @@ public static partial class ControlCenter
 
     static IEnumerator<Wait> CoRegisterFIRMessageReceived()
     {
+        // The director listens from its start hook on: messages that waited in the inbox are for it.
         yield return Wait.Frame;
         yield return Wait.Until(() => Platform.FinishedCheckFirebase);
         if (Platform.CheckAndFixedFirebase && Run.FindService<IPushMessaging>() is { } service)
