@@ -6,18 +6,23 @@ namespace Pairlume.Tests.Player;
 public sealed class PushMessageTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("pairlume-").FullName;
+    readonly DataFolder folder;
+    readonly LocalServices services;
     readonly PlayerRun game;
 
     public PushMessageTests()
     {
-        game = new PlayerRun(setup => setup with { Services = [new PushInbox(root, setup.Clock, setup.Log)] });
-        Platform.CheckAndFixedFirebase = true;
-        game.Play(1);
+        var clock = TestClock.Make();
+        folder = DataFolder.Open(root);
+        services = new LocalServices(folder, clock);
+        game = new PlayerRun(setup => setup with { Clock = clock, Services = services.All }).Play(1);
     }
 
     public void Dispose()
     {
         game.Dispose();
+        services.Dispose();
+        folder.Dispose();
         Directory.Delete(root, recursive: true);
     }
 
@@ -66,7 +71,7 @@ public sealed class PushMessageTests : IDisposable
         game.Play(10);
 
         Assert.Equal(["Good"], titles);
-        Assert.Single(game.Log.Warnings, line => line.Contains("a.json"));
+        Assert.Single(Directory.GetFiles(Path.Combine(root, PushInbox.FolderName)), file => file.EndsWith("a.json.bad", StringComparison.Ordinal));
     }
 
     [Fact]
