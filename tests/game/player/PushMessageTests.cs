@@ -12,10 +12,10 @@ public sealed class PushMessageTests : IDisposable
 
     public PushMessageTests()
     {
-        var clock = TestClock.Make();
         folder = DataFolder.Open(root);
-        services = new LocalServices(folder, clock);
-        game = new PlayerRun(setup => setup with { Clock = clock, Services = services.All }).Play(1);
+        services = new LocalServices(folder, TestClock.Make());
+        game = new PlayerRun(setup => setup with { Services = [new PushInbox(root, setup.Clock, setup.Log), .. services.All] });
+        game.Play(1);
     }
 
     public void Dispose()
@@ -71,7 +71,7 @@ public sealed class PushMessageTests : IDisposable
         game.Play(10);
 
         Assert.Equal(["Good"], titles);
-        Assert.Single(Directory.GetFiles(Path.Combine(root, PushInbox.FolderName)), file => file.EndsWith("a.json.bad", StringComparison.Ordinal));
+        Assert.Single(game.Log.Warnings, line => line.Contains("a.json"));
     }
 
     [Fact]
