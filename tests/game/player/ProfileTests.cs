@@ -51,12 +51,12 @@ public class ProfileTests
     public void TheDailyCountersStartAgainEachDay()
     {
         using var game = new PlayerRun(
-            (ProfilePrefs.DailySessionDate, "2027-03-10"), (ProfilePrefs.DailySessionTime, 100f)).Play(10);
+            (ProfilePrefs.DailySessionDate, "2027-03-10"), (ProfilePrefs.DailySessionTime, 100f)).Frames().Play(10);
         Profile.DailySessionCount += 2;
-        Assert.Equal((2, 110), (Profile.DailySessionCount, Profile.DailySessionTime));
+        Assert.Equal((2, 110), (Profile.DailySessionCount, Math.Round(Profile.DailySessionTime)));
 
         game.Time.Advance(TimeSpan.FromDays(1));
-        Assert.Equal((0, 10), (Profile.DailySessionCount, Profile.DailySessionTime));
+        Assert.Equal((0, 10), (Profile.DailySessionCount, Math.Round(Profile.DailySessionTime)));
     }
 
     [Fact]

@@ -30,6 +30,20 @@ public sealed partial class Director
         }
     }
 
+    static void SetTestModeForCheatFlag()
+    {
+        if (!Profile.IsEnableCheat)
+            return;
+
+        foreach (var level in DataContainer.Root.packages.SelectMany(package => package.levels))
+        {
+            level.record.isOpened = true;
+            level.record.earnedStar = Data.Level.STAR_COUNT;
+            level.record.clearCount++;
+            level.SaveContext();
+        }
+    }
+
     static void InitializePackages()
     {
         foreach (var package in DataContainer.Root.packages)

@@ -33,13 +33,16 @@ public sealed partial class Director : Component
     protected override void OnStart()
     {
         SoundHelper.Prepare();
+        ControlCenter.OnMessageArrived += OnMessageArrived;
         GiftManager.Initialize();
         HeartManager.Initialize();
         ThemeManager.Initialize();
         if (Platform.Info is { isFirstRun: true } && !HasProgress())
             RunForTheFirstTime();
         SetupPackages();
+        CheckReceiveApology();
         UpdateTutorialData();
+        SetTestModeForCheatFlag();
     }
 
     protected override void OnAppPause(bool paused)

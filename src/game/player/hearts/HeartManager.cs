@@ -54,7 +54,7 @@ public sealed partial class HeartManager : SingletonComponent<HeartManager>
     public static string GetRemainTimeString()
     {
         if (Instance.UnlimitedLeft() is { Ticks: > 0 } left)
-            return string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours:00}:{left:mm\\:ss}");
+            return Texts.Countdown(left);
 
         return Missing == 0 ? "FULL" : TimeSpan.FromSeconds(GetRemainTime()).ToString(@"mm\.ss", CultureInfo.InvariantCulture);
     }
