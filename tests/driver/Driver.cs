@@ -13,6 +13,7 @@ public sealed partial class Driver : TestRun
 {
     readonly Func<RunSetup, RunSetup>? configure;
     DataFolder folder = null!;
+    LocalServices? services;
 
     Driver(Func<RunSetup, RunSetup>? configure) => this.configure = configure;
 
@@ -82,6 +83,7 @@ public sealed partial class Driver : TestRun
         }
         finally
         {
+            services?.Dispose();
             folder.Dispose();
             Directory.Delete(Home, recursive: true);
         }
@@ -105,14 +107,16 @@ public sealed partial class Driver : TestRun
     {
         var before = Run.Setup;
         Run.Dispose();
+        services?.Dispose();
         folder?.Dispose();
         folder = DataFolder.Open(Home, Time);
+        services = new LocalServices(folder, Time);
 
         var setup = before with
         {
             Device = new HeadlessDevice { Culture = before.Device.Culture },
             Save = folder.Save,
-            Services = [Imaging, new PushInbox(Home, Time, Log), new AppFiles(Home)],
+            Services = [Imaging, .. services.All],
         };
         Begin(configure?.Invoke(setup) ?? setup);
     }
