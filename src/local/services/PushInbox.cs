@@ -57,7 +57,8 @@ public sealed class PushInbox(string dataRoot, TimeProvider clock, ILogWriter? l
 
             Try(folder, () =>
             {
-                foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal))
+                var files = Directory.CreateDirectory(folder).GetFiles("*.json");
+                foreach (var file in files.OrderBy(file => file.Name, StringComparer.Ordinal))
                     Try(file.FullName, () => Take(file));
             });
         }

@@ -5,7 +5,8 @@ namespace Pairlume.Local;
 
 /// <summary>A file of the <see cref="PushInbox"/>.</summary>
 /// <param name="Topic">When set, the message is only for a game that has subscribed to it.</param>
-sealed record PushLetter(Dictionary<string, string>? Data = null, PushNotification? Notification = null, string? Topic = null)
+sealed record PushLetter(
+    Dictionary<string, string>? Data = null, PushNotification? Notification = null, string? Topic = null)
 {
     const int LargestFile = 64 * 1024;
 

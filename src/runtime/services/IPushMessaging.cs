@@ -1,7 +1,8 @@
 namespace Pairlume.Runtime;
 
 /// <summary>A push message has data for the game, a notification for the player, or both.</summary>
-public sealed record PushMessage(IReadOnlyDictionary<string, string>? Data = null, PushNotification? Notification = null);
+public sealed record PushMessage(
+    IReadOnlyDictionary<string, string>? Data = null, PushNotification? Notification = null);
 
 public sealed record PushNotification(string Title, string Body);
 

@@ -16,7 +16,8 @@ public class GiftTests
 
         Assert.Equal(3, game.Writes.Count);
         game.KillAndReturn();
-        Assert.Equal((1, 3600, 100), (Wallet.GetItemCount(Boosters.SHUFFLE), HeartManager.GetRemainUnlimitedTime(), CoinManager.Amount()));
+        Assert.Equal((1, 3600, 100),
+            (Wallet.GetItemCount(Boosters.SHUFFLE), HeartManager.GetRemainUnlimitedTime(), CoinManager.Amount()));
         Assert.Equal(["02", "015", "259"], DataContainer.Root.gameData.record.receivedGift.Keys);
         Assert.True(Prefs.Has("CONFIG_GIFT_2_59"));
     }

@@ -84,7 +84,8 @@ public class HeartTests
     public void AClockSetBackOrADamagedSaveTakesNoHeartAway(object savedAt, object elapsed, string time)
     {
         using var game = new PlayerRun(
-            (WalletInstance.InventoryKey, """["heart", 2]"""), (HeartManager.TimeKey, savedAt), (HeartManager.ElapsedKey, elapsed));
+            (WalletInstance.InventoryKey, """["heart", 2]"""),
+            (HeartManager.TimeKey, savedAt), (HeartManager.ElapsedKey, elapsed));
 
         Assert.Equal((2, time), Shown);
     }

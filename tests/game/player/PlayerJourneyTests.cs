@@ -15,7 +15,8 @@ public class PlayerJourneyTests
         HeartManager.UseHeart(4);
         CoinManager.Add(1200, "");
         game.Away(TimeSpan.FromMinutes(30)).Seconds(1).SavePicture("Counters");
-        Assert.Equal(("num_heart_2", "19.59", "1350"), (hearts.heartCount.SpriteName, hearts.heartTimeText.Text, coins.coinCountText.Text));
+        Assert.Equal(("num_heart_2", "19.59", "1350"),
+            (hearts.heartCount.SpriteName, hearts.heartTimeText.Text, coins.coinCountText.Text));
 
         Assert.Equal(3, game.Restart(after: TimeSpan.FromMinutes(21)).Hearts);
         HeartManager.ActivateUnlimitedHeart(604800);
@@ -29,7 +30,8 @@ public class PlayerJourneyTests
     {
         using var game = Driver.Install();
         game.Restart(arrange: () => File.WriteAllText(
-            Path.Combine(game.Home, PushInbox.FolderName, "hello.json"), """{"data": {"title": "Hello", "desc": "There"}}"""));
+            Path.Combine(game.Home, PushInbox.FolderName, "hello.json"),
+            """{"data": {"title": "Hello", "desc": "There"}}"""));
 
         game.Seconds(3);
 
@@ -59,7 +61,8 @@ public class PlayerJourneyTests
         var packages = DataContainer.Root.packages;
 
         Assert.Equal([false, true, false, true], packages[..4].Select(package => package.record.isLocked));
-        Assert.All(packages.SelectMany(package => package.levels), level => Assert.True(level.record is { isOpened: true, earnedStar: 3 }));
+        Assert.All(packages.SelectMany(package => package.levels),
+            level => Assert.True(level.record is { isOpened: true, earnedStar: 3 }));
     }
 
     static (HeartViewItem, CoinViewItem) ShowCounters()

@@ -24,7 +24,9 @@ public class ProfileTests
     public void TheStoredUserLevelSetsTheSwitchesUnlessItIsOutOfRange()
     {
         using var game = new PlayerRun((ProfilePrefs.UserLv, 0x20004100));
-        Assert.Equal("SU(False) LL(True) LR(False) EC(False) AT(False) DI(False) DA(False) EI(False) IW(True) FQ(0.25)", Profile.ToString());
+        Assert.Equal(
+            "SU(False) LL(True) LR(False) EC(False) AT(False) DI(False) DA(False) EI(False) IW(True) FQ(0.25)",
+            Profile.ToString());
         Assert.True(Debugger.EnableLocalLog && ViredEzid.IsRich);
 
         game.Log.ExpectError("Profile.SetUserLv out of range set to default : 0");

@@ -14,7 +14,8 @@ public sealed class PushMessageTests : IDisposable
     {
         folder = DataFolder.Open(root);
         services = new LocalServices(folder, TestClock.Make());
-        game = new PlayerRun(setup => setup with { Services = [new PushInbox(root, setup.Clock, setup.Log), .. services.All] });
+        game = new PlayerRun(setup =>
+            setup with { Services = [new PushInbox(root, setup.Clock, setup.Log), .. services.All] });
         game.Play(1);
     }
 
@@ -100,7 +101,8 @@ public sealed class PushMessageTests : IDisposable
 
         ControlCenter.UseMessage(new() { idx = "m", item = item, amount = amount });
 
-        Assert.Equal((before, isUnreadable), (WalletText.Write(Wallet.inventory), Prefs.Has(ControlCenter.MarkOf("m"))));
+        Assert.Equal((before, isUnreadable),
+            (WalletText.Write(Wallet.inventory), Prefs.Has(ControlCenter.MarkOf("m"))));
     }
 
     [Fact]

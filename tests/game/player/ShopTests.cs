@@ -12,7 +12,8 @@ public class ShopTests
         var rowIds = typeof(ShopIds).GetFields().Select(field => (string)field.GetValue(null)!);
         string[] named =
         [
-            .. new[] { typeof(Items), typeof(Boosters) }.SelectMany(type => type.GetFields()).Select(field => (string)field.GetValue(null)!),
+            .. new[] { typeof(Items), typeof(Boosters) }.SelectMany(type => type.GetFields())
+                .Select(field => (string)field.GetValue(null)!),
             .. config.shopItems.SelectMany(row => row.rewards).Select(reward => reward.itemId),
             .. DataContainer.Root.packages.Select(package => Items.Package(package.id)),
         ];
@@ -68,7 +69,7 @@ public class ShopTests
     [InlineData("like@Social.OnLike", "like", "Social", "OnLike")]
     [InlineData("like@Social", "like", "", "")]
     [InlineData("Social.OnLike", "", "", "")]
-    public void AnActionRowNamesItsButtonTargetAndMessage(string productId, string button, string target, string message)
+    public void AnActionRowNamesWhatItCalls(string productId, string button, string target, string message)
     {
         using var game = new TestRun();
         var row = new ShopItem { type = ItemType.Action2Item, productId = productId };

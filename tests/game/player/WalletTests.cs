@@ -75,7 +75,8 @@ public class WalletTests
         var announced = 0;
         Wallet.itemChangedCallback += (_, _) => announced++;
 
-        Assert.Equal((answer, left, announcements), (Wallet.Use(Boosters.HINT, spend), Wallet.GetItemCount(Boosters.HINT), announced));
+        Assert.Equal((answer, left, announcements),
+            (Wallet.Use(Boosters.HINT, spend), Wallet.GetItemCount(Boosters.HINT), announced));
     }
 
     [Theory]

@@ -36,7 +36,8 @@ public sealed partial class Director
 
     static void CheckReceiveApology()
     {
-        if (!Profile.IsVersionChanged || VersionNumber(NativeInterface.GetBundleVersion()) is not (> FaultyVersion and var current))
+        var current = VersionNumber(NativeInterface.GetBundleVersion());
+        if (current is not > FaultyVersion || !Profile.IsVersionChanged)
             return;
 
         var previous = VersionNumber(Profile.OldVersion);

@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>The one-time gifts of certain levels. Which were taken is kept twice: on the device and in the game record.</summary>
+/// <summary>The one-time gifts of certain levels. A taken one is marked on the device and in the game record.</summary>
 public sealed class GiftManager : SingletonComponent<GiftManager>
 {
     public const string PREFIX = "CONFIG_GIFT_";

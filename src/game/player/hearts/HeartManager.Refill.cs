@@ -85,7 +85,8 @@ public sealed partial class HeartManager
             return;
 
         var away = Math.Max(0, (long)(Clock.UtcNow - Clock.ToUtc(saved)).TotalSeconds);
-        var (hearts, rest) = Math.DivRem(Math.Clamp(Prefs.GetInt(ElapsedKey), 0, HEART_EARN_TIME) + away, HEART_EARN_TIME);
+        var before = Math.Clamp(Prefs.GetInt(ElapsedKey), 0, HEART_EARN_TIME);
+        var (hearts, rest) = Math.DivRem(before + away, HEART_EARN_TIME);
         IncreaseHeart((int)hearts);
         elapsedTime = (int)rest;
     }

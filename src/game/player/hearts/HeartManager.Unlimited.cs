@@ -6,7 +6,7 @@ public sealed partial class HeartManager
 
     Sequence? countdown;
 
-    /// <summary>UTC, so that a change to or from summer time leaves a period its length. It is saved as local time.</summary>
+    /// <summary>UTC, so that summer time leaves a period its length. It is saved as local time.</summary>
     DateTime unlimitedEndTime;
 
     public bool IsUnlimitedActivated => UnlimitedLeft() > TimeSpan.Zero;
@@ -20,7 +20,11 @@ public sealed partial class HeartManager
             return left;
 
         if (Prefs.GetString(EndKey) is [_, ..] stored)
-            Report("STATUS", $"EndTime : {stored} - Now : {StoredDates.ToText(Clock.Now)} - RemainSecond : {left.TotalSeconds}");
+        {
+            var now = StoredDates.ToText(Clock.Now);
+            Report("STATUS", $"EndTime : {stored} - Now : {now} - RemainSecond : {left.TotalSeconds}");
+        }
+
         return TimeSpan.Zero;
     }
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>The player's lives: a wallet item that comes back with time, and is free during an unlimited period.</summary>
+/// <summary>The player's lives: a wallet item that comes back with time and is free in an unlimited period.</summary>
 public sealed partial class HeartManager : SingletonComponent<HeartManager>
 {
     public const int MAX_HEART_COUNT = 5;
@@ -22,7 +22,7 @@ public sealed partial class HeartManager : SingletonComponent<HeartManager>
 
     static int Missing => Maximum - GetHeartCount();
 
-    /// <summary>Credits the time since the last run, takes up its unlimited period and starts the refill clock.</summary>
+    /// <summary>Credits the time away, takes up an unlimited period and starts the refill clock.</summary>
     public static void Initialize() => Instance.Activate();
 
     /// <summary>Adds as many as fit, and none during an unlimited period.</summary>
@@ -50,13 +50,15 @@ public sealed partial class HeartManager : SingletonComponent<HeartManager>
     /// <summary>Seconds until no heart is missing.</summary>
     public static float GetExpectedHeartFullTime() => Instance.ExpectedHeartFullTime;
 
-    /// <summary>What is left of an unlimited period ("26:03:04"), or "FULL", or the wait for a heart ("24.59").</summary>
+    /// <summary>The rest of an unlimited period ("26:03:04"), or "FULL", or the wait for a heart ("24.59").</summary>
     public static string GetRemainTimeString()
     {
         if (Instance.UnlimitedLeft() is { Ticks: > 0 } left)
             return Texts.Countdown(left);
 
-        return Missing == 0 ? "FULL" : TimeSpan.FromSeconds(GetRemainTime()).ToString(@"mm\.ss", CultureInfo.InvariantCulture);
+        return Missing == 0
+            ? "FULL"
+            : TimeSpan.FromSeconds(GetRemainTime()).ToString(@"mm\.ss", CultureInfo.InvariantCulture);
     }
 
     static void Tick() => Log.Guard(Run.State<Listeners>().TimeElapsed);

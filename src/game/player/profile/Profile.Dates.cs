@@ -44,7 +44,7 @@ public static partial class Profile
     {
         if (WebUtility.UrlDecode(Stored(ProfilePrefs.InstallTime)) is not { } text)
             return null;
-        if (DateTime.TryParseExact(text, InstallTimeForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var utc))
+        if (DateTime.TryParseExact(text, InstallTimeForm, CultureInfo.InvariantCulture, default, out var utc))
             return Clock.ToLocal(utc);
 
         Log.Error($"Profile.InstallTime parse Error : {text}");

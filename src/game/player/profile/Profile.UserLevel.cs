@@ -65,7 +65,8 @@ public static partial class Profile
 
     public static new string ToString() =>
         $"SU({IsSuperUser}) LL({IsLogLocal}) LR({IsLogRemote}) EC({IsEnableCheat}) AT({IsAdTest}) DI({IsDummyIAP}) "
-        + $"DA({IsDummyAD}) EI({IsEchoInput}) IW({IsIapWhale}) FQ({AdFrequency.ToString(CultureInfo.InvariantCulture)})";
+        + $"DA({IsDummyAD}) EI({IsEchoInput}) IW({IsIapWhale}) "
+        + $"FQ({AdFrequency.ToString(CultureInfo.InvariantCulture)})";
 
     static bool Has(int bit) => (UserLv & bit) != 0;
 }

@@ -7,7 +7,7 @@ public static partial class ControlCenter
 {
     const string GameMoney = "gamemoney";
 
-    /// <summary>The key that marks a message as used. The sender chooses the id, so the prefix keeps it off other keys.</summary>
+    /// <summary>The key of a message's mark. The sender chooses the id, so a prefix keeps it off other keys.</summary>
     public static string MarkOf(string idx) => $"PUSH_USED_{idx}";
 
     /// <summary>Shows the message in a system alert, and uses it when the player confirms.</summary>

@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>Holds the inventory and shop catalogues, builds the wallet from them and saves it when the player leaves.</summary>
+/// <summary>Holds the inventory and shop catalogues, builds the wallet, and saves it as the player leaves.</summary>
 public sealed class IAPConfig : Component
 {
     public const string InventoryPath = "Config/Inventory";

@@ -42,7 +42,8 @@ public sealed partial class WalletInstance
         if (item.count == 0)
             item.count = Prefs.GetInt(BalanceKey);
         else
-            Debugger.Log($"MigrationFromBalanceToInventory : inventoryItemId Already exist _ now count is : {item.count}");
+            Debugger.Log(
+                $"MigrationFromBalanceToInventory : inventoryItemId Already exist _ now count is : {item.count}");
     }
 
     void Restore(string id, int count)

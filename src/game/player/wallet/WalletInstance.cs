@@ -55,7 +55,7 @@ public sealed partial class WalletInstance(IAPConfig config)
         }
     }
 
-    /// <summary>False when none is held. Spending more than is held empties the item, so test the count first.</summary>
+    /// <summary>False when none is held. Spending more than is held empties the item: test first.</summary>
     public bool Use(string id, int count, string? where)
     {
         var item = Get(id);

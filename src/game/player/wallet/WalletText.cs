@@ -1,13 +1,12 @@
-using System.Globalization;
 using System.Text.Json;
 
-/// <summary>The saved form of the wallet: a JSON array of ids and counts in turn, <c>["coin", 300, "heart", 5]</c>.</summary>
+/// <summary>The saved wallet: a JSON array of ids and counts in turn, <c>["coin", 300, "heart", 5]</c>.</summary>
 public static class WalletText
 {
     public static string Write(IEnumerable<InventoryItem> items) =>
-        $"[{string.Join(", ", items.Select(item => $"{Quote(item.id)}, {item.count.ToString(CultureInfo.InvariantCulture)}"))}]";
+        $"[{string.Join(", ", items.Select(item => $"{Quote(item.id)}, {item.count.Plain()}"))}]";
 
-    /// <summary>False when any of the text is unreadable; the pairs that could be read are given all the same.</summary>
+    /// <summary>False when any of the text is unreadable; the readable pairs are given all the same.</summary>
     public static bool TryRead(string text, out List<(string Id, int Count)> pairs)
     {
         pairs = [];
