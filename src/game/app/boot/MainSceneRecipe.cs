@@ -49,5 +49,6 @@ public static class MainSceneRecipe
     [
         new GUISceneFader(),
         new Closet(),
+        new DailyGameManager(),
     ]);
 }
