@@ -18,6 +18,7 @@ public static class PoolItems
 
     public static IEnumerable<Template> Templates =>
     [
+        new(Mission, MissionTemplate.Build),
         new(BirdEffect, BirdEffectTemplate.Build),
         new(Mascot, () => MascotTemplate.Build()),
     ];

@@ -1,0 +1,11 @@
+using MahjongCore;
+
+/// <summary>The names of the tiles' sprites.</summary>
+public static class TileSprites
+{
+    public const string Back = "tile_94";
+
+    /// <summary>Birds of every size share one sprite.</summary>
+    public static string Face(int image) =>
+        $"tile_{(TileImages.TypeOf(image) == Tile.TileType.PENGUIN ? TileImages.SMALL_BIRD : image).Plain()}";
+}
