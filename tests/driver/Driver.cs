@@ -13,7 +13,7 @@ public sealed partial class Driver : TestRun
 {
     readonly Func<RunSetup, RunSetup>? configure;
     DataFolder folder = null!;
-    LocalServices? services;
+    LocalServices services = null!;
 
     Driver(Func<RunSetup, RunSetup>? configure) => this.configure = configure;
 
@@ -83,7 +83,7 @@ public sealed partial class Driver : TestRun
         }
         finally
         {
-            services?.Dispose();
+            services.Dispose();
             folder.Dispose();
             Directory.Delete(Home, recursive: true);
         }
@@ -110,7 +110,7 @@ public sealed partial class Driver : TestRun
         services?.Dispose();
         folder?.Dispose();
         folder = DataFolder.Open(Home, Time);
-        services = new LocalServices(folder, Time);
+        services = new LocalServices(folder, Time, Log);
 
         var setup = before with
         {

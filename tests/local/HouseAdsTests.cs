@@ -1,7 +1,5 @@
 using Pairlume.Local;
-using Pairlume.Render;
 using Pairlume.Tests.Services;
-using Pairlume.Tools;
 using static Pairlume.Tests.Services.ServiceRun;
 
 namespace Pairlume.Tests.Local;
@@ -63,18 +61,11 @@ public class HouseAdsTests
     public void TheCardsLeaveTheirPictures()
     {
         using var game = new ServiceRun().RunAds();
-        using var imaging = new SkiaImaging(Resources.Content);
-        void Photograph(string name) => imaging.SavePng(game.Run.Draw(), Path.Combine(Repository.Artifacts, "screens", $"{name}.png"));
 
-        Photograph(BannerCard.Name);
+        game.SavePicture(BannerCard.Name);
         Ads.ShowInterstitial(AdPlacements.Resume, isEnter: true);
-        game.Seconds(0.5);
-        Photograph(TipCard.Name);
-        game.CloseInterstitial();
+        game.Seconds(0.5).SavePicture(TipCard.Name).CloseInterstitial();
         Ads.ShowVideo(AdPlacements.VideoReward, null);
-        game.Seconds(2.2);
-        Photograph(VideoCard.Name);
-        game.Seconds(2);
-        Photograph($"{VideoCard.Name}-end");
+        game.Seconds(2.2).SavePicture(VideoCard.Name).Resize(1280, 720).SavePicture($"{VideoCard.Name}-wide");
     }
 }

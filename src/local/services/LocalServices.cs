@@ -5,7 +5,8 @@ public sealed class LocalServices : IDisposable
 {
     readonly AnalyticsFile analytics;
 
-    public LocalServices(DataFolder folder, TimeProvider clock)
+    /// <param name="log">By default, the folder's.</param>
+    public LocalServices(DataFolder folder, TimeProvider clock, ILogWriter? log = null)
     {
         analytics = new AnalyticsFile(folder.Root);
         All =
@@ -15,7 +16,7 @@ public sealed class LocalServices : IDisposable
             new LocalAnalytics(analytics),
             new LocalAttribution(analytics),
             new HouseAds(),
-            new PushInbox(folder.Root, clock, folder.Log),
+            new PushInbox(folder.Root, clock, log ?? folder.Log),
             new AppFiles(folder.Root),
         ];
     }

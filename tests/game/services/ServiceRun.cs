@@ -13,7 +13,7 @@ sealed class ServiceRun : TestRun
     /// <param name="before">Runs before the platform starts.</param>
     public ServiceRun(string language = "en-US", Action<ServiceRun>? before = null, ISaveFile? save = null)
     {
-        services = new LocalServices(folder, Time);
+        services = new LocalServices(folder, Time, Log);
         Network = new FlakyAds(services.All.OfType<IAdService>().Single());
         Run.Dispose();
         Begin(Run.Setup with { Services = [Network, Cloud, .. services.All], Save = save ?? new MemorySave() });

@@ -34,6 +34,7 @@ public sealed partial class Director : Component
     {
         SoundHelper.Prepare();
         ControlCenter.OnMessageArrived += OnMessageArrived;
+        SetUpAds();
         GiftManager.Initialize();
         HeartManager.Initialize();
         ThemeManager.Initialize();

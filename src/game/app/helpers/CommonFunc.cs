@@ -72,6 +72,10 @@ public static partial class CommonFunc
     /// <summary>Half the width and height of what a camera shows.</summary>
     public static Vector2 CamExtents(Camera cam) => cam.ScreenExtents.Size / 2;
 
+    /// <summary>How far the ad banner reaches up from the bottom of what a camera shows; 0 while none counts.</summary>
+    public static float BannerHeightInWorld(Camera camera) =>
+        BannerAnchor.BannerActive ? AdManager.GetBannerHeightInPixel() * camera.ScreenExtents.Height / Display.Height : 0;
+
     /// <summary>Whole minutes and seconds: "01:15".</summary>
     public static string FloatToTimeFormat(float time) => FormattableString.Invariant($"{(int)time / 60:00}:{(int)time % 60:00}");
 }

@@ -1,3 +1,4 @@
+using MahjongCore;
 using MahjongCore.Diagnostics;
 
 // Showing interstitials and videos. Each show answers its callback once, and never inside the call.
@@ -72,7 +73,8 @@ public sealed partial class AdManager
     /// <summary>The player is back from the background. Right after a video, they are spared the interstitial.</summary>
     public void OnPlayerReturned()
     {
-        if (!VideoAdShown)
+        // Nor over a scene change or other locked work, whose lock the ad would lift when it closes.
+        if (!VideoAdShown && !Scene.IsLocked && !Scene.IsChanging)
             ShowInterstitial(AdPlacements.Resume, isEnter: true);
         VideoAdShown = false;
     }
@@ -86,6 +88,8 @@ public sealed partial class AdManager
     void BeginShow(AdType type)
     {
         OnPrevShow?.Invoke(type);
+        if (Scene.CurrentScene() is not null)
+            Scene.Lock(Context.Platform?.appDisplayName ?? "");
     }
 
     void OnInterstitialShown()
@@ -96,7 +100,9 @@ public sealed partial class AdManager
 
     void EndShow(AdType type, Action<bool>? onClose, bool result)
     {
-        // First, so that a screen change made by the callback does not meet a second ad.
+        Scene.Unlock();
+
+        // Before the callback, so that a screen change made there does not meet a second ad.
         ImpressionCount++;
         LastDisplayTime = Clock.RealTime;
         Log.Guard(() => onClose?.Invoke(result));

@@ -51,9 +51,8 @@ public sealed class PopupAnimation(Camera cam, SceneObject target) : Component, 
 
     public void AnimateShow(Action? onComplete)
     {
-        BG?.SetActive(true);
         var sequence = Restart();
-        Target.LocalPosition = originalPos;
+        PutInPlace();
         if (OffScreen(ShowDirection) is { } ahead)
         {
             var start = ShowDirection == DIRECTION.RANDOM ? ahead : -ahead;
@@ -75,6 +74,15 @@ public sealed class PopupAnimation(Camera cam, SceneObject target) : Component, 
     public Vector3 GetRandomDestination() => OffScreen(DIRECTION.UP + Chance.Range(0, 4)).GetValueOrDefault();
 
     protected override void OnCreate() => originalPos = Target.LocalPosition;
+
+    // After an ad a popup is shown without animation, and its last close has left it outside the window.
+    protected override void OnEnable() => PutInPlace();
+
+    void PutInPlace()
+    {
+        BG?.SetActive(true);
+        Target.LocalPosition = originalPos;
+    }
 
     // A show that cuts a close short (or the reverse) ends the wait too: a stuck one would block every later popup.
     IEnumerator<Wait> Await(Action<Action> animate)

@@ -1,5 +1,7 @@
 public static partial class Scene
 {
+    public const string BootTimeKey = "boottime";
+
     const int HistoryLength = 10;
 
     sealed class ChangeState
@@ -10,7 +12,7 @@ public static partial class Scene
         public SceneObject? Current;
         public float Time = 1;
         public int Running;
-        public bool MoveBackward;
+        public bool MoveBackward, HasEnteredFirstScene;
         public Action? Entered, Leaved;
     }
 
@@ -64,8 +66,6 @@ public static partial class Scene
         return true;
     }
 
-    public static Transition CreateTransition(string sceneName, bool isEnter) => Changes.Transition;
-
     internal static void OnWillLeaveScene()
     {
         // The overlays too: the lock that covers them is posted, and a second click may come before it acts.
@@ -95,6 +95,16 @@ public static partial class Scene
         CurrentScene()!.Send("OnDidEnterScene");
         if (!IsPopupOpen() && Changes.Running == 1)
             SetGroundCurtains(false);
+        if (!Changes.HasEnteredFirstScene)
+            ReportBootTime();
+    }
+
+    static void ReportBootTime()
+    {
+        var seconds = (float)Clock.RealTime;
+        LoggingSystem.logEvent(AnalyticsEvents.BootTime, seconds, "");
+        Prefs.SetFloat(BootTimeKey, seconds);
+        Changes.HasEnteredFirstScene = true;
     }
 
     static IEnumerator<Wait> CoChange(string sceneName, object? param)

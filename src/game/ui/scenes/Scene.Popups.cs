@@ -94,9 +94,13 @@ public static partial class Scene
         else
             SetCurtain(prevPopup, true);
 
+        var hasAd = IsAdDue(popup.Name, isEnter: true);
+        if (hasAd)
+            yield return ShowAd(popup.Name, isEnter: true);
+
         GetCamera(popup).Depth = prevPopup is null ? Cache.PopupBaseDepth : GetCamera(prevPopup).Depth + 1;
         Enter(popup, nameof(IPopupWnd.OnEnterPopup), item.param);
-        if (popup.Get<IAnimationHandler>() is { } animation)
+        if (!hasAd && popup.Get<IAnimationHandler>() is { } animation)
             yield return Wait.For(TaskManager.StartSequence(animation.CoShowAnimation()));
 
         if (popup == CurrentPopup() && !IsLocked)
@@ -112,8 +116,12 @@ public static partial class Scene
         Popups.IsClosing = true;
         SetCurtain(popup, true);
 
+        var hasAd = IsAdDue(popup.Name, isEnter: false);
+        if (hasAd)
+            yield return ShowAd(popup.Name, isEnter: false);
+
         popup.Send("OnWillLeavePopup");
-        if (popup.Get<IAnimationHandler>() is { } animation)
+        if (!hasAd && popup.Get<IAnimationHandler>() is { } animation)
             yield return Wait.For(TaskManager.StartSequence(animation.CoHideAnimation()));
 
         popup.Send(nameof(IPopupWnd.OnLeavePopup));

@@ -15,6 +15,7 @@ public abstract class Transition
         new StarSpotlightTransition(),
         new HexagonSpotlightTransition(),
         new CustomTransition(),
+        new InterstitialTransition(),
     ];
 
     public abstract IEnumerator<Wait> CoTransitionIn(float duration);
