@@ -3,7 +3,7 @@ namespace Pairlume.Tests.Ui;
 /// <summary>The screen framework with the game's popups, and scenes, popups and an overlay that only take notes.</summary>
 sealed class ScreenRig : TestRun
 {
-    public ScreenRig()
+    public ScreenRig(Func<RunSetup, RunSetup>? configure = null) : base(configure)
     {
         var roots = new List<SceneObject>();
         _ = MainSceneRecipe.Build(roots).Count();
