@@ -63,15 +63,19 @@ public abstract partial class Component
 
     protected virtual void OnAppQuit() { }
 
+    internal void CreateIfDue()
+    {
+        if (isCreated || !Object.IsActive || IsDestroyed)
+            return;
+
+        isCreated = true;
+        Call(Hook.Create);
+    }
+
     /// <summary>Runs the hooks that are due. Any of them may switch the object again, so each step looks afresh.</summary>
     internal void Refresh()
     {
-        if (!isCreated && Object.IsActive && !IsDestroyed)
-        {
-            isCreated = true;
-            Call(Hook.Create);
-        }
-
+        CreateIfDue();
         var shouldLive = Enabled && Object.IsActive && !IsDestroyed;
         if (shouldLive != IsLive)
         {

@@ -114,8 +114,8 @@ public sealed partial class SceneObject(string name)
         (Parent, isRoot) = (null, false);
     }
 
-    // Every flag is set before any hook runs, so a hook sees a settled tree. Hooks that switch further objects
-    // stack their own stretch on the shared list.
+    // Every flag is set before any hook runs, and every creation hook before any enable hook, so a hook sees a settled
+    // tree. Hooks that switch further objects stack their own stretch on the shared list.
     static void UpdateActivity(ReadOnlySpan<SceneObject> changed)
     {
         var due = Run.State<WorldState>().Refreshing;
@@ -124,6 +124,8 @@ public sealed partial class SceneObject(string name)
             each.CollectChanges(due);
 
         var end = due.Count;
+        for (var i = start; i < end; i++)
+            due[i].CreateIfDue();
         for (var i = start; i < end; i++)
             due[i].Refresh();
         due.RemoveRange(start, end - start);

@@ -47,7 +47,7 @@ public static partial class Kit
     {
         var frame = Group("frame",
             Sliced("panel", width, height).At(0, 0, 20),
-            Ribbon(title, Math.Min(6.2f, width - 2.9f)).At(0, height / 2 - 0.2f, -20));
+            Ribbon(title, Math.Min(6.2f, width - 3.4f)).At(0, height / 2 - 0.2f, -20));
         return onClose is null
             ? frame
             : frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f).At(width / 2 - 0.4f, height / 2 - 0.4f, -21));

@@ -35,6 +35,9 @@ public static partial class Kit
     public static SceneObject Effect(ParticleStyle style, bool autoPlay = false) =>
         Group("effect").With(new Particles(style) { PlaysOnEnable = autoPlay });
 
+    /// <summary>Slowly turning rays, to go behind a prize.</summary>
+    public static SceneObject Shine(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.WithAlpha(0.75f)).With(new AnimateShine());
+
     /// <summary>Ink on paper. It wraps at the width, and shrinks if it would pass the height.</summary>
     /// <param name="size">The height of a capital.</param>
     public static SceneObject Text(string text, float size = 0.42f, float width = 7.2f, float height = Unbounded, Align align = Align.Center) =>

@@ -17,7 +17,7 @@ static class UpdatePopupTemplate
     public static SceneObject Build(UpdatePopupHandler popup) =>
         Kit.Popup(Screens.UpdatePopup, popup, title: "Updated!", height: 9.8f, onClose: popup.OnClickClose,
         [
-            Kit.Text("Thank you for updating.").Named("desc").At(0, 2.9f),
+            Kit.Line("Thank you for updating.").Named("desc").At(0, 2.9f),
             Kit.Icon("icon_gift", 2.6f).At(0, 0.9f).Holding(Kit.Effect(Effects.Twinkle, autoPlay: true)),
             Kit.Text("Sorry to keep you waiting.", size: 0.36f).Named("desc1").At(0, -1.05f),
             Kit.Text("Here is a gift for you!", size: 0.36f).Named("desc2").At(0, -1.7f),

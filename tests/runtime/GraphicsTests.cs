@@ -1,0 +1,67 @@
+namespace Pairlume.Tests.Runtime;
+
+public sealed class GraphicsTests : IDisposable
+{
+    readonly TestRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ItemsAreListedByCameraThenDepthThenTreeOrderAndWhatCannotBeSeenIsLeftOut()
+    {
+        var inner = Kit.Layer("inner", depth: 1, [Kit.Picture("tile_4").At(0, 0, 9)]);
+        TestRun.Stage(
+            inner,
+            Kit.Picture("tile_3").At(0, 0, -1),
+            Kit.Picture("tile_1").Holding(Kit.Picture("tile_2")),
+            Kit.Picture("tile_5").At(40, 0),
+            Kit.Picture("tile_6").Scaled(0),
+            Kit.Picture("tile_7").Tinted(Color.Clear));
+
+        var list = game.Run.Draw();
+
+        Assert.Equal(["tile_1", "tile_2", "tile_3", "tile_4"], list.Items.ToArray().Select(item => item.Sprite!.Name));
+        Assert.Equal(2, list.Passes.Length);
+    }
+
+    [Theory]
+    [InlineData("Short", 1)]
+    [InlineData("One\nTwo", 2)]
+    [InlineData("Averyveryverylongwordwithnoplacetobreak", 1)]
+    [InlineData("A text that is far too long for its box must wrap and then shrink until all of it is inside", 4)]
+    public void TextStaysInItsBox(string text, int lines)
+    {
+        var label = new Label(text) { Size = 0.5f, Box = new(5, 1.6f), Wraps = true };
+
+        Assert.Equal(lines, label.Lines.Count);
+        Assert.InRange(label.LocalBounds.Width, 0.1f, 5.001f);
+        Assert.InRange(label.LocalBounds.Height, 0.1f, 1.601f);
+    }
+
+    [Fact]
+    public void AnEffectLivesUntilItsLastLayersLastParticleIsGone()
+    {
+        var quick = new ParticleStyle { Sprites = ["fx_dot"], Burst = 5, Duration = 0.1f, Lifetime = 0.2f };
+        TestRun.Stage(Kit.Effect(quick).As(out Particles effect).Holding(Kit.Effect(quick with { Delay = 0.5f })));
+
+        effect.Play();
+        game.Frames();
+        Assert.Equal(5, game.Run.Draw().Items.Length);
+        game.Seconds(0.6);
+        Assert.True(effect.IsAlive);
+        game.Seconds(0.2);
+        Assert.False(effect.IsAlive);
+    }
+
+    [Fact]
+    public void AMissingSpriteIsReportedOnce()
+    {
+        game.Log.ExpectError("no sprite \"nothing\"");
+        TestRun.Stage(Kit.Picture("nothing"));
+
+        game.Run.Draw();
+        game.Run.Draw();
+
+        Assert.Single(game.Log.Errors);
+    }
+}
