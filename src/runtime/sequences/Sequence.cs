@@ -75,7 +75,7 @@ public sealed class Sequence
             else if (wait.Duration is { } seconds)
             {
                 from = dueTime = from + seconds;
-                if (dueTime > clock.GameTime)
+                if (!IsDue(clock))
                     return;
             }
             else if (wait.Subject is null || !wait.IsOver)

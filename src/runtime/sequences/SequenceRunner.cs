@@ -5,23 +5,25 @@ sealed class SequenceRunner
 {
     readonly Clock.State clock = Run.State<Clock.State>();
     readonly List<Sequence> running = [];
+    int? stepping;
 
     public void Start(Sequence sequence)
     {
-        // Listed after those it starts and may wait for, so that it goes on in the very frame they end.
+        // Listed before the sequence that started it, so that one which waits for it goes on in the very frame it ends.
         sequence.Advance(clock, first: true);
         if (!sequence.IsDone)
-            running.Add(sequence);
+            running.Insert(stepping++ ?? running.Count, sequence);
     }
 
     public void Advance()
     {
-        for (var i = 0; i < running.Count; i++)
+        for (stepping = 0; stepping < running.Count; stepping++)
         {
-            if (!running[i].IsDone)
-                running[i].Advance(clock, first: false);
+            if (running[stepping.Value] is { IsDone: false } sequence)
+                sequence.Advance(clock, first: false);
         }
 
+        stepping = null;
         running.RemoveAll(static sequence => sequence.IsDone);
     }
 }
