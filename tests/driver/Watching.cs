@@ -3,7 +3,7 @@ using Pairlume.Local;
 
 namespace Pairlume.Tests;
 
-/// <summary>What a person does about an ad. Each waits for its card, and returns when the game has the answer.</summary>
+/// <summary>What a person does about an ad. Each step waits for its card, and then for its close.</summary>
 public static class Watching
 {
     extension<T>(T game) where T : TestRun
@@ -27,13 +27,14 @@ public static class Watching
         public List<string> Reported(string kind, string name)
         {
             var path = game.Run.Setup.Services.OfType<AnalyticsFile>().Single().FilePath;
-            using var reader = new StreamReader(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+            using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(file);
             return
             [
                 .. from line in reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
                    let entry = JsonNode.Parse(line)!
                    where (string?)entry["kind"] == kind && (string?)entry["name"] == name
-                   select string.Join('|', entry["parameters"]!.AsObject().Select(parameter => (string?)parameter.Value)),
+                   select string.Join('|', entry["parameters"]!.AsObject().Select(each => (string?)each.Value)),
             ];
         }
 

@@ -13,13 +13,14 @@ public class HouseAdsTests
     [InlineData(1600, 600, 0, 50, 37)]
     [InlineData(300, 800, 400, 64, 64)]
     [InlineData(540, 960, 72, 0, 0)]
-    public void TheBannerIsAsHighAsTheGameIsToldAndStaysInItsStrip(int width, int height, int dpi, int standard, int pixels)
+    public void TheBannerIsAsHighAsToldAndKeepsToItsStrip(int width, int height, int dpi, int standard, int pixels)
     {
         using var game = new ServiceRun(before: game => game.Device.Dpi = dpi).RunAds().Resize(width, height);
         var banner = game.AdCard(BannerCard.Name)!;
         var camera = banner.Require<Camera>();
 
-        var top = banner.GetAllBelow<Graphic>().Where(drawn => drawn.IsLive).Select(drawn => drawn.WorldBounds.YMax).Append(camera.View.Y).Max();
+        var top = banner.GetAllBelow<Graphic>().Where(drawn => drawn.IsLive)
+            .Select(drawn => drawn.WorldBounds.YMax).Append(camera.View.Y).Max();
 
         Assert.Equal((standard, pixels), (SmartBanner.StandardHeight, AdManager.GetBannerHeightInPixel()));
         Assert.Equal(pixels, camera.WorldToScreen(new(0, top)).Y, tolerance: 0.1);

@@ -19,7 +19,8 @@ public sealed class AnalyticsFile(string folder) : IDisposable
             ["time"] = Clock.UtcNow,
             ["kind"] = kind,
             ["name"] = name,
-            ["parameters"] = new JsonObject(parameters.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value))),
+            ["parameters"] = new JsonObject(
+                parameters.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value))),
         }.ToJsonString());
 
     public void Dispose() => file.Dispose();

@@ -3,7 +3,7 @@ namespace Pairlume.Runtime;
 /// <summary>Supplies advertisements.</summary>
 public interface IAdService
 {
-    /// <summary>The extra of a request that is "1" when the ad must not be chosen by what is known of the player.</summary>
+    /// <summary>A request's extra: "1" when the ad must not be chosen by what is known of the player.</summary>
     const string NonPersonalisedExtra = "nonPersonalised";
 
     /// <summary>The name of the service's own ad network.</summary>

@@ -12,7 +12,7 @@ public interface IAttribution
 
     string AppId { get; set; }
 
-    /// <param name="callbackObject">The name of the root object that gets the service's answers as named messages.</param>
+    /// <param name="callbackObject">Names the root object that gets the answers, as named messages.</param>
     void Start(string developerKey, string callbackObject);
 
     void TrackEvent(string name, IEnumerable<KeyValuePair<string, string>> values);

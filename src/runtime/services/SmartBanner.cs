@@ -3,7 +3,7 @@ namespace Pairlume.Runtime;
 /// <summary>The height of the full-width banner: one rule for whoever draws it and whoever keeps clear of it.</summary>
 public static class SmartBanner
 {
-    /// <summary>The most that a banner takes of the design view, in world units. Screens keep that strip free.</summary>
+    /// <summary>The most world units that a banner takes of the design view. Screens keep them free.</summary>
     public const float Reach = 1.25f;
 
     const float BaseDpi = 160;
@@ -21,7 +21,8 @@ public static class SmartBanner
     }
 
     /// <summary>In pixels: 32, 50 or 90 density-independent ones, by the height of the window.</summary>
-    public static int StandardHeight => Density * (Display.Height > 720 * Density ? 90 : Display.Height > 400 * Density ? 50 : 32);
+    public static int StandardHeight =>
+        Density * (Display.Height > 720 * Density ? 90 : Display.Height > 400 * Density ? 50 : 32);
 
     /// <summary>Pixels to a density-independent one.</summary>
     public static int Density => Device.Dpi > 0 ? (int)MathF.Round(Device.Dpi / BaseDpi) : 1;

@@ -70,7 +70,7 @@ public sealed partial class AdManager
         VideoInst!.Show(zone, rewarded => EndShow(AdType.VIDEO, onClose, rewarded));
     }
 
-    /// <summary>The player is back from the background. Right after a video, they are spared the interstitial.</summary>
+    /// <summary>The player is back from the background. Right after a video, no interstitial follows.</summary>
     public void OnPlayerReturned()
     {
         // Nor over a scene change or other locked work, whose lock the ad would lift when it closes.

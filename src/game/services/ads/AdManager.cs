@@ -3,7 +3,7 @@ using MahjongCore.Ads;
 using MahjongCore.Diagnostics;
 using static Pairlume.Runtime.Run;
 
-/// <summary>Owns one ad unit of each kind. The banner and interstitials need <see cref="Run"/>; videos always work.</summary>
+/// <summary>Owns one ad unit of each kind. Only videos work without <see cref="Run"/>.</summary>
 public sealed partial class AdManager(AdManager.Settings settings) : Component
 {
     /// <summary>The run mode that uses every kind for which a unit is configured.</summary>
@@ -34,14 +34,16 @@ public sealed partial class AdManager(AdManager.Settings settings) : Component
         Debugger.Log("AdManager.Run");
         if (Profile.IsBigMouth || Running)
         {
-            Debugger.Log(Running ? "AdManager.Run Already Running!!" : "AdManager.Run - Stop because user is BigMouth.");
+            Debugger.Log(Running
+                ? "AdManager.Run Already Running!!"
+                : "AdManager.Run - Stop because user is BigMouth.");
             return;
         }
 
         Running = true;
         Debugger.Log($"AdManager.Run - Mode : {m} Ads Type");
         if (m != CONFIGURED_MODE)
-            (useVideo, useInterstitial, useBanner) = ((m & VIDEO_BIT) != 0, (m & INTERSTITIAL_BIT) != 0, (m & BANNER_BIT) != 0);
+            (useVideo, useInterstitial, useBanner) = (Has(VIDEO_BIT), Has(INTERSTITIAL_BIT), Has(BANNER_BIT));
         Debugger.Log($"AdManager.Run use Video : {useVideo}, Interstiial : {useInterstitial}, Banner : {useBanner}");
 
         if (!useVideo)
@@ -50,6 +52,8 @@ public sealed partial class AdManager(AdManager.Settings settings) : Component
             RunBannerAds(banner);
         if (useInterstitial && InterstitialInst is { } interstitial)
             RunUnit(interstitial, "AdManager.RunInterstitialAds");
+
+        bool Has(int bit) => (m & bit) != 0;
     }
 
     public void Stop()

@@ -1,3 +1,5 @@
+using static MahjongCore.Ads.InterstitialZone;
+
 namespace MahjongCore.Ads;
 
 /// <summary>The ad units to create, and the zones where interstitials may appear.</summary>
@@ -14,14 +16,15 @@ public sealed class Configuration
     }
 
     public InterstitialZone? GetZoneByCondition(string zone, bool isEnter) =>
-        zoneList?.Find(each => each.IsStatusMatch(zone, isEnter ? InterstitialZone.WHEN.IN : InterstitialZone.WHEN.OUT));
+        zoneList?.Find(each => each.IsStatusMatch(zone, isEnter ? WHEN.IN : WHEN.OUT));
 
     public bool IsMatchCondition(string zoneName, bool isEnter) => GetZoneByCondition(zoneName, isEnter) is not null;
 
     /// <summary>Null when no unit matches.</summary>
     public List<MobileAdConfig>? GetOrdersByFilter(AdManager.AdType typeFilter, string? networkFilter = null)
     {
-        var found = adUnits?.FindAll(unit => unit.adType == typeFilter && unit.adNetwork == (networkFilter ?? unit.adNetwork));
+        var found = adUnits?.FindAll(unit =>
+            unit.adType == typeFilter && (networkFilter is null || unit.adNetwork == networkFilter));
         return found is [] ? null : found;
     }
 

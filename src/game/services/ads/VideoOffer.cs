@@ -27,7 +27,7 @@ public sealed class VideoOffer(string? screen, string placement = AdPlacements.V
         return isAvailable;
     }
 
-    /// <summary>As <see cref="Watch"/>; but with no video to show it reports that, says false and never calls back.</summary>
+    /// <summary>As <see cref="Watch"/>, but without a video it reports that and never calls back.</summary>
     public bool TryWatch(Action<bool> onClose)
     {
         var isAvailable = IsAvailable;

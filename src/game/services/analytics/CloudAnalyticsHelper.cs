@@ -1,7 +1,7 @@
 using MahjongCore;
 using MahjongCore.Diagnostics;
 
-/// <summary>The analytics sink: hands events to the service, behind the consent gate, and reports each session.</summary>
+/// <summary>The analytics sink: hands events to the service if there is consent, and reports sessions.</summary>
 public sealed partial class CloudAnalyticsHelper : Component
 {
     public const string InterruptedStageKey = "FirebaseAnalytics.cielp";
@@ -33,14 +33,15 @@ public sealed partial class CloudAnalyticsHelper : Component
 
         var name = eventName.Replace('.', '_');
         LogEventToService(name, ps);
-        Debugger.Log(name + string.Concat(EventValues.ForLog(eventName, ps).Select((text, i) => $" {ParameterName(i)}:{text}")));
+        var logged = EventValues.ForLog(eventName, ps).Select((text, i) => $" {ParameterName(i)}:{text}");
+        Debugger.Log(name + string.Concat(logged));
     }
 
     /// <summary>An event that comes before the cloud services are ready is lost.</summary>
     public static void LogEventToService(string eventName, params object?[] ps)
     {
         if (Platform.CheckAndFixedFirebase)
-            Service.LogEvent(eventName, ps.Select((value, i) => KeyValuePair.Create(ParameterName(i), EventValues.ToText(value))));
+            Service.LogEvent(eventName, ps.Select(ToParameter));
     }
 
     protected override void OnCreate() => StartSequence(CoInitProperty());
@@ -70,6 +71,9 @@ public sealed partial class CloudAnalyticsHelper : Component
     }
 
     static string ParameterName(int index) => $"v{index + 1}";
+
+    static KeyValuePair<string, string> ToParameter(object? value, int index) =>
+        new(ParameterName(index), EventValues.ToText(value));
 
     static IEnumerator<Wait> CoInitProperty()
     {

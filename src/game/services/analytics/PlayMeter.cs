@@ -1,5 +1,5 @@
 /// <summary>Times the session and the running stage on the game clock, and reports stages and items.</summary>
-/// <param name="interruptedKey">Holds the seconds of a stage that was open when the game went to the background.</param>
+/// <param name="interruptedKey">Holds how long the open stage had lasted at the last pause.</param>
 sealed class PlayMeter(string interruptedKey, Action<string, object?[]> send)
 {
     const int Interrupted = -1, NoStars = -1;
@@ -25,7 +25,8 @@ sealed class PlayMeter(string interruptedKey, Action<string, object?[]> send)
     {
         if (Prefs.Has(interruptedKey))
         {
-            send(AnalyticsEvents.ClearInfo, [Interrupted, Prefs.GetFloat(interruptedKey), Profile.LastStageName, NoStars]);
+            var seconds = Prefs.GetFloat(interruptedKey);
+            send(AnalyticsEvents.ClearInfo, [Interrupted, seconds, Profile.LastStageName, NoStars]);
             Prefs.Delete(interruptedKey);
         }
 
@@ -39,7 +40,8 @@ sealed class PlayMeter(string interruptedKey, Action<string, object?[]> send)
             return;
 
         loggingStageEvent = false;
-        send(AnalyticsEvents.ClearInfo, [cleared ? 1 : 0, StageTime, StageName, cleared ? starCount : NoStars, .. further]);
+        var (result, stars) = cleared ? (1, starCount) : (0, NoStars);
+        send(AnalyticsEvents.ClearInfo, [result, StageTime, StageName, stars, .. further]);
         StageName = "";
         Prefs.Delete(interruptedKey);
     }

@@ -22,7 +22,8 @@ static class CardParts
 
     /// <summary>Brown, for paper.</summary>
     public static SceneObject Text(string text, float size, float width, float height) =>
-        new SceneObject("text").With(new Label(text) { Size = size, Box = new(width, height), Wraps = true, Color = Ink });
+        new SceneObject("text")
+            .With(new Label(text) { Size = size, Box = new(width, height), Wraps = true, Color = Ink });
 
     /// <summary>White and outlined, for wood and buttons.</summary>
     public static SceneObject Heading(string text, float size, float width, Color? outline = null) =>

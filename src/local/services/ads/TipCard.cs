@@ -2,7 +2,7 @@ using static Pairlume.Local.CardParts;
 
 namespace Pairlume.Local;
 
-/// <summary>The interstitial: one tip on a panel. Game time stands still behind it, so no stage runs out unseen.</summary>
+/// <summary>The interstitial. Game time stands still behind it, so that no stage runs out unseen.</summary>
 public sealed class TipCard : FullScreenCard
 {
     public const string Name = "AdInterstitial";

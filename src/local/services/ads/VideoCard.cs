@@ -3,7 +3,7 @@ using static Pairlume.Local.CardParts;
 
 namespace Pairlume.Local;
 
-/// <summary>The rewarded "video": a short film over a progress bar. It pays only when it has played to its end.</summary>
+/// <summary>The rewarded "video": a short film over a progress bar. It pays only at its end.</summary>
 public sealed class VideoCard : FullScreenCard
 {
     public const string Name = "AdVideo";

@@ -71,8 +71,8 @@ public class AdPolicyTests
     {
         MobileAdConfig Rekey(MobileAdConfig unit) =>
             unit.adType == AdManager.AdType.VIDEO ? unit : unit with { primaryKey = otherKeys ?? unit.primaryKey };
-        using var game = new ServiceRun(before: _ =>
-            Configure(ads => ads with { AdConfig = ads.AdConfig with { units = [.. ads.AdConfig.units.Select(Rekey)] } }));
+        using var game = new ServiceRun(before: _ => Configure(ads =>
+            ads with { AdConfig = ads.AdConfig with { units = [.. ads.AdConfig.units.Select(Rekey)] } }));
 
         game.RunAds(mode);
 
@@ -118,8 +118,12 @@ public class AdPolicyTests
     public void AZoneIsTheFirstOfItsExactNameAndDirection()
     {
         using var game = new ServiceRun();
-        var setup = new NetworkAdConfig("Other", "app") { units = [new(AdManager.AdType.VIDEO, "key") { adNetwork = "Own" }] };
-        var config = Configuration.GetConfig(setup, [new("A", NONE, 1), new("A", IN, 60), new("A", OUT, 120), new("A", IN, 5)]);
+        var setup = new NetworkAdConfig("Other", "app")
+        {
+            units = [new(AdManager.AdType.VIDEO, "key") { adNetwork = "Own" }],
+        };
+        var config = Configuration.GetConfig(
+            setup, [new("A", NONE, 1), new("A", IN, 60), new("A", OUT, 120), new("A", IN, 5)]);
 
         Assert.Equal("Zone (A) When (IN) Interval (60)", $"{config.GetZoneByCondition("A", isEnter: true)}");
         Assert.Equal(120, config.GetZoneByCondition("A", isEnter: false)?.Interval);

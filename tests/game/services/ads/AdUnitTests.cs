@@ -28,7 +28,12 @@ public class AdUnitTests
             ["StorePopup|Show", "StorePopup|RequestFail", "StorePopup|Receive", "StorePopup|Fail"],
             game.Events(AnalyticsEvents.RewardAds));
         Assert.Equal(
-            ["loaded||House|VIDEO", "chance|videoReward|House|VIDEO", "delay|videoReward|House|VIDEO|0", "success|videoReward|House|VIDEO"],
+            [
+                "loaded||House|VIDEO",
+                "chance|videoReward|House|VIDEO",
+                "delay|videoReward|House|VIDEO|0",
+                "success|videoReward|House|VIDEO",
+            ],
             game.Events(AnalyticsEvents.Impression).Where(values => values.Contains("VIDEO")).Take(4));
     }
 
@@ -94,7 +99,8 @@ public class AdUnitTests
         game.Seconds(29);
         Assert.False(VideoOffer.IsAvailable || Ads.InterstitialInst!.IsLoaded);
         game.Seconds(2);
-        Assert.Equal((true, true, false), (VideoOffer.IsAvailable, Ads.InterstitialInst.IsLoaded, AdManager.IsBannerVisible()));
+        Assert.True(VideoOffer.IsAvailable && Ads.InterstitialInst.IsLoaded);
+        Assert.False(AdManager.IsBannerVisible());
     }
 
     [Theory]
@@ -108,14 +114,16 @@ public class AdUnitTests
         Ads.ShowVideo(AdPlacements.VideoBox, null);
         game.AbandonVideo();
 
-        Assert.Equal(extras, string.Join(',', game.Network.Requests.Select(each => each.Extras?[IAdService.NonPersonalisedExtra])));
+        var sent = game.Network.Requests.Select(each => each.Extras?[IAdService.NonPersonalisedExtra]);
+        Assert.Equal(extras, string.Join(',', sent));
     }
 
     [Fact]
     public void OnlyTheInterstitialIgnoresAnotherNetworksName()
     {
-        using var game = new ServiceRun(before: _ => Configure(ads => ads with { AdConfig = ads.AdConfig with { network = "Other" } }));
+        using var game = new ServiceRun(before: _ =>
+            Configure(ads => ads with { AdConfig = ads.AdConfig with { network = "Other" } })).RunAds();
 
-        Assert.Equal(["loaded||Other|VIDEO", "loaded||House|INTERSTITIAL"], game.RunAds().Events(AnalyticsEvents.Impression));
+        Assert.Equal(["loaded||Other|VIDEO", "loaded||House|INTERSTITIAL"], game.Events(AnalyticsEvents.Impression));
     }
 }

@@ -56,14 +56,16 @@ public class AnalyticsTests
 
         Assert.Equal((2, 2), (Profile.AccumSessionCount, Profile.DailySessionCount));
         Assert.Single(game.Events(AnalyticsEvents.EndSession));
-        Assert.Equal(["3|3|60", "1|4|60"], game.Events(AnalyticsEvents.Session).Select(values => string.Join('|', values.Split('|').Select(value => value.Split('.')[0]))));
+        var wholeNumbers = game.Events(AnalyticsEvents.Session)
+            .SelectMany(values => values.Split('|'), (_, value) => value.Split('.')[0]);
+        Assert.Equal(["3", "3", "60", "1", "4", "60"], wholeNumbers);
     }
 
     [Theory]
     [InlineData("en-US", false, 1, 1)]
     [InlineData("de-DE", true, 0, 1)]
     [InlineData("de-DE", false, 0, 0)]
-    public void AEuropeanDeviceSendsOnlySessionsAndThoseOnlyWithConsent(string language, bool agreed, int events, int sessions)
+    public void EuropeSendsOnlySessionsAndOnlyWithConsent(string language, bool agreed, int events, int sessions)
     {
         using var game = new ServiceRun(language, _ => Platform.IsTOSAgreed = agreed);
 
@@ -73,9 +75,9 @@ public class AnalyticsTests
         Assert.Contains("any 1", game.Log.Lines);
         Assert.Equal(events, game.Events("any").Count);
         Assert.Equal(sessions == 1, Run.Service<IAnalytics>().IsCollecting);
-        Assert.All(
-            [game.Events(AnalyticsEvents.Session), game.Events(AnalyticsEvents.EndSession), game.Reported(LocalAnalytics.UserKind, "id")],
-            reported => Assert.Equal(sessions, reported.Count));
+        Assert.Equal(sessions, game.Events(AnalyticsEvents.Session).Count);
+        Assert.Equal(sessions, game.Events(AnalyticsEvents.EndSession).Count);
+        Assert.Equal(sessions, game.Reported(LocalAnalytics.UserKind, "id").Count);
     }
 
     [Theory]
