@@ -20,6 +20,7 @@ public static class PoolItems
     [
         new(Mission, MissionTemplate.Build),
         new(BirdEffect, BirdEffectTemplate.Build),
+        new(Prize, PrizeItemTemplate.Build),
         new(Mascot, () => MascotTemplate.Build()),
     ];
 
