@@ -1,0 +1,73 @@
+using MahjongCore;
+
+/// <summary>Makes the small picture of a level's board: a plain block for each tile, lighter with each layer.</summary>
+public static class BoardThumbnail
+{
+    /// <summary>Of the picture's longer side.</summary>
+    public const float Size = 2.1f;
+
+    public const string Folder = "thumb/";
+
+    const string Prefix = "lv_thumb_";
+
+    // In units of half a tile's width.
+    const float TileWidth = 2, TileHeight = 2.6f, Edge = 0.13f, Thickness = 0.3f, Shade = 0.4f;
+
+    static readonly Vector2 LayerShift = new(-0.16f, Thickness);
+    static readonly Color Outline = Color.Hex(0x5a3312), Shadow = Color.Black.WithAlpha(0.22f), Side = Color.Hex(0x58a83a);
+    static readonly Color Lowest = Color.Hex(0xf0cf94), Highest = Color.White, Bird = Color.Hex(0x45b4ff);
+
+    public static string NameOf(int packNum, int levelNum) => $"{Prefix}{packNum}_{levelNum}";
+
+    /// <summary>The thumbnail of that name; null when the name is of no level.</summary>
+    public static Mesh? Find(string name) =>
+        name.StartsWith(Prefix, StringComparison.Ordinal) && name[Prefix.Length..].Split('_') is [var pack, var number]
+        && int.TryParse(pack, out var packNum) && int.TryParse(number, out var levelNum)
+        && DataContainer.Root.packages.ElementAtOrDefault(packNum)?.levels.ElementAtOrDefault(levelNum) is { } level
+            ? Make(level) with { Name = name }
+            : null;
+
+    /// <summary>Centred on its origin.</summary>
+    public static Mesh Make(Data.Level level)
+    {
+        var tiles = level.tiles.Select(text => TileCode.Parse(text, isDaily: false))
+            .OrderBy(tile => tile.Layer).ThenBy(tile => tile.Y).ThenBy(tile => tile.X).ToList();
+        var blocks = new List<(Rect Area, Color Color)>();
+        foreach (var tile in tiles)
+        {
+            var corner = new Vector2(tile.X * TileWidth, -tile.Y * TileHeight) / 2 + LayerShift * tile.Layer;
+            var face = new Rect(corner.X, corner.Y, TileWidth, TileHeight);
+            var body = face with { Y = face.Y - Thickness, Height = face.Height + Thickness };
+            if (tile.Layer > 0)
+                blocks.Add((body with { X = body.X + Shade, Y = body.Y - Shade }, Shadow));
+            blocks.AddRange((body.Grow(Edge), Outline), (body.Grow(-Edge), Side), (face.Grow(-Edge), FaceOf(tile, tiles[^1].Layer)));
+        }
+
+        return Join(blocks);
+    }
+
+    static Color FaceOf(TileCode tile, int topLayer) => tile.Image switch
+    {
+        TileImages.GOLD => Palette.Gold,
+        var image when TileImages.IsBird(image) => Bird,
+        _ => topLayer == 0 ? Highest : Color.Lerp(Lowest, Highest, (float)tile.Layer / topLayer),
+    };
+
+    static Mesh Join(List<(Rect Area, Color Color)> blocks)
+    {
+        var bounds = blocks.Select(block => block.Area).Aggregate((all, area) => all.Union(area));
+        var scale = Size / Math.Max(bounds.Width, bounds.Height);
+        Vector3 Place(float x, float y) => new((new Vector2(x, y) - bounds.Center) * scale, 0);
+
+        var (vertices, colors, triangles) = (new List<Vector3>(), new List<Color>(), new List<int>());
+        foreach (var (area, color) in blocks)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(Place(area.X, area.Y), Place(area.XMax, area.Y), Place(area.XMax, area.YMax), Place(area.X, area.YMax));
+            colors.AddRange(color, color, color, color);
+            triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        }
+
+        return new() { Vertices = [.. vertices], Colors = [.. colors], Triangles = [.. triangles] };
+    }
+}

@@ -1,0 +1,107 @@
+using MahjongCore;
+
+/// <summary>The title: the way into the game, and out of it.</summary>
+public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
+{
+    public const string Opening = "opening", Idle = "idle";
+
+    const float SceneChangeTime = 0.6f;
+    const float OpeningTime = 2;
+    const float DataSetDelay = 0.3f;
+
+    internal Animator mainAnimator = null!;
+    internal SceneObject bottomUIPause = null!, bottomUISync = null!, startBtn = null!;
+    internal Label dataSet = null!;
+
+    bool isFromBoot = true;
+
+    /// <summary>The last unlocked package, and the level that is next to be cleared.</summary>
+    public static object[] GetLevel()
+    {
+        var (pack, level) = (0, 0);
+        foreach (var (i, package) in DataContainer.Root.packages.Index().Where(each => !each.Item.record.isLocked))
+        {
+            pack = i;
+            level = package.levels.FirstOrDefault(each => each.record is { isOpened: true, clearCount: < 1 })?.index ?? level;
+        }
+
+        Log.Info($"===============  LEVEL :     {pack} - {level}");
+        return [pack, level];
+    }
+
+    public void OnEnterScene(object param)
+    {
+        SoundHelper.PlayBGM(Sounds.Menu);
+        Scene.TransitionName = GUISceneSpotlight.Custom;
+        Scene.SceneChangeTime = SceneChangeTime;
+        startBtn.SetActive(true);
+        if (isFromBoot)
+        {
+            isFromBoot = false;
+            StartSequence(CoChangeStartBtn());
+        }
+        else
+        {
+            mainAnimator.Play(Idle);
+            ShowBottomButtons();
+        }
+
+        ShowUpdateNotice();
+        dataSet.Object.SetActive(Profile.IsEnableCheat);
+    }
+
+    public void OnLeaveScene() => startBtn.SetActive(false);
+
+    public void OnEscape() => Scene.ShowPopup(Screens.ExitPopup, null, OnCloseExitPopup);
+
+    public void OnClickStart()
+    {
+        SoundHelper.Play(Sounds.Play);
+        if (DataContainer.Root.gameData.record.tutorialCleared[0])
+            Scene.ChangeTo(Screens.PackageScene);
+        else
+            Scene.ChangeTo(Screens.PlayScene, new object[] { 0, 0 });
+    }
+
+    public void OnClickSetting()
+    {
+        if (AcceptPress())
+            Scene.ShowPopup(Screens.SettingPopup);
+    }
+
+    public void OnClickDataSync()
+    {
+        if (AcceptPress())
+            Scene.ShowPopup(Prefs.HasKey("DATASYNC_FB_USERID") ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
+    }
+
+    public void OnClickDataSelector() => Tweens.Sequence(this).InsertCallback(DataSetDelay, RePackagesSetup);
+
+    static void RePackagesSetup()
+    {
+        Director.SetupPackages();
+        Director.SavePackageData();
+        Director.levelMeshes.Clear();
+    }
+
+    static void OnCloseExitPopup(object? result)
+    {
+        if (result is not true)
+            return;
+
+        Director.SavePackageData();
+        NativeInterface.ApplicationQuit();
+    }
+
+    IEnumerator<Wait> CoChangeStartBtn()
+    {
+        yield return Wait.Seconds(OpeningTime);
+        ShowBottomButtons();
+    }
+
+    void ShowBottomButtons()
+    {
+        bottomUIPause.SetActive(true);
+        bottomUISync.SetActive(true);
+    }
+}
