@@ -6,6 +6,12 @@ public static class MainSceneRecipe
     static Func<SceneObject>[] Members =>
     [
         // The player's road
+        () => MainSceneTemplate.Build(new MainSceneHandler()),
+        () => MenuOverlayTemplate.Build(new MenuOverlayHandler()),
+        () => PackageNoticeTemplate.Build(new PackageLockPopupHandler()),
+        () => PackageNoticeTemplate.Build(new PackageClearPopupHandler()),
+        () => SettingPopupTemplate.Build(new SettingPopupHandler()),
+        () => HeartPopupTemplate.Build(new HeartPopupHandler()),
 
         // The stage
 

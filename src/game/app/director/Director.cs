@@ -27,6 +27,7 @@ public sealed partial class Director : Component
         Clock.TargetFrameRate = FrameRate;
         Scene.EnableAndroidEscapeEvent = true;
         Input.MultiTouch = false;
+        Resources.RegisterFolder(BoardThumbnail.Folder, BoardThumbnail.Find);
         Platform.Init();
     }
 
@@ -44,6 +45,7 @@ public sealed partial class Director : Component
         CheckReceiveApology();
         UpdateTutorialData();
         SetTestModeForCheatFlag();
+        EnterFirstScreen();
     }
 
     protected override void OnAppPause(bool paused)
@@ -63,6 +65,12 @@ public sealed partial class Director : Component
         HeartManager.GainHeart(HeartManager.MAX_HEART_COUNT);
         GameData.record.lastUpdateVersion = NativeInterface.GetBundleVersion();
         GameData.SaveContext();
+    }
+
+    static void EnterFirstScreen()
+    {
+        Scene.ChangeTo(Screens.MainScene);
+        Scene.ShowOverlay(Screens.MenuOverlay);
     }
 
     static void UpdateTutorialData()

@@ -11,9 +11,9 @@ public static class BoardThumbnail
     const string Prefix = "lv_thumb_";
 
     // In units of half a tile's width.
-    const float TileWidth = 2, TileHeight = 2.6f, Edge = 0.13f, Thickness = 0.3f, Shade = 0.4f;
+    const float Edge = 0.13f, Thickness = 0.3f, Shade = 0.4f;
 
-    static readonly Vector2 LayerShift = new(-0.16f, Thickness);
+    static readonly Vector2 Cell = new(1, 1.39f), LayerShift = new(-0.16f, Thickness);
     static readonly Color Outline = Color.Hex(0x5a3312), Shadow = Color.Black.WithAlpha(0.22f), Side = Color.Hex(0x58a83a);
     static readonly Color Lowest = Color.Hex(0xf0cf94), Highest = Color.White, Bird = Color.Hex(0x45b4ff);
 
@@ -31,12 +31,13 @@ public static class BoardThumbnail
     public static Mesh Make(Data.Level level)
     {
         var tiles = level.tiles.Select(text => TileCode.Parse(text, isDaily: false))
-            .OrderBy(tile => tile.Layer).ThenBy(tile => tile.Y).ThenBy(tile => tile.X).ToList();
+            .OrderBy(tile => tile.Layer).ThenByDescending(tile => tile.Y).ThenBy(tile => tile.X).ToList();
         var blocks = new List<(Rect Area, Color Color)>();
         foreach (var tile in tiles)
         {
-            var corner = new Vector2(tile.X * TileWidth, -tile.Y * TileHeight) / 2 + LayerShift * tile.Layer;
-            var face = new Rect(corner.X, corner.Y, TileWidth, TileHeight);
+            var side = TileImages.SideOf(tile.Image);
+            var corner = new Vector2(tile.X, tile.Y) * Cell + LayerShift * tile.Layer;
+            var face = Rect.Between(corner, corner + Cell * side);
             var body = face with { Y = face.Y - Thickness, Height = face.Height + Thickness };
             if (tile.Layer > 0)
                 blocks.Add((body with { X = body.X + Shade, Y = body.Y - Shade }, Shadow));
@@ -46,10 +47,10 @@ public static class BoardThumbnail
         return Join(blocks);
     }
 
-    static Color FaceOf(TileCode tile, int topLayer) => tile.Image switch
+    static Color FaceOf(TileCode tile, int topLayer) => TileImages.TypeOf(tile.Image) switch
     {
-        TileImages.GOLD => Palette.Gold,
-        var image when TileImages.IsBird(image) => Bird,
+        Tile.TileType.GOLD => Palette.Gold,
+        Tile.TileType.PENGUIN => Bird,
         _ => topLayer == 0 ? Highest : Color.Lerp(Lowest, Highest, (float)tile.Layer / topLayer),
     };
 

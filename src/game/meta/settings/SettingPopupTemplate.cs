@@ -5,8 +5,8 @@ static class SettingPopupTemplate
     public static SceneObject Build(SettingPopupHandler popup) =>
         Kit.BarePopup(Screens.SettingPopup, popup,
         [
-            Layout("Normal", popup, 10.2f).As(out popup.normalRoot),
-            Layout("EU", popup, 10.2f + ConsentRoom,
+            Layout("Normal", popup, 9.7f).As(out popup.normalRoot),
+            Layout("EU", popup, 9.7f + ConsentRoom,
                 Kit.Button("Ad Privacy", Tone.Orange, popup.OnClickChangeConsent, width: 5.2f, icon: "icon_shield")
                     .At(0, -3 * RowStep - 0.3f - ConsentRoom)).As(out popup.euRoot),
         ]);
@@ -22,7 +22,7 @@ static class SettingPopupTemplate
                 Kit.Button("Feedback", Tone.Blue, popup.OnClickSendFeedback).At(-1.95f, -3 * RowStep - 0.3f),
                 Kit.Button("Rate", Tone.Green, popup.OnClickRate, icon: "star_on").At(1.95f, -3 * RowStep - 0.3f),
                 .. more,
-            ]).At(0, height / 2 - 2.6f))).Off();
+            ]).At(0, height / 2 - 2.3f))).Off();
 
     static SceneObject[] Row(int index, string label, string glyph, SceneObject toggle) =>
     [

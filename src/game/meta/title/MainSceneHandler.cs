@@ -72,7 +72,7 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
     public void OnClickDataSync()
     {
         if (AcceptPress())
-            Scene.ShowPopup(Prefs.HasKey("DATASYNC_FB_USERID") ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
+            Scene.ShowPopup(Prefs.Has("DATASYNC_FB_USERID") ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
     }
 
     public void OnClickDataSelector() => Tweens.Sequence(this).InsertCallback(DataSetDelay, RePackagesSetup);

@@ -26,11 +26,11 @@ sealed class TitleShow
     SceneObject Assemble(SceneObject startButton) =>
         Kit.Group("show",
                 Kit.Picture("logo").At(-0.1f, 5.3f).As(out logo).Holding(Kit.Effect(Glitter, autoPlay: true).At(0, 0.3f, -1)),
-                Kit.Picture("tile_35").At(-3.2f, -1.25f, 1).Scaled(1.15f).Turned(14).As(out flower),
+                Kit.Picture("tile_39").At(-3.2f, -1.25f, 1).Scaled(1.15f).Turned(14).As(out flower),
                 Kit.Picture("tile_99").At(3.2f, -0.9f, 1).Scaled(1.15f).Turned(-12).As(out bean)
                     .Holding(Kit.Effect(Effects.Twinkle with { Rate = 2 }, autoPlay: true).At(0, 0, -0.1f)),
                 Kit.Group("hero", MascotTemplate.Build().As(out mascot)).At(0, -3.85f).Scaled(1.76f).As(out hero),
-                Kit.Icon("mission_babybird", 1.85f).At(3.2f, -3.25f, -1).As(out bird),
+                Kit.Icon("mission_babybird", 2.05f).At(3.25f, -3.2f, -1).As(out bird),
                 Kit.Group("start", startButton).At(0, -5.8f).As(out start))
             .With(new Animator(logo, hero, flower, bean, bird, start)
                 .State(MainSceneHandler.Opening, Open, next: MainSceneHandler.Idle)

@@ -43,13 +43,17 @@ public sealed class HeartViewItem : Component
 public static class HeartViewTemplate
 {
     /// <summary>The control is named "Hearts".</summary>
-    public static SceneObject Build(HeartViewItem view, float width = 3)
+    public static SceneObject Build(HeartViewItem view, float width = 3) =>
+        Kit.Pressable("Hearts", width + 0.4f, 1.1f, view.OnClick,
+            Counter(width, out view.heartCount).As(out view.heartTimeText)).With(view);
+
+    public static SceneObject Counter(float width, out Picture icon)
     {
-        var counter = Kit.Counter("num_heart_5", width).As(out view.heartTimeText);
-        view.heartCount = counter.GetAllBelow<Picture>().Last();
+        var counter = Kit.Counter("num_heart_5", width);
+        icon = counter.GetAllBelow<Picture>().Last();
 
         // The count's sprites keep their own sizes: that of the unlimited heart allows for its smaller scale.
-        view.heartCount.FitWithin = null;
-        return Kit.Pressable("Hearts", width + 0.4f, 1.1f, view.OnClick, counter).With(view);
+        icon.FitWithin = null;
+        return counter;
     }
 }
