@@ -1,3 +1,5 @@
+using MahjongCore.Quest;
+
 /// <summary>The runtime scene in which the whole game is played: every screen, the managers and the director.</summary>
 public static class MainSceneRecipe
 {
@@ -48,12 +50,14 @@ public static class MainSceneRecipe
                 yield return (i + 1f) / members.Length;
         }
 
-        roots.Add(Kit.Group(nameof(Director)).With(new Director()));
+        var quest = Kit.Group("Quests").Off().With(new QuestCollection());
+        roots.AddRange(quest, Kit.Group(nameof(Director)).With(new Director { quest = quest }));
     }
 
     static SceneObject Managers() => Kit.Group("Managers").With(
     [
         new GUISceneFader(),
+        new QuestManager(),
         new Closet(),
         new DailyGameManager(),
     ]);

@@ -12,6 +12,9 @@ public sealed partial class Director : Component
         public bool IsRatePopupOpened;
     }
 
+    /// <summary>Holds the quests, which register when it is switched on.</summary>
+    public SceneObject? quest;
+
     static State Own => Run.State<State>();
 
     static GameData GameData => DataContainer.Root.gameData;
@@ -39,6 +42,7 @@ public sealed partial class Director : Component
         GiftManager.Initialize();
         HeartManager.Initialize();
         ThemeManager.Initialize();
+        quest?.SetActive(true);
         if (Platform.Info is { isFirstRun: true } && !HasProgress())
             RunForTheFirstTime();
         SetupPackages();

@@ -1,7 +1,7 @@
 /// <summary>Keeps the label on its object showing the time left until a moment on the player's clock.</summary>
 public sealed class Countdown : Component
 {
-    const float Refresh = 0.1f;
+    public const float Refresh = 0.1f;
 
     Sequence? ticking;
 

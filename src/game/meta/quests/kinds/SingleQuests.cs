@@ -1,0 +1,25 @@
+namespace MahjongCore.Quest;
+
+// Single goals. The table holds one of each, but the game registers none of them.
+
+/// <summary>A secret: sit still in a stage.</summary>
+public sealed class NoInputAchievement : MarkedQuest
+{
+    public override string Description => IsAchieved ? "No input over 8 seconds\nin a game." : "???";
+
+    public override string ID => nameof(NoInputAchievement);
+
+    public override string Icon => "quest_secret";
+}
+
+/// <summary>A secret: rate the game.</summary>
+public sealed class RateGame : MahjongQuest
+{
+    public override string Description => IsAchieved ? "Rate the game." : "???";
+
+    public override string ID => nameof(RateGame);
+
+    public override bool IsAchieved => DataContainer.Root.gameData.record.isRated;
+
+    public override string Icon => "quest_secret";
+}
