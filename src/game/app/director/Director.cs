@@ -54,8 +54,11 @@ public sealed partial class Director : Component
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused)
-            SavePackageData();
+        if (!paused)
+            return;
+
+        SavePackageData();
+        MahjongAlarm.RegisterAll(withDailyChallenge: true);
     }
 
     /// <summary>A first run that was killed looks like a first run again, and must not take anything back.</summary>

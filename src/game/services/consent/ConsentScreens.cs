@@ -1,0 +1,90 @@
+using MahjongCore;
+
+/// <summary>What the two consent screens share: a text in the company's name, links, and one way out.</summary>
+public abstract class ConsentScreen : Component
+{
+    const float PopTime = 0.25f, PopScale = 0.85f;
+
+    internal Label termsOfServiceLabel = null!;
+    internal SceneObject panel = null!;
+
+    /// <summary>The player has pressed the button that ends the screen.</summary>
+    public event Action? Finished;
+
+    protected ConsentSetting Setting { get; private set; } = null!;
+
+    public virtual void Initialize(ConsentSetting setting)
+    {
+        Setting = setting;
+        termsOfServiceLabel.Text = termsOfServiceLabel.Text.Replace("{0}", setting.companyDisplayName);
+    }
+
+    public virtual void Show()
+    {
+        Object.SetActive(true);
+        Tweens.Kill(panel);
+        panel.Scaled(PopScale).ScaleTo(1, PopTime).Eased(Ease.OutBack);
+    }
+
+    public void Hide() => Object.SetActive(false);
+
+    public void OnClickAdvertisingNetworksAndTheirPartnersLink() => Addresses.Open(Setting.advertisingPartnersURL);
+
+    protected void Finish()
+    {
+        SoundHelper.Play(Sounds.Click);
+        Finished?.Invoke();
+    }
+}
+
+/// <summary>The terms, which the player ticks before going on.</summary>
+public sealed class ConsentWorld : ConsentScreen
+{
+    internal Toggle termsOfServiceToggle = null!;
+    internal ButtonFace startButtonImage = null!;
+
+    public override void Initialize(ConsentSetting setting)
+    {
+        base.Initialize(setting);
+        termsOfServiceToggle.IsOn = false;
+        termsOfServiceToggle.Switched += _ => OnValueChangeTermsOfServiceToggle();
+        OnValueChangeTermsOfServiceToggle();
+    }
+
+    public void OnClickTermsOfSercvicesLink() => Addresses.Open(Setting.termsOfServiceURL);
+
+    public void OnClickPrivacyPolicyLink() => Addresses.Open(Setting.privacyPolicyURL);
+
+    public void OnValueChangeTermsOfServiceToggle() => startButtonImage.IsGreyed = !termsOfServiceToggle.IsOn;
+
+    public void OnClickStartPlayingButton()
+    {
+        if (!termsOfServiceToggle.IsOn)
+            return;
+
+        Platform.IsTOSAgreed = true;
+        Finish();
+    }
+}
+
+/// <summary>The switch for targeted ads. Each change is stored at once.</summary>
+public sealed class ConsentTargetingAds : ConsentScreen
+{
+    internal Toggle targetingAdsToggle = null!;
+
+    public override void Show()
+    {
+        targetingAdsToggle.IsOn = Platform.IsTargetingAdsAgreed;
+        base.Show();
+    }
+
+    public void OnClickHereLink() => Addresses.Open(Setting.privacyPolicyURL);
+
+    public static void OnClickTargetingAdsToggle(bool isOn)
+    {
+        SoundHelper.Play(Sounds.Click);
+        Platform.IsTargetingAdsAgreed = isOn;
+    }
+
+    public void OnClickSaveButton() => Finish();
+}
