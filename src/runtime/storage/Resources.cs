@@ -40,6 +40,11 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new ContentException(FileOf(path, ".json"), "The file is missing.");
 
+    /// <summary>As <see cref="Require{T}"/>, for a table whose screen has room for just so many rows.</summary>
+    public static T[] RequireRows<T>(string path, int count) => Require<T[]>(path) is var rows && rows.Length == count
+        ? rows
+        : throw new ContentException(FileOf(path, ".json"), $"There must be {count} entries, not {rows.Length}.");
+
     /// <summary>A registered text, or else the path's text file; null when there is neither.</summary>
     public static string? LoadText(string path, string extension = ".txt") =>
         Find<string>(path) ?? ReadText(FileOf(path, extension));

@@ -22,6 +22,11 @@ public static class MainSceneRecipe
         // The result of a stage
 
         // Daily play
+        () => DailySceneTemplate.Build(new DailySceneHandler()),
+        () => DailyGameHelpPopupTemplate.Build(new DailyGameHelpPopupHandler()),
+        () => DailyRewardPopupTemplate.Build(new DailyRewardPopupHandler()),
+        () => DailyRewardReceivePopupTemplate.Build(new DailyRewardReceivePopupHandler()),
+        () => DailySpinPopupTemplate.Build(new DailySpinPopupHandler()),
 
         // The shop
 

@@ -49,7 +49,7 @@ public static partial class CommonFunc
     }
 
     /// <summary>Enables or disables a button. A disabled one stays in sight, dimmed.</summary>
-    public static void ActivateBtn(SceneObject? btn, bool activate)
+    public static void ActivateBtn(SceneObject? btn, bool activate, float dimmedAlpha = DisabledAlpha)
     {
         if (btn is null)
             return;
@@ -61,7 +61,7 @@ public static partial class CommonFunc
         {
             child.Get<BoxCollider>()?.Enabled = activate;
             if (FindColoredObject(child) is { } tinted)
-                tinted.Color = tinted.Color.WithAlpha(activate ? 1 : DisabledAlpha);
+                tinted.Color = tinted.Color.WithAlpha(activate ? 1 : dimmedAlpha);
         }
     }
 

@@ -22,6 +22,7 @@ public static class PoolItems
         new(BirdEffect, BirdEffectTemplate.Build),
         new(Prize, PrizeItemTemplate.Build),
         new(Mascot, () => MascotTemplate.Build()),
+        new(Day, () => DayTemplate.Build(new DayItem())),
     ];
 
     public static void Register()

@@ -15,7 +15,7 @@ public record DailyPrize(RewardType Type, int Amount)
 
     public bool IsCoins => ItemId == Items.Coin;
 
-    public string ImageName => IsCoins ? "image_coin_big" : $"image_{ItemId}";
+    public string ImageName => IsCoins ? PrizeSprites.Coin : PrizeSprites.Item(ItemId);
 
     /// <summary>The parameter of the prize notice.</summary>
     public object[] ToParameter() => [Type, Amount];

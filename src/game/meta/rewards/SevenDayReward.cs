@@ -7,6 +7,7 @@ public static class SevenDayReward
     /// <summary>The day on which the popup was last opened.</summary>
     public const string FirstDayKey = "DAILY_FIRSTDAY";
 
+    const string TablePath = "Config/DailyRewards";
     const int Days = GameData.REWARD_DAYS;
 
     static GameData GameData => DataContainer.Root.gameData;
@@ -30,7 +31,9 @@ public static class SevenDayReward
 
     static int DaysSinceOpened => (Clock.Now - (StoredDates.Read(FirstDayKey) ?? CommonFunc.Today).Date).Days;
 
-    public static bool IsReceived(int day) => GameData.record.dailyRewardReceived.ElementAtOrDefault(day);
+    public static DailyPrize[] LoadPrizes() => Resources.RequireRows<DailyPrize>(TablePath, Days);
+
+    public static bool IsReceived(int day) => GameData.record.dailyRewardReceived[day];
 
     /// <summary>Opens the popup once no other is in its way, and after it the notice of what was claimed.</summary>
     public static void Offer() => Scene.QueuePopup(Screens.DailyRewardPopup, null, prize =>
@@ -60,7 +63,6 @@ public static class SevenDayReward
 
         using var once = Prefs.Transaction();
         prize.Grant();
-        Array.Resize(ref GameData.record.dailyRewardReceived, Days);
         GameData.record.dailyRewardReceived[day] = true;
         GameData.SaveContext();
         Context.Platform?.UpdateInstalledDay();

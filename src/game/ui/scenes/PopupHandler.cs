@@ -10,4 +10,16 @@ public abstract class PopupHandler : ScreenHandler, IPopupWnd
 
     /// <summary>A button's way to close: see <see cref="ScreenHandler.AcceptPress"/>.</summary>
     protected bool Answer(object? result = null) => AcceptPress() && Close(result);
+
+    /// <summary>For a close that no press asked for: it waits until this popup is the top one, and the stack at rest.</summary>
+    protected void CloseWhenFree(object? result = null)
+    {
+        StartSequence(CoClose());
+
+        IEnumerator<Wait> CoClose()
+        {
+            yield return Wait.Until(() => Scene.CurrentPopup() == Object && !Scene.IsPopupShowing && !Scene.IsPopupClosing);
+            Close(result);
+        }
+    }
 }
