@@ -2,14 +2,14 @@ using MahjongCore;
 
 namespace Pairlume.Tools.Levels;
 
-/// <summary>Lays dealt boards side by side, all to one scale, with blocked tiles shaded as they are in play.</summary>
+/// <summary>Lays dealt boards side by side, all to one scale, each layer lighter than the one beneath.</summary>
 static class BoardSheet
 {
     const int Columns = 11, Width = 200, Height = 262, CapHeight = 9, BackImage = 94;
     const float PixelsPerUnit = 12;
 
     static readonly Vector2 Cell = new(0.75f, 1.04f), LayerShift = new(-0.15f, 0.24f);
-    static readonly Color Paper = Color.Hex(0x3f8468), Shade = Color.Hex(0xa0a0a0);
+    static readonly Color Paper = Color.Hex(0x1f4a3a), Shade = Color.Hex(0x8c8478);
 
     public static DrawList Draw(Board[] boards)
     {
@@ -33,6 +33,7 @@ static class BoardSheet
 
     static void DrawTiles(DrawList list, IReadOnlyList<Tile> tiles, Vector2 pixel)
     {
+        var top = tiles[^1].LayerIndex;
         var middle = (tiles.Select(Centre).Aggregate(Vector2.Min) + tiles.Select(Centre).Aggregate(Vector2.Max)) / 2;
         foreach (var tile in tiles.OrderBy(tile => (tile.LayerIndex, tile.Ground.x - tile.Ground.y)))
         {
@@ -44,7 +45,7 @@ static class BoardSheet
             {
                 Kind = DrawKind.Sprite,
                 Sprite = sprite,
-                Color = tile.IsFree || isBird ? Color.White : Shade,
+                Color = Color.Lerp(Color.White, Shade, (top - tile.LayerIndex) / (float)Math.Max(2, top)),
             });
         }
     }

@@ -16,11 +16,9 @@ sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
     /// <summary>A deal gives up after some hundred fresh starts, so it must seldom need more than a few.</summary>
     const int FreshStartsPerDeal = 2;
 
-    /// <summary>Two pairs to a face leave the most room for a wrong choice. More or fewer are both kinder.</summary>
-    static readonly float[] PairsPerFace = [2, 2.5f, 3, 2, 1.7f, 4, 2.2f, 1.4f, 3.5f, 1.2f, 1];
-
     readonly Random dice = new(seed);
     readonly LineCounter freshStarts = new();
+    int kindness = 2;
 
     public MadeLevel Design()
     {
@@ -35,9 +33,10 @@ sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
         List<Draft> shortlist = [];
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            if (Sketch(attempt) is not { } draft || !Passes(draft, FirstGames))
+            if (Sketch(attempt) is not { } draft || !IsSound(draft, FirstGames))
                 continue;
 
+            kindness = Math.Clamp(kindness + (draft.WinRate < plan.WinRate ? 1 : -1), 0, Faces.Kindest);
             if (draft.Miss <= Promising && Passes(draft, AllGames) && draft.Miss <= NearEnough)
                 yield return draft;
 
@@ -51,14 +50,15 @@ sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
         }
     }
 
-    bool Passes(Draft draft, int games)
+    bool Passes(Draft draft, int games) => IsSound(draft, games) && draft.WinRate >= plan.LeastWinRate;
+
+    bool IsSound(Draft draft, int games)
     {
         try
         {
             freshStarts.Lines = 0;
             draft.PlayUpTo(games);
-            return freshStarts.Lines <= games * FreshStartsPerDeal
-                && draft.WinRate >= plan.LeastWinRate && draft.Length >= ShortestGame;
+            return freshStarts.Lines <= games * FreshStartsPerDeal && draft.Length >= ShortestGame;
         }
         catch (ContentException)
         {
@@ -76,8 +76,7 @@ sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
             return null;
 
         var pairs = furnished.Slots.Count(slot => slot.Image == TileImages.OPEN) / 2;
-        var faces = (int)MathF.Ceiling(pairs / PairsPerFace[attempt % PairsPerFace.Length]);
-        return new(plan, furnished.OnTheTable(), Faces.Choose(faces, plan.HasLookAlikes, dice));
+        return new(plan, furnished.OnTheTable(), Faces.Choose(pairs, kindness, plan.HasLookAlikes, dice));
     }
 
     /// <summary>A built board tries other families before it gives up on anything; a drawn one has no such choice.</summary>

@@ -27,9 +27,9 @@ public static class LevelsVerb
                 console.Output.WriteLine($"{level.Plan,-36}{level.Board.Count,4} tiles, won {level.WinRate,4:0%} for {level.Plan.WinRate,4:0%}");
             return 0;
         }
-        catch (Exception error) when (error.GetBaseException() is IOException or FormatException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or FormatException or UnauthorizedAccessException or AggregateException)
         {
-            console.Error.WriteLine(error.GetBaseException().Message);
+            console.Error.WriteLine(error.Message);
             return 1;
         }
     }

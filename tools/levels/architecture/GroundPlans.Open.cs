@@ -5,6 +5,9 @@ namespace Pairlume.Tools.Levels;
 // The plans with courts, windows and arches.
 static partial class GroundPlans
 {
+    /// <summary>Where tiles lie on a large bird, from its lower left cell. Each leaves some of it in sight.</summary>
+    static readonly (int X, int Y)[][] Lids = [[(0, 0), (3, 0)], [(0, 0), (3, 0), (0, 3), (3, 3)], [(0, -1), (2, -1)], [(4, 0), (4, 2), (0, -1)]];
+
     /// <summary>A round or square wall about an island, a bar or nothing.</summary>
     public static Site Ring(Plot plot, Random dice)
     {
@@ -102,24 +105,38 @@ static partial class GroundPlans
         return site;
     }
 
-    /// <summary>Two large birds, each walled in and held down by a few tiles.</summary>
+    /// <summary>Two large birds side by side, each held down by a few tiles, between a roof and a floor.</summary>
     public static Site Aviary(Plot plot, Random dice)
     {
-        var site = new Site(Symmetry.Mirror);
-        var bird = new Slot(dice.Between(1, 2), -1, 0, TileImages.LARGE_BIRD);
-        site.Put(bird).Column(bird.Right, dice.Between(0, 1), dice.Between(2, 3));
-        if (bird.X > 1)
-            site.Column(0, 0, 2);
+        var partition = dice.Between(0, Math.Min(2, plot.Columns - 7));
+        var bird = new Slot(partition + 1, -1, 0, TileImages.LARGE_BIRD);
+        var site = new Site(Symmetry.Mirror).Put(bird).Block(0, 1, partition, 2);
+        site.Column(bird.Right, 1, dice.Between(1, 2));
 
-        var width = bird.Right + 1;
-        var (roof, floor) = (dice.Between(1, plot.Rows / 2 - 1), dice.Between(1, plot.Rows / 2 - 1));
-        var slope = dice.Between(1, 3);
-        site.Rows(0, bird.Top + roof - 1, [.. Enumerable.Range(1, roof).Select(row => width - slope * (roof - row) - 2)]);
-        site.Rows(0, bird.Y - floor - 1, [.. Enumerable.Range(0, floor).Select(row => width - dice.Between(2, 3) - row)]);
+        var (span, storeys) = (bird.Right + 1, Math.Max(4, plot.Rows - 3));
+        var roof = dice.Between(1, storeys - 1);
+        Gable(site, span, roof, row => bird.Top + 2 * row, dice);
+        Gable(site, span, storeys - roof, row => bird.Y - 2 - 2 * row, dice);
 
-        var lid = dice.Pick<(int X, int Y)[]>([(0, 0), (3, 0)], [(0, 0), (3, 0), (0, 3), (3, 3)], [(1, -1), (3, 1)], [(2, 0), (0, 0)]);
-        foreach (var (x, y) in lid)
+        foreach (var (x, y) in dice.Pick(Lids))
             site.Put(new Slot(bird.X + x, bird.Y + y, 1));
         return site;
+    }
+
+    /// <summary>Rows that lead away from a wall: to one point, to two, or as two posts.</summary>
+    static void Gable(Site site, int span, int rows, Func<int, int> place, Random dice)
+    {
+        var (style, slope) = (dice.Between(0, 2), dice.Between(2, 3));
+        site.Row(0, place(0), span);
+        for (var row = 1; row < rows; row++)
+        {
+            var (length, thickness) = style switch
+            {
+                0 => (Math.Max(1, span - slope * row), span),
+                1 => (span - row, Math.Max(1, span / 2 - row)),
+                _ => (span - 2 * (slope - 2), slope - 1),
+            };
+            Banks(site, place(row), length, thickness);
+        }
     }
 }

@@ -31,29 +31,17 @@ static partial class GroundPlans
         return site.Column(plot.X, 0, dice.Between(0, 2)).Row(0, plot.Y, dice.Pick(0, 0, 1, 2));
     }
 
-    /// <summary>Four sails about a hub, each bent the same way round.</summary>
-    public static Site Pinwheel(Plot plot, Random dice)
+    /// <summary>A stream that slants down the board, with a stone on each bank.</summary>
+    public static Site River(Plot plot, Random dice)
     {
-        var hub = new Plot(2 + plot.Columns % 2, dice.Pick(0, 2) + 2 - plot.Rows % 2);
-        var site = new Site(Symmetry.HalfTurn).Block(0, 0, hub.Columns, hub.Rows);
-        var (reach, height) = ((plot.Columns - hub.Columns) / 2, (plot.Rows - hub.Rows) / 2);
-        var shape = dice.Between(0, 2);
-        int Sail(int step, int steps, int most) =>
-            Math.Min(most, shape switch { 0 => step + 1, 1 => step == steps ? most : 1, _ => steps - step + 2 });
+        var site = new Site(Symmetry.HalfTurn);
+        var (breadth, swelling) = (dice.Between(2, plot.Columns / 2), dice.Between(0, 1));
+        var slope = dice.Pick(-1, 1) * (plot.Columns - breadth >= 2 * plot.Y ? 2 : 1);
+        foreach (var y in Site.Steps(plot.Rows).Where(y => y >= 0))
+            site.Row(slope * ((y + 1) / 2), y, breadth + (y < plot.Y ? swelling : 0));
 
-        for (var step = 1; step <= height; step++)
-        {
-            var length = Sail(step, height, hub.Columns + reach - 1);
-            site.Row(length - 1 - hub.X, hub.Y + 2 * step, length);
-        }
-
-        for (var step = 1; step <= reach; step++)
-        {
-            var length = Sail(step, reach, hub.Rows + height - 1);
-            site.Column(hub.X + 2 * step, hub.Y + 1 - length, length);
-        }
-
-        return site;
+        var stone = dice.Pick(Motifs[1..8]);
+        return site.Rows(-Math.Sign(slope) * (plot.Columns - stone.Max()), plot.Rows - stone.Length, stone);
     }
 
     /// <summary>A small motif in each corner or on each side, about a larger one.</summary>

@@ -15,7 +15,7 @@ static partial class GroundPlans
     /// <summary>An outline that swells and narrows as if turned on a lathe, perhaps with handles.</summary>
     public static Site Urn(Plot plot, Random dice)
     {
-        var lengths = Wave(plot.Rows, dice.Between(1, 3), plot.Columns, dice.Between(3, 6), dice.Between(0, 7));
+        var lengths = Wave(plot.Rows, dice.Between(2, 3), plot.Columns, dice.Between(3, 6), dice.Between(0, 7));
         var site = new Site(Symmetry.Mirror).Rows(0, 0, lengths);
         var neck = Array.IndexOf(lengths, lengths.Min());
         return lengths[neck] + 4 <= plot.Columns && dice.OneIn(2) ? site.Put(plot.X, plot.Y - 2 * neck) : site;
@@ -38,11 +38,14 @@ static partial class GroundPlans
     {
         var (storey, eaves, taper) = (dice.Between(2, 3), dice.Between(2, 4), dice.Between(1, 2));
         var plinth = dice.Between(0, 1);
-        var lengths = Enumerable.Range(0, plot.Rows).Select(row => (row + storey - plinth) switch
+        int Length(int row)
         {
-            var up => plot.Columns - taper * (up / storey + plinth - 1) - eaves * (up % storey) / (storey - 1),
-        });
-        return new Site(Symmetry.Mirror).Rows(0, 0, [.. lengths.Select(length => Math.Clamp(length, 1, plot.Columns)).Reverse()]);
+            var (floor, step) = Math.DivRem(row + storey - plinth, storey);
+            var length = plot.Columns - taper * (floor + plinth - 1) - eaves * step / (storey - 1);
+            return Math.Min(plot.Columns, Math.Max(length, (plot.Rows - row + 2) / 2));
+        }
+
+        return new Site(Symmetry.Mirror).Rows(0, 0, [.. Enumerable.Range(0, plot.Rows).Reverse().Select(Length)]);
     }
 
     /// <summary>Steps that climb to a summit, cut by a stairway or flanked by posts.</summary>
@@ -53,7 +56,7 @@ static partial class GroundPlans
         var gap = 2 - plot.Columns % 2;
         foreach (var (row, y) in Site.Steps(plot.Rows).Index())
         {
-            var length = Math.Max(gap, plot.Columns - row / tread * inset);
+            var length = Math.Max(gap + 2 * Math.Sign(plot.Y - y), plot.Columns - row / tread * inset);
             if (row < stairway)
                 Banks(site, y, length, (length - gap) / 2);
             else

@@ -51,6 +51,9 @@ public sealed class Blueprint
 
     public bool IsCovered(Slot slot) => slots.Any(other => other.Covers(slot));
 
+    /// <summary>Whether any of it can be seen from above.</summary>
+    public bool PeepsOut(Slot slot) => Overhangs(slot, slots.Where(other => other.Covers(slot)));
+
     public IEnumerable<Slot> LeftOf(Slot slot) => slots.Where(other => other.TouchesLeftOf(slot));
 
     public IEnumerable<Slot> RightOf(Slot slot) => slots.Where(other => slot.TouchesLeftOf(other));
@@ -80,9 +83,11 @@ public sealed class Blueprint
 
     bool Collides(Slot slot) => slots.Count(other => other.Layer == slot.Layer && other.Overlaps(slot)) > 1;
 
-    bool Floats(Slot slot) => slot.Layer > 0 && slot.Cells
-        .Except(slots.Where(other => other.Layer == slot.Layer - 1 && other.Overlaps(slot)).SelectMany(s => s.Cells))
-        .Any();
+    bool Floats(Slot slot) =>
+        slot.Layer > 0 && Overhangs(slot, slots.Where(other => other.Layer == slot.Layer - 1 && other.Overlaps(slot)));
+
+    static bool Overhangs(Slot slot, IEnumerable<Slot> others) =>
+        slot.Cells.Except(others.SelectMany(other => other.Cells)).Any();
 
     string SignatureOf(Slot[] part)
     {

@@ -3,16 +3,27 @@ namespace Pairlume.Tools.Levels;
 /// <summary>Chooses the plain faces that a level deals.</summary>
 static class Faces
 {
-    const int Fewest = 4;
+    const int SmallBoardPairs = 30, LargeBoardPairs = 56;
+
+    /// <summary>
+    /// Pairs to a face, from hard to kind. About three leave the most room for a wrong choice. A small board grows
+    /// kinder with faces that occur only once, and a large one with a few faces that turn up everywhere.
+    /// </summary>
+    static readonly float[] Rarer = [2.5f, 2, 1.7f, 1.45f, 1.2f, 1], Commoner = [3, 2.4f, 2, 4.5f, 5, 5.5f];
 
     /// <summary>Bamboos, numbers, circles, and the winds with the dragons.</summary>
     static readonly (int First, int Count)[] Suits = [(1, 9), (10, 9), (19, 9), (28, 7)];
 
+    public static int Kindest => Rarer.Length - 1;
+
+    /// <param name="kindness">From 0 to <see cref="Kindest"/>.</param>
     /// <param name="alike">Fills one suit after another, instead of taking from each in turn.</param>
-    public static int[] Choose(int count, bool alike, Random dice)
+    public static int[] Choose(int pairs, int kindness, bool alike, Random dice)
     {
+        var ladder = pairs <= dice.Between(SmallBoardPairs, LargeBoardPairs) ? Rarer : Commoner;
+        var count = (int)MathF.Ceiling(pairs / ladder[kindness]);
         var ranked = dice.Shuffled(Suits).SelectMany(suit => dice.Shuffled(Enumerable.Range(suit.First, suit.Count)).Index());
         var order = alike ? ranked : ranked.OrderBy(face => face.Index);
-        return [.. order.Take(Math.Max(Fewest, count)).Select(face => face.Item).Order()];
+        return [.. order.Take(count).Select(face => face.Item).Order()];
     }
 }

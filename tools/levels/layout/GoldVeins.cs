@@ -9,17 +9,19 @@ namespace Pairlume.Tools.Levels;
 /// </summary>
 public static class GoldVeins
 {
-    const int MostBeans = 10;
+    const int MostBeans = 10, TilesToOneBean = 6;
 
     /// <summary>Null when the board has no room for them.</summary>
     public static Blueprint? Bury(Blueprint board, int wanted, Random dice)
     {
         var twin = board.Twin();
         HashSet<Slot> beans = [];
-        foreach (var seed in dice.Shuffled(board.Slots.Where(slot => slot.Layer == 0 && board.IsCovered(slot))))
+        var most = Math.Min(MostBeans, board.Count / TilesToOneBean);
+        var buried = dice.Shuffled(board.Slots.Where(slot => slot.Layer == 0 && board.IsCovered(slot)));
+        foreach (var seed in buried.OrderByDescending(board.PeepsOut))
         {
             var grown = Spread(board, [.. beans, seed, twin(seed)]);
-            if (grown.Count <= MostBeans && !grown.Any(slot => slot.IsBird || board.IsFree(slot)))
+            if (grown.Count <= most && !grown.Any(slot => slot.IsBird || board.IsFree(slot)))
                 beans = grown;
             if (beans.Count >= wanted && beans.Count % 2 == 0)
                 break;

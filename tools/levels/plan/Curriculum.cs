@@ -7,8 +7,6 @@ static class Curriculum
 {
     public const int LevelsPerPackage = 60;
 
-    const int BoardsPerCycle = 5;
-
     public static IReadOnlyList<string> Titles { get; } =
     [
         "Amazing Forest", "Little Garden", "Hot Desert", "Sunny Beach", "Firefly Night", "Snowy Mountain",
@@ -26,6 +24,9 @@ static class Curriculum
         Quarry.Tiles, Quarry.Beans, Quarry.Tiles, Quarry.Birds, Quarry.Tiles, Quarry.Beans, Quarry.Birds,
         Quarry.Tiles, Quarry.Beans | Quarry.Birds, Quarry.Tiles, Quarry.Beans, Quarry.Tiles, Quarry.Birds,
     ];
+
+    static readonly int[] BirdImages =
+        [TileImages.SMALL_BIRD, TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD, TileImages.MEDIUM_BIRD];
 
     public static string PackageName(int package) => $"package{package:00}";
 
@@ -45,7 +46,7 @@ static class Curriculum
     {
         var plans = Enumerable.Range(0, DailyCalendar.BoardsOf(month)).Select(day =>
         {
-            var beat = Beats[day % BoardsPerCycle];
+            var beat = Beats[day % Beats.Length];
             return new LevelPlan($"daily{month:00}", day, (int)float.Lerp(48, 108, beat) + dice.Between(-6, 6), 0.88f - 0.3f * beat)
             {
                 IsDaily = true,
@@ -58,12 +59,12 @@ static class Curriculum
 
     static LevelPlan Pace(int package, int index)
     {
-        var (beat, progress) = (Beats[index % BoardsPerCycle], index / (LevelsPerPackage - 1f));
+        var (beat, progress) = (Beats[index % Beats.Length], index / (LevelsPerPackage - 1f));
         var stage = package / (Titles.Count - 1f);
         var size = package == 0
             ? float.Lerp(18, 60, float.Lerp(beat, progress, 0.6f))
             : float.Lerp(float.Lerp(28, 76, stage), float.Lerp(66, 144, stage), float.Lerp(beat, progress, 0.3f));
-        var winRate = float.Lerp(0.92f, 0.54f, stage) + (0.5f - beat) * float.Lerp(0.14f, 0.3f, stage);
+        var winRate = float.Lerp(0.91f, 0.54f, stage) + (0.5f - beat) * float.Lerp(0.18f, 0.3f, stage);
         return new(PackageName(package), index, (int)size, winRate) { HasLookAlikes = package > 0 && beat > 0.6f };
     }
 
@@ -71,7 +72,10 @@ static class Curriculum
     static IEnumerable<LevelPlan> Cast(LevelPlan[] plans, Random dice)
     {
         var figures = ShapeFile.Load(plans[0].Chapter).OrderBy(figure => figure.Board.Count).ToList();
-        var places = figures.Select((_, n) => plans[n * plans.Length / figures.Count]).OrderBy(plan => plan.Tiles);
+
+        // A figure is as hard as it was drawn, so rests and peaks are left to built boards. But one opens a chapter.
+        var climbs = Array.FindAll(plans, plan => plan.Index == 0 || Beats[plan.Index % Beats.Length] is > 0 and < 1);
+        var places = figures.Select((_, n) => climbs[n * climbs.Length / figures.Count]).OrderBy(plan => plan.Tiles);
         var drawn = places.Zip(figures).ToDictionary();
 
         using var families = dice.Deck(Family.All).GetEnumerator();
@@ -96,7 +100,7 @@ static class Curriculum
         {
             var turn = package * LevelsPerPackage + plan.Index;
             var quarry = Quarries[turn % Quarries.Length];
-            var bird = quarry.HasFlag(Quarry.Birds) ? TileImages.SMALL_BIRD - birdsSoFar++ % 4 : 0;
+            var bird = quarry.HasFlag(Quarry.Birds) ? BirdImages[birdsSoFar++ % BirdImages.Length] : 0;
             var specials = dice.Between(0, 5);
             yield return plan with
             {
