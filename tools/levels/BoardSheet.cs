@@ -22,7 +22,7 @@ static class BoardSheet
             var game = board.Deal();
             DrawTiles(list, game.Tiles, foot - new Vector2(0, Height / 2 - CapHeight));
 
-            var caption = $"{board.Name} {string.Join(' ', game.CurrentLevel.Missions.Select(mission => $"{mission.Type.ToString()[0]}{mission.TargetAmount}"))}";
+            var caption = string.Join(' ', [board.Name, .. game.CurrentLevel.Missions.Select(Abbreviate)]);
             var size = new Vector2(Lettering.Current.Measure(caption) / Lettering.Current.CapHeight, 1) * CapHeight;
             list.Add(SheetItem.At(foot, size) with { Kind = DrawKind.Text, Text = caption });
         }
@@ -38,7 +38,8 @@ static class BoardSheet
         foreach (var tile in tiles.OrderBy(tile => (tile.LayerIndex, tile.Ground.x - tile.Ground.y)))
         {
             var isBird = tile.Type == Tile.TileType.PENGUIN;
-            var sprite = Sprites.Find($"tile_{(isBird ? TileImages.SMALL_BIRD : tile.IsMemorialTile ? BackImage : tile.ImageIndex)}")!;
+            var image = isBird ? TileImages.SMALL_BIRD : tile.IsMemorialTile ? BackImage : tile.ImageIndex;
+            var sprite = Sprites.Find($"tile_{image}")!;
             var size = isBird ? Cell * tile.BoundScale : sprite.Size;
             var place = pixel + (Centre(tile) - middle) * new Vector2(PixelsPerUnit, -PixelsPerUnit);
             list.Add(SheetItem.At(place, size * PixelsPerUnit) with
@@ -50,6 +51,8 @@ static class BoardSheet
         }
     }
 
-    static Vector2 Centre(Tile tile) =>
-        (new Vector2(tile.Ground.x, tile.Ground.y) + new Vector2(tile.BoundScale / 2f)) * Cell + tile.LayerIndex * LayerShift;
+    static string Abbreviate(Mission mission) => $"{mission.Type.ToString()[0]}{mission.TargetAmount}";
+
+    static Vector2 Centre(Tile tile) => tile.LayerIndex * LayerShift
+        + (new Vector2(tile.Ground.x, tile.Ground.y) + new Vector2(tile.BoundScale / 2f)) * Cell;
 }

@@ -38,7 +38,7 @@ sealed class CatalogueMaker(int seed, int threads)
         // Where two of the batch came out alike, the later one is designed again, now knowing of the earlier.
         foreach (var (job, (plan, _)) in jobs.Index().Where(job => job.Item.Plan.Figure is null))
         {
-            if (!gallery.HasRoomFor(made[job].Board, plan.Chapter))
+            if (!gallery.HasRoomFor(made[job].Board, plan))
                 made[job] = Design(job);
             gallery.Add(made[job].Board, plan.Chapter);
         }

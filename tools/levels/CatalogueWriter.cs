@@ -17,9 +17,10 @@ sealed class CatalogueWriter(string content)
 
     public void Write(ILookup<string, MadeLevel> chapters)
     {
-        var wardrobe = JsonSerializer.Deserialize<CharacterItem[]>(File.ReadAllText(Path.Combine(content, Costumes)), OneLine)!;
-        Save(DailyPacks, Lines(DailyCalendar.Packs(wardrobe)));
-        Save(DailyBoards, Lines(chapters.SelectMany(chapter => chapter).Where(level => level.Plan.IsDaily).Select(level => Stored(level, null))));
+        var costumes = File.ReadAllText(Path.Combine(content, Costumes));
+        var dailies = chapters.SelectMany(chapter => chapter).Where(level => level.Plan.IsDaily);
+        Save(DailyPacks, Lines(DailyCalendar.Packs(JsonSerializer.Deserialize<CharacterItem[]>(costumes, OneLine)!)));
+        Save(DailyBoards, Lines(dailies.Select(level => Stored(level.Entry, key: null))));
 
         string[] packages = [.. Curriculum.Titles.Select((_, number) => WritePackage(number, chapters))];
         Save(Root, $$"""
@@ -38,6 +39,7 @@ sealed class CatalogueWriter(string content)
     {
         var name = Curriculum.PackageName(number);
         var (file, levels) = ($"levels/{name}.json", chapters[name]);
+        var entries = levels.Select(level => Stored(level.Entry, $"level_{number}_{level.Plan.Index}"));
 
         // Clearing the packages before it, which is what unlocks it, earns at least a star a level.
         Save(file, $$"""
@@ -47,7 +49,7 @@ sealed class CatalogueWriter(string content)
               "display": "{{Curriculum.Titles[number]}}",
               "needStarCount": {{number * Curriculum.LevelsPerPackage}},
               "isPublished": true,
-              "levels": {{Lines(levels.Select(level => Stored(level, $"level_{number}_{level.Plan.Index}")), "  ")}},
+              "levels": {{Lines(entries, "  ")}},
               "collections": {{Lines(levels.Select(level => Drops(level.Plan.Index)), "  ")}}
             }
             """);
@@ -55,19 +57,22 @@ sealed class CatalogueWriter(string content)
     }
 
     /// <summary>Each level leaves out one kind in turn, so that all four drop equally often.</summary>
-    static Collection Drops(int level) => new()
+    static Collection Drops(int level)
     {
-        collection = [.. Enumerable.Range(level, Package.COLLECTABLE_KINDS - 1).Select(kind => kind % Package.COLLECTABLE_KINDS)],
-    };
-
-    static object Stored(MadeLevel level, string? key)
-    {
-        var entry = level.Entry;
-        return new { key, entry.missionTypes, entry.missionAmounts, entry.starScores, entry.tileSet, entry.spTileSet, entry.tiles };
+        const int Kinds = Package.COLLECTABLE_KINDS;
+        return new() { collection = [.. Enumerable.Range(level, Kinds - 1).Select(kind => kind % Kinds)] };
     }
 
-    static string Lines<T>(IEnumerable<T> entries, string indent = "") =>
-        $"[\n{string.Join(",\n", entries.Select(entry => $"{indent}  {JsonSerializer.Serialize(entry, OneLine)}"))}\n{indent}]";
+    static object Stored(Level entry, string? key) => new
+    {
+        key, entry.missionTypes, entry.missionAmounts, entry.starScores, entry.tileSet, entry.spTileSet, entry.tiles,
+    };
+
+    static string Lines<T>(IEnumerable<T> entries, string indent = "")
+    {
+        var lines = entries.Select(entry => $"{indent}  {JsonSerializer.Serialize(entry, OneLine)}");
+        return $"[\n{string.Join(",\n", lines)}\n{indent}]";
+    }
 
     void Save(string file, string text)
     {

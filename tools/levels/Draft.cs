@@ -19,9 +19,20 @@ sealed class Draft(LevelPlan plan, Blueprint board, int[] faces)
 
     List<Playout> Wins => games.FindAll(game => game.IsWon);
 
-    /// <exception cref="ContentException">The board cannot be dealt.</exception>
-    public void PlayUpTo(int count) =>
-        games.AddRange(Playout.Many(new(plan.ToString(), Entry(Targets.Missions(board)), plan.IsDaily), count - games.Count));
+    /// <summary>Plays until it has seen so many games. False when the board cannot be dealt.</summary>
+    public bool TryPlay(int count)
+    {
+        try
+        {
+            var trial = new Board(plan.ToString(), Entry(Targets.Missions(board)), plan.IsDaily);
+            games.AddRange(Playout.Many(trial, count - games.Count));
+            return true;
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
+    }
 
     public Data.Level Finish()
     {

@@ -8,10 +8,9 @@ sealed class Gallery
     readonly HashSet<string> signatures = [];
     readonly Dictionary<string, List<string>> chaptersByOutline = [];
 
-    public bool HasRoomFor(Blueprint board, string chapter) =>
-        !signatures.Contains(board.Signature)
-        && (!chaptersByOutline.TryGetValue(board.Footprint, out var chapters)
-            || (chapters.Count < MostUsesOfAnOutline && !chapters.Contains(chapter)));
+    /// <summary>Drawn figures have their places from the start.</summary>
+    public bool HasRoomFor(Blueprint board, LevelPlan plan) =>
+        plan.Figure is not null || (!signatures.Contains(board.Signature) && IsRare(board.Footprint, plan.Chapter));
 
     public void Add(Blueprint board, string chapter)
     {
@@ -19,4 +18,7 @@ sealed class Gallery
         signatures.Add(board.Signature);
         chaptersByOutline[outline] = [.. chaptersByOutline.GetValueOrDefault(outline, []), chapter];
     }
+
+    bool IsRare(string outline, string chapter) => !chaptersByOutline.TryGetValue(outline, out var chapters)
+        || (chapters.Count < MostUsesOfAnOutline && !chapters.Contains(chapter));
 }

@@ -10,10 +10,12 @@ public static class LevelsVerb
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Another seed builds other boards.", DefaultValueFactory = _ => ShippedSeed };
-        var threads = new Option<int>("--threads") { Description = "Changes only how long it takes.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var seed = new Option<int?>("--seed") { Description = "Another seed builds other boards." };
+        var threads = new Option<int?>("--threads") { Description = "Changes only how long it takes." };
         var command = new Command("levels", "Makes content/levels/ and content/config/Data.json.") { seed, threads };
-        command.SetAction(call => Make(new(call.GetValue(seed), Math.Max(1, call.GetValue(threads))), call.InvocationConfiguration));
+        command.SetAction(call => Make(
+            new(call.GetValue(seed) ?? ShippedSeed, Math.Max(1, call.GetValue(threads) ?? Environment.ProcessorCount)),
+            call.InvocationConfiguration));
         return command;
     }
 
@@ -23,14 +25,18 @@ public static class LevelsVerb
         {
             var chapters = maker.Make();
             new CatalogueWriter(Repository.Content).Write(chapters);
-            foreach (var level in chapters.SelectMany(chapter => chapter))
-                console.Output.WriteLine($"{level.Plan,-36}{level.Board.Count,4} tiles, won {level.WinRate,4:0%} for {level.Plan.WinRate,4:0%}");
+            foreach (var (plan, board, _, won) in chapters.SelectMany(chapter => chapter))
+                console.Output.WriteLine($"{plan,-36}{board.Count,4} tiles, won {won,4:0%} for {plan.WinRate,4:0%}");
             return 0;
         }
-        catch (Exception error) when (error is IOException or FormatException or UnauthorizedAccessException or AggregateException)
+        catch (Exception error) when (IsFaultOfTheFiles(error))
         {
             console.Error.WriteLine(error.Message);
             return 1;
         }
     }
+
+    static bool IsFaultOfTheFiles(Exception error) => error is AggregateException several
+        ? several.InnerExceptions.All(IsFaultOfTheFiles)
+        : error is IOException or FormatException or UnauthorizedAccessException;
 }

@@ -13,7 +13,7 @@ public static class SheetVerb
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("packages") { Description = "Package numbers, or \"daily\". By default, all." };
+        var names = new Argument<string[]>("packages") { Description = "Numbers, or \"daily\". By default, all." };
         var command = new Command("sheet", "Draws one deal of each board into artifacts/levels/.") { names };
         command.SetAction(call => Draw(call.GetValue(names) ?? [], call.InvocationConfiguration));
         return command;
@@ -25,7 +25,7 @@ public static class SheetVerb
         using var run = new Run(new() { Content = content, Clock = TimeProvider.System });
         using var imaging = new SkiaImaging(content);
 
-        var packages = Board.AllOf(DataContainer.Root).ToLookup(board => board.Name.Split('/')[0]);
+        var packages = Board.AllOf(DataContainer.Root).ToLookup(board => board.Package);
         if (wanted.FirstOrDefault(name => !packages.Contains(name)) is { } unknown)
         {
             console.Error.WriteLine($"There is no package {unknown}.");
@@ -36,7 +36,8 @@ public static class SheetVerb
         {
             foreach (var (page, boards) in packages[name].Chunk(BoardsPerSheet).Index())
             {
-                var path = Path.Combine(Repository.Artifacts, "levels", boards[0].IsDaily ? $"{name}-{page}.png" : $"{name}.png");
+                var file = boards[0].IsDaily ? $"{name}-{page}.png" : $"{name}.png";
+                var path = Path.Combine(Repository.Artifacts, "levels", file);
                 imaging.SavePng(BoardSheet.Draw(boards), path);
                 console.Output.WriteLine(path);
             }

@@ -7,6 +7,9 @@ namespace Pairlume.Tools;
 /// <summary>A level to try, with the name that reports give it.</summary>
 public sealed record Board(string Name, Level Entry, bool IsDaily)
 {
+    /// <summary>The package's number, or "daily".</summary>
+    public string Package => Name.Split('/')[0];
+
     /// <summary>Every package level, then every distinct daily board.</summary>
     public static List<Board> AllOf(DataRoot root) =>
     [

@@ -6,7 +6,8 @@ namespace Pairlume.Tools.Levels;
 static partial class GroundPlans
 {
     /// <summary>Where tiles lie on a large bird, from its lower left cell. Each leaves some of it in sight.</summary>
-    static readonly (int X, int Y)[][] Lids = [[(0, 0), (3, 0)], [(0, 0), (3, 0), (0, 3), (3, 3)], [(0, -1), (2, -1)], [(4, 0), (4, 2), (0, -1)]];
+    static readonly (int X, int Y)[][] Lids =
+        [[(0, 0), (3, 0)], [(0, 0), (3, 0), (0, 3), (3, 3)], [(0, -1), (2, -1)], [(4, 0), (4, 2), (0, -1)]];
 
     /// <summary>A round or square wall about an island, a bar or nothing.</summary>
     public static Site Ring(Plot plot, Random dice)
@@ -79,9 +80,11 @@ static partial class GroundPlans
     {
         var (roof, steps, slope) = (dice.Between(2, 3), dice.Between(0, 2), dice.Between(2, 4));
         var (pillar, front) = (plot.Rows - roof - steps, plot.Columns - dice.Between(0, 2));
-        var site = new Site(Symmetry.Mirror)
-            .Rows(0, plot.Y - roof + 1, [.. Enumerable.Range(1, roof).Select(row => Math.Max(1, plot.Columns - slope * (roof - row)))])
-            .Rows(0, steps - plot.Rows, [.. Enumerable.Range(1, steps).Select(row => plot.Columns - steps + row)]);
+        var site = new Site(Symmetry.Mirror);
+        for (var row = 0; row < roof; row++)
+            site.Row(0, plot.Y - 2 * row, Math.Max(1, plot.Columns - slope * (roof - 1 - row)));
+        for (var row = 0; row < steps; row++)
+            site.Row(0, 2 * row - plot.Y, plot.Columns - row);
 
         var (thickness, y) = (dice.Between(1, 2), steps - roof);
         site.Block(front - thickness, y, thickness, pillar);
@@ -93,7 +96,8 @@ static partial class GroundPlans
     {
         var (bank, spans, arch) = (dice.Between(1, 2), dice.Between(1, (plot.Rows + 1) / 2), dice.Between(0, 2));
         var site = new Site(arch > 0 && dice.OneIn(2) ? Symmetry.Mirror : Symmetry.Fourfold);
-        site.Column(plot.X, 0, plot.Rows - (bank - 1) * dice.Between(0, 3)).Column(plot.X - 2 * (bank - 1), 0, plot.Rows);
+        site.Column(plot.X, 0, plot.Rows - (bank - 1) * dice.Between(0, 3));
+        site.Column(plot.X - 2 * (bank - 1), 0, plot.Rows);
 
         var reach = plot.Columns - 2 * bank;
         foreach (var y in Site.Steps(spans, dice.Pick(4, 4, 6)).Where(y => y >= 0 || arch == 0))

@@ -3,7 +3,9 @@ namespace Pairlume.Tools.Levels;
 // The plans that slant, turn or scatter.
 static partial class GroundPlans
 {
-    static readonly int[][] Motifs = [[1], [2], [1, 1], [2, 2], [1, 2, 1], [2, 3, 2], [3, 3], [2, 1], [3, 2], [1, 3, 1], [2, 2, 2]];
+    /// <summary>Small clusters, by the lengths of their rows, roughly smallest first.</summary>
+    static readonly int[][] Motifs =
+        [[1], [2], [1, 1], [2, 1], [2, 2], [1, 2, 1], [3, 2], [1, 3, 1], [3, 3], [2, 2, 2], [2, 3, 2]];
 
     /// <summary>Bands that point up or down, or zigzag.</summary>
     public static Site Chevrons(Plot plot, Random dice)

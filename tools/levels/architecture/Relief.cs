@@ -1,5 +1,3 @@
-using MahjongCore;
-
 namespace Pairlume.Tools.Levels;
 
 /// <summary>Where a building is highest.</summary>
@@ -8,17 +6,22 @@ enum Rise { Centre, Rim, Corners, Spine, Belt, Flanks, Axes, Summit, Inland }
 /// <summary>Raises the upper layers on a ground plan, each smaller than the one beneath.</summary>
 static class Relief
 {
+    /// <summary>Of the places that a layer could take. A square one must leave some, or it would not shrink.</summary>
+    const float LeastShare = 0.55f, SquareShare = 0.85f;
+
     /// <summary>How a layer lies on the one beneath: square on, or across the joints one way or both.</summary>
     static readonly (int X, int Y)[] Bonds = [(0, 0), (0, 0), (1, 0), (0, 1), (1, 1), (1, 1)];
+
+    static readonly (int X, int Y)[] Diagonals = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
 
     public static void Raise(Site site, Rise rise, int layers, Random dice)
     {
         var bonds = new[] { dice.Pick(Bonds), dice.Pick(Bonds) };
-        var share = dice.Between(55, 100) / 100f;
+        var share = float.Lerp(LeastShare, 1, dice.NextSingle());
         for (var layer = 1; layer < layers; layer++)
         {
             var bond = bonds[layer < layers / 2f ? 0 : 1];
-            Lay(site, layer, rise, bond, bond == (0, 0) ? share * 0.85f : share);
+            Lay(site, layer, rise, bond, bond == (0, 0) ? share * SquareShare : share);
         }
     }
 
@@ -26,7 +29,7 @@ static class Relief
     {
         var places = site.Slots
             .Where(slot => slot.Layer == layer - 1 && !slot.IsBird)
-            .SelectMany(slot => new[] { slot.Moved(bond.X, bond.Y), slot.Moved(-bond.X, bond.Y), slot.Moved(bond.X, -bond.Y), slot.Moved(-bond.X, -bond.Y) })
+            .SelectMany(slot => Diagonals.Select(sign => slot.Moved(sign.X * bond.X, sign.Y * bond.Y)))
             .Select(slot => slot with { Layer = layer })
             .Distinct()
             .Where(site.Fits)
@@ -60,8 +63,8 @@ static class Relief
         };
     }
 
-    /// <summary>How many cells within a tile's reach are built on, one layer down.</summary>
-    static int Shelter(Site site, Slot slot) =>
-        (slot.Moved(-TileImages.TILE_SIDE, -TileImages.TILE_SIDE) with { Image = TileImages.HUGE_BIRD }).Cells
+    /// <summary>How much of the place and the eight around it is built on, one layer down.</summary>
+    static int Shelter(Site site, Slot slot) => Site.Steps(3)
+        .SelectMany(x => Site.Steps(3).SelectMany(y => slot.Moved(x, y).Cells))
         .Count(cell => site.IsTaken(slot.Layer - 1, cell.X, cell.Y));
 }

@@ -17,7 +17,8 @@ public static class Backs
         HashSet<Slot> turned = [];
         foreach (var (covered, limit) in new[] { (false, wanted / 2), (true, wanted) })
         {
-            foreach (var slot in plain.Where(slot => board.IsCovered(slot) == covered).TakeWhile(_ => turned.Count < limit))
+            var places = plain.Where(slot => board.IsCovered(slot) == covered);
+            foreach (var slot in places.TakeWhile(_ => turned.Count < limit))
                 turned.UnionWith([slot, twin(slot)]);
         }
 

@@ -43,7 +43,7 @@ public sealed class Blueprint
     public Blueprint CentredOn(int x, int y) =>
         new(slots.Select(slot => slot.Moved(x + 1 - ((left + right) >> 1), y + 1 - ((bottom + top) >> 1))));
 
-    /// <summary>Clear of negative cells, which a tile string cannot hold. A board that is clear already stays put.</summary>
+    /// <summary>Moved off negative cells, which a tile string cannot hold, if it is on any.</summary>
     public Blueprint OnTheTable() => left < 0 || bottom < 0 ? CentredOn(MaxColumns + 1, MaxRows + 4) : this;
 
     public Blueprint Change(IReadOnlyCollection<Slot> chosen, Func<Slot, Slot> change) =>
@@ -62,13 +62,13 @@ public sealed class Blueprint
 
     public Slot Mirrored(Slot slot) => slot with { X = left + right - slot.Right };
 
-    public Slot Flipped(Slot slot) => slot with { Y = bottom + top - slot.Top };
+    public Slot Turned(Slot slot) => Mirrored(slot) with { Y = bottom + top - slot.Top };
 
-    /// <summary>Gives a slot's counterpart under the board's own symmetry; on a lopsided board, the slot itself.</summary>
+    /// <summary>Gives a slot's counterpart by the board's symmetry; on a lopsided board, the slot itself.</summary>
     public Func<Slot, Slot> Twin()
     {
         var known = slots.ToHashSet();
-        Func<Slot, Slot>[] symmetries = [Mirrored, slot => Flipped(Mirrored(slot)), slot => slot];
+        Func<Slot, Slot>[] symmetries = [Mirrored, Turned, slot => slot];
         return symmetries.First(symmetry => slots.Select(symmetry).All(known.Contains));
     }
 
@@ -91,8 +91,8 @@ public sealed class Blueprint
 
     string SignatureOf(Slot[] part)
     {
-        IEnumerable<Slot>[] views = [part, part.Select(Mirrored), part.Select(Flipped), part.Select(Mirrored).Select(Flipped)];
-        return views.Select(Spell).Min(StringComparer.Ordinal)!;
+        Func<Slot, Slot>[] views = [slot => slot, Mirrored, Turned, slot => Mirrored(Turned(slot))];
+        return views.Select(view => Spell(part.Select(view))).Min(StringComparer.Ordinal)!;
     }
 
     string Spell(IEnumerable<Slot> view) => string.Join(' ', view

@@ -22,7 +22,8 @@ static class Faces
     {
         var ladder = pairs <= dice.Between(SmallBoardPairs, LargeBoardPairs) ? Rarer : Commoner;
         var count = (int)MathF.Ceiling(pairs / ladder[kindness]);
-        var ranked = dice.Shuffled(Suits).SelectMany(suit => dice.Shuffled(Enumerable.Range(suit.First, suit.Count)).Index());
+        var ranked = dice.Shuffled(Suits)
+            .SelectMany(suit => dice.Shuffled(Enumerable.Range(suit.First, suit.Count)).Index());
         var order = alike ? ranked : ranked.OrderBy(face => face.Index);
         return [.. order.Take(count).Select(face => face.Item).Order()];
     }

@@ -27,7 +27,9 @@ public static class GoldVeins
                 break;
         }
 
-        return beans.Count > 0 && beans.Count % 2 == 0 ? board.Change(beans, slot => slot with { Image = TileImages.GOLD_BEAN }) : null;
+        return beans.Count > 0 && beans.Count % 2 == 0
+            ? board.Change(beans, slot => slot with { Image = TileImages.GOLD_BEAN })
+            : null;
     }
 
     public static bool HoldsNothingUp(Blueprint board, Slot bean) =>

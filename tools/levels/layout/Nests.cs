@@ -2,13 +2,13 @@ using MahjongCore;
 
 namespace Pairlume.Tools.Levels;
 
-/// <summary>Puts baby birds in the place of tiles. The deal frees a bird just as play does, so any place will do.</summary>
+/// <summary>Puts birds in the place of tiles. The deal frees a bird just as play does, so any place is safe.</summary>
 public static class Nests
 {
     const int MostBirds = 6;
 
     /// <summary>Birds may take the place of this share of a board's tiles, and no more.</summary>
-    const float MostRoom = 0.2f;
+    const float MostRoom = 0.25f;
 
     /// <summary>
     /// Settles one bird of the image, or a matching two, and then small ones up to the wanted number. Null when the

@@ -5,7 +5,7 @@ namespace Pairlume.Tools.Levels;
 /// <summary>A board drawn by hand.</summary>
 public sealed record Figure(string Name, Blueprint Board);
 
-/// <summary>Reads the drawings of <c>tools/levels/shapes/</c>. Their language is told in <c>docs/content.md</c>.</summary>
+/// <summary>Reads the drawings of <c>tools/levels/shapes/</c>, as <c>docs/content.md</c> tells of them.</summary>
 public static class ShapeFile
 {
     const char Comment = ';', Title = '=', PanelBreak = '|', OnTheRow = '#', HalfLower = 'v';
@@ -62,7 +62,7 @@ public static class ShapeFile
             if (cells[x] is ' ' or '.')
                 continue;
             if (cells[x..] is not [>= '1' and <= '9' and var height, (OnTheRow or HalfLower) and var mark, ..])
-                throw new FormatException($"{name} has \"{cells[x..]}\" where a stack such as \"2{OnTheRow}\" belongs.");
+                throw new FormatException($"{name} has \"{cells[x..]}\" where a stack like 2{OnTheRow} belongs.");
 
             yield return (new Slot(x++, mark == HalfLower ? y - 1 : y, 0), height - '0');
         }

@@ -2,7 +2,7 @@ using MahjongCore;
 
 namespace Pairlume.Tools.Levels;
 
-/// <summary>The place of one tile, by its lower left cell. A cell is half a tile each way, and y grows upward.</summary>
+/// <summary>The place of one tile, by its lower left cell. A cell is half a tile each way; y grows upward.</summary>
 public readonly record struct Slot(int X, int Y, int Layer, int Image = TileImages.OPEN, bool FaceDown = false)
 {
     public int Size => TileImages.SideOf(Image);

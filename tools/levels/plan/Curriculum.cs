@@ -26,13 +26,16 @@ static class Curriculum
     ];
 
     static readonly int[] BirdImages =
-        [TileImages.SMALL_BIRD, TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD, TileImages.MEDIUM_BIRD];
+    [
+        TileImages.SMALL_BIRD, TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD,
+        TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD,
+    ];
 
     public static string PackageName(int package) => $"package{package:00}";
 
     public static IEnumerable<LevelPlan> Package(int package, Random dice)
     {
-        var plans = Enumerable.Range(0, LevelsPerPackage).Select(index => Pace(package, index)).ToArray();
+        var plans = Enumerable.Range(0, LevelsPerPackage).Select(index => Outline(package, index)).ToArray();
         var open = plans.Where(plan => package > 0 || !Tutorials.Has(plan.Index)).ToArray();
         foreach (var plan in Cast(open, dice))
             plans[plan.Index] = plan;
@@ -47,7 +50,8 @@ static class Curriculum
         var plans = Enumerable.Range(0, DailyCalendar.BoardsOf(month)).Select(day =>
         {
             var beat = Beats[day % Beats.Length];
-            return new LevelPlan($"daily{month:00}", day, (int)float.Lerp(48, 108, beat) + dice.Between(-6, 6), 0.88f - 0.3f * beat)
+            var tiles = (int)float.Lerp(48, 108, beat) + dice.Between(-6, 6);
+            return new LevelPlan($"daily{month:00}", day, tiles, float.Lerp(0.88f, 0.58f, beat))
             {
                 IsDaily = true,
                 HasFlowers = true,
@@ -57,18 +61,19 @@ static class Curriculum
         return Cast([.. plans], dice);
     }
 
-    static LevelPlan Pace(int package, int index)
+    /// <summary>The first package mostly climbs; later ones swing with the beat about a slower climb.</summary>
+    static LevelPlan Outline(int package, int index)
     {
         var (beat, progress) = (Beats[index % Beats.Length], index / (LevelsPerPackage - 1f));
         var stage = package / (Titles.Count - 1f);
         var size = package == 0
             ? float.Lerp(18, 60, float.Lerp(beat, progress, 0.6f))
-            : float.Lerp(float.Lerp(28, 76, stage), float.Lerp(66, 144, stage), float.Lerp(beat, progress, 0.3f));
+            : float.Lerp(float.Lerp(28, 76, stage), float.Lerp(66, 146, stage), float.Lerp(beat, progress, 0.3f));
         var winRate = float.Lerp(0.91f, 0.54f, stage) + (0.5f - beat) * float.Lerp(0.18f, 0.3f, stage);
         return new(PackageName(package), index, (int)size, winRate) { HasLookAlikes = package > 0 && beat > 0.6f };
     }
 
-    /// <summary>Spreads the chapter's figures evenly, the larger on the harder levels, and families in between.</summary>
+    /// <summary>Spreads the chapter's figures evenly, larger ones on harder levels, with families between.</summary>
     static IEnumerable<LevelPlan> Cast(LevelPlan[] plans, Random dice)
     {
         var figures = ShapeFile.Load(plans[0].Chapter).OrderBy(figure => figure.Board.Count).ToList();

@@ -8,7 +8,8 @@ namespace Pairlume.Tools.Levels;
 /// </summary>
 static class Tutorials
 {
-    const int Welcome = 0, Shuffle = 2, Flowers = 7, Hint = 8, Bomb = 11, FaceDown = 19, Birds = 29, Gold = 49, Clock = 50;
+    const int Welcome = 0, Shuffle = 2, Flowers = 7, Hint = 8, Bomb = 11, FaceDown = 19, Birds = 29;
+    const int Gold = 49, Clock = 50;
     const int GentleLevels = 10, RedDragon = 32;
 
     /// <summary>In the order of the drawings in <c>tutorial.txt</c>.</summary>
@@ -52,8 +53,8 @@ static class Tutorials
         Flowers => board.CentredOn(11, 13)
             .Fix(TileImages.FIRST_FLOWER, new Slot(8, 13, 3)).Fix(TileImages.LAST_FLOWER, new Slot(14, 13, 3))
             .Fix(TileImages.FIRST_SEASON, new Slot(10, 13, 3)).Fix(TileImages.LAST_SEASON, new Slot(12, 13, 3)),
-        FaceDown => board.CentredOn(11, 13)
-            .Change([new(7, 16, 1), new(15, 16, 1), new(7, 10, 1), new(15, 10, 1)], slot => slot with { FaceDown = true }),
+        FaceDown => board.CentredOn(11, 13).Change(
+            [new(7, 16, 1), new(15, 16, 1), new(7, 10, 1), new(15, 10, 1)], slot => slot with { FaceDown = true }),
         Birds => board.CentredOn(12, 13)
             .Fix(RedDragon, new(10, 11, 1), new(14, 11, 1))
             .Fix(TileImages.SMALL_BIRD, new(12, 11, 1), new(12, 15, 0), new(8, 17, 0), new(16, 17, 0)),
@@ -67,5 +68,5 @@ static class Tutorials
     static Blueprint PairOpposites(Blueprint board) => board.Slots
         .Where(slot => !slot.IsBean)
         .Zip(FirstFaces)
-        .Aggregate(board, (faced, pair) => faced.Fix(pair.Second, pair.First, board.Flipped(board.Mirrored(pair.First))));
+        .Aggregate(board, (faced, pair) => faced.Fix(pair.Second, pair.First, board.Turned(pair.First)));
 }

@@ -12,9 +12,9 @@ public sealed record Pace(float Tapping, float Searching, float Turning)
 
     const float LongestSearch = 12, Unevenness = 0.5f;
 
-    public static Pace Steady { get; } = new(1.6f, 0.36f, 1.2f);
+    public static Pace Steady { get; } = new(1.8f, 0.4f, 1.3f);
 
-    public static Pace Quick { get; } = new(1, 0.22f, 0.8f);
+    public static Pace Quick { get; } = new(1.15f, 0.24f, 0.9f);
 
     public (float Seconds, int Score) Play(Playout game)
     {
@@ -23,7 +23,8 @@ public sealed record Pace(float Tapping, float Searching, float Turning)
         foreach (var move in game.Moves)
         {
             var search = Math.Min(LongestSearch, move.Free / (float)move.Pairs);
-            var taken = (Tapping + Searching * search + Turning * move.Backs) * Chance.Range(1 - Unevenness, 1 + Unevenness);
+            var luck = Chance.Range(1 - Unevenness, 1 + Unevenness);
+            var taken = (Tapping + Searching * search + Turning * move.Backs) * luck;
             var multiplier = gauge.Match(after: taken);
             seconds += taken;
             score += move.IsGold ? GoldScore : multiplier * PairScore;

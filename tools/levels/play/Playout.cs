@@ -33,7 +33,7 @@ public sealed record Playout(bool IsWon, IReadOnlyList<Move> Moves, int Birds, i
 
     public static List<Playout> Many(Board board, int games) => [.. Enumerable.Range(0, games).Select(_ => Of(board))];
 
-    public static float WinRate(IReadOnlyCollection<Playout> games) => games.Count(game => game.IsWon) / (float)games.Count;
+    public static float WinRate(List<Playout> games) => games.Count(game => game.IsWon) / (float)games.Count;
 
     static void FindPairs(List<Tile> free, List<(Tile, Tile)> pairs)
     {
