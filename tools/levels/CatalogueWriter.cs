@@ -65,7 +65,13 @@ sealed class CatalogueWriter(string content)
 
     static object Stored(Level entry, string? key) => new
     {
-        key, entry.missionTypes, entry.missionAmounts, entry.starScores, entry.tileSet, entry.spTileSet, entry.tiles,
+        key,
+        entry.missionTypes,
+        entry.missionAmounts,
+        entry.starScores,
+        entry.tileSet,
+        entry.spTileSet,
+        entry.tiles,
     };
 
     static string Lines<T>(IEnumerable<T> entries, string indent = "")
