@@ -33,17 +33,24 @@ static partial class GroundPlans
         return site.Column(plot.X, 0, dice.Between(0, 2)).Row(0, plot.Y, dice.Pick(0, 0, 1, 2));
     }
 
-    /// <summary>A stream that slants down the board, with a stone on each bank.</summary>
+    /// <summary>A stream that runs from corner to corner, with a stone or a whole bank on each side.</summary>
     public static Site River(Plot plot, Random dice)
     {
         var site = new Site(Symmetry.HalfTurn);
-        var (breadth, swelling) = (dice.Between(2, plot.Columns / 2), dice.Between(0, 1));
-        var slope = dice.Pick(-1, 1) * (plot.Columns - breadth >= 2 * plot.Y ? 2 : 1);
-        foreach (var y in Site.Steps(plot.Rows).Where(y => y >= 0))
-            site.Row(slope * ((y + 1) / 2), y, breadth + (y < plot.Y ? swelling : 0));
+        var (breadth, side) = (dice.Between(2, 4), dice.Pick(-1, 1));
+        var rows = Math.Max(1, plot.Columns - breadth + 1);
+        foreach (var y in Site.Steps(rows))
+            site.Row(side * y, y, breadth);
 
-        var stone = dice.Pick(Motifs[1..8]);
-        return site.Rows(-Math.Sign(slope) * (plot.Columns - stone.Max()), plot.Rows - stone.Length, stone);
+        if (dice.OneIn(2))
+        {
+            var stone = dice.Pick(Motifs[3..]);
+            return site.Rows(-side * (plot.Columns - stone.Max()), rows - stone.Length, stone);
+        }
+
+        for (var (y, length) = (rows - 1, rows - 1 - dice.Between(1, 2)); length > 0; y -= 2, length--)
+            site.Row(-side * (plot.Columns - length), y, length);
+        return site;
     }
 
     /// <summary>A small motif in each corner or on each side, about a larger one.</summary>

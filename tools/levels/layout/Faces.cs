@@ -17,14 +17,14 @@ static class Faces
     public static int Kindest => Rarer.Length - 1;
 
     /// <param name="kindness">From 0 to <see cref="Kindest"/>.</param>
-    /// <param name="alike">Fills one suit after another, instead of taking from each in turn.</param>
+    /// <param name="alike">Uses up two suits first, instead of taking from all four in turn.</param>
     public static int[] Choose(int pairs, int kindness, bool alike, Random dice)
     {
         var ladder = pairs <= dice.Between(SmallBoardPairs, LargeBoardPairs) ? Rarer : Commoner;
         var count = (int)MathF.Ceiling(pairs / ladder[kindness]);
-        var ranked = dice.Shuffled(Suits)
-            .SelectMany(suit => dice.Shuffled(Enumerable.Range(suit.First, suit.Count)).Index());
-        var order = alike ? ranked : ranked.OrderBy(face => face.Index);
-        return [.. order.Take(count).Select(face => face.Item).Order()];
+        var faces = dice.Shuffled(Suits).SelectMany((suit, rank) => dice
+            .Shuffled(Enumerable.Range(suit.First, suit.Count))
+            .Select((image, turn) => (Image: image, Order: (alike ? rank / 2 : 0, turn))));
+        return [.. faces.OrderBy(face => face.Order).Take(count).Select(face => face.Image).Order()];
     }
 }

@@ -25,10 +25,11 @@ static class Curriculum
         Quarry.Tiles, Quarry.Beans | Quarry.Birds, Quarry.Tiles, Quarry.Beans, Quarry.Tiles, Quarry.Birds,
     ];
 
+    /// <summary>Taken in turn by the built boards. A drawn one has room for the smaller birds only.</summary>
     static readonly int[] BirdImages =
     [
-        TileImages.SMALL_BIRD, TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD,
-        TileImages.MEDIUM_BIRD, TileImages.HUGE_BIRD, TileImages.LARGE_BIRD,
+        TileImages.HUGE_BIRD, TileImages.LARGE_BIRD, TileImages.MEDIUM_BIRD, TileImages.SMALL_BIRD,
+        TileImages.HUGE_BIRD, TileImages.MEDIUM_BIRD,
     ];
 
     public static string PackageName(int package) => $"package{package:00}";
@@ -105,7 +106,9 @@ static class Curriculum
         {
             var turn = package * LevelsPerPackage + plan.Index;
             var quarry = Quarries[turn % Quarries.Length];
-            var bird = quarry.HasFlag(Quarry.Birds) ? BirdImages[birdsSoFar++ % BirdImages.Length] : 0;
+            var bird = !quarry.HasFlag(Quarry.Birds) ? 0
+                : plan.Figure is null ? BirdImages[birdsSoFar++ % BirdImages.Length]
+                : dice.Pick(TileImages.MEDIUM_BIRD, TileImages.SMALL_BIRD);
             var specials = dice.Between(0, 5);
             yield return plan with
             {

@@ -28,7 +28,7 @@ sealed record LevelPlan(string Chapter, int Index, int Tiles, float WinRate)
 
     public bool HasSeasons { get; init; }
 
-    /// <summary>The faces come from as few suits as can be, so they are harder to tell apart.</summary>
+    /// <summary>The faces come from two suits where that is enough, so they are harder to tell apart.</summary>
     public bool HasLookAlikes { get; init; }
 
     public bool IsDaily { get; init; }

@@ -3,7 +3,7 @@ using MahjongCore;
 namespace Pairlume.Tools.Levels;
 
 /// <summary>Sets a level's star scores and its clock from games that were won on it.</summary>
-static class Targets
+public static class Targets
 {
     const int ScoreStep = 10, ClockStep = 5;
 
