@@ -33,7 +33,7 @@ sealed record Family(string Name, int FewestTiles, Func<Plot, Random, Site> Draw
         new("castle", 44, GroundPlans.Castle, Rise.Corners, Rise.Inland),
         new("temple", 36, GroundPlans.Temple, Rise.Summit, Rise.Inland, Rise.Flanks),
         new("bridges", 0, GroundPlans.Bridges, Rise.Spine, Rise.Flanks, Rise.Inland),
-        new("river", 30, GroundPlans.River, Rise.Centre, Rise.Inland),
+        new("river", 44, GroundPlans.River, Rise.Centre, Rise.Inland),
         new("islands", 0, GroundPlans.Islands, Rise.Inland, Rise.Centre),
         new("rosette", 30, GroundPlans.Rosette, Rise.Centre, Rise.Inland, Rise.Axes),
     ];

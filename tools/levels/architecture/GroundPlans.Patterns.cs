@@ -33,22 +33,16 @@ static partial class GroundPlans
         return site.Column(plot.X, 0, dice.Between(0, 2)).Row(0, plot.Y, dice.Pick(0, 0, 1, 2));
     }
 
-    /// <summary>A stream that runs from corner to corner, with a stone or a whole bank on each side.</summary>
+    /// <summary>A stream that runs from corner to corner, well clear of the bank on each side.</summary>
     public static Site River(Plot plot, Random dice)
     {
         var site = new Site(Symmetry.HalfTurn);
-        var (breadth, side) = (dice.Between(2, 4), dice.Pick(-1, 1));
-        var rows = Math.Max(1, plot.Columns - breadth + 1);
+        var (breadth, side) = (dice.Between(2, plot.Columns / 2 - 1), dice.Pick(-1, 1));
+        var (rows, flow) = (plot.Columns - breadth + 1, dice.Between(0, 1));
         foreach (var y in Site.Steps(rows))
-            site.Row(side * y, y, breadth);
+            site.Row(side * y, y, breadth + (Math.Abs(y) < rows / 2 ? flow : 0));
 
-        if (dice.OneIn(2))
-        {
-            var stone = dice.Pick(Motifs[3..]);
-            return site.Rows(-side * (plot.Columns - stone.Max()), rows - stone.Length, stone);
-        }
-
-        for (var (y, length) = (rows - 1, rows - 1 - dice.Between(1, 2)); length > 0; y -= 2, length--)
+        for (var (y, length) = (rows - 1, rows - 1 - dice.Between(2, 4)); length > 0; y -= 2, length--)
             site.Row(-side * (plot.Columns - length), y, length);
         return site;
     }

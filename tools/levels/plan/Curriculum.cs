@@ -7,6 +7,8 @@ static class Curriculum
 {
     public const int LevelsPerPackage = 60;
 
+    const float HardestWinRate = 0.39f;
+
     public static IReadOnlyList<string> Titles { get; } =
     [
         "Amazing Forest", "Little Garden", "Hot Desert", "Sunny Beach", "Firefly Night", "Snowy Mountain",
@@ -70,8 +72,11 @@ static class Curriculum
         var size = package == 0
             ? float.Lerp(18, 60, float.Lerp(beat, progress, 0.6f))
             : float.Lerp(float.Lerp(28, 76, stage), float.Lerp(66, 146, stage), float.Lerp(beat, progress, 0.3f));
-        var winRate = float.Lerp(0.91f, 0.54f, stage) + (0.5f - beat) * float.Lerp(0.18f, 0.3f, stage);
-        return new(PackageName(package), index, (int)size, winRate) { HasLookAlikes = package > 0 && beat > 0.6f };
+        var winRate = float.Lerp(0.91f, 0.48f, stage) + (0.5f - beat) * float.Lerp(0.18f, 0.3f, stage);
+        return new(PackageName(package), index, (int)size, Math.Max(HardestWinRate, winRate))
+        {
+            HasLookAlikes = package > 0 && beat > 0.6f,
+        };
     }
 
     /// <summary>Spreads the chapter's figures evenly, larger ones on harder levels, with families between.</summary>
