@@ -9,6 +9,8 @@ public static class MainSceneRecipe
     [
         // The player's road
         () => MainSceneTemplate.Build(new MainSceneHandler()),
+        () => PackageSceneTemplate.Build(new PackageSceneHandler()),
+        () => LevelSceneTemplate.Build(new LevelSceneHandler()),
         () => MenuOverlayTemplate.Build(new MenuOverlayHandler()),
         () => PackageNoticeTemplate.Build(new PackageLockPopupHandler()),
         () => PackageNoticeTemplate.Build(new PackageClearPopupHandler()),

@@ -21,6 +21,7 @@ public static class PoolItems
         new(Mission, MissionTemplate.Build),
         new(BirdEffect, BirdEffectTemplate.Build),
         new(Prize, PrizeItemTemplate.Build),
+        new(Package, PackageItemTemplate.Build),
         new(Mascot, () => MascotTemplate.Build()),
         new(Day, () => DayTemplate.Build(new DayItem())),
     ];

@@ -1,0 +1,72 @@
+using MahjongCore;
+
+/// <summary>One level's cell: its number, its board, its stars or its lock, and the mark of a gift still to be won.</summary>
+public sealed class LevelItem : Component
+{
+    static readonly Vector2 ThumbOffset = new(-0.02f, -0.1f);
+    static readonly Color LockedTint = Color.Hex(0xa09aa0);
+
+    /// <summary>An opened cell was tapped. Gives the level's index.</summary>
+    public Action<int>? onClickItem;
+
+    internal Label levelIndex = null!;
+    internal Picture face = null!;
+    internal Shape thumb = null!;
+    internal Picture[] stars = [];
+    internal SceneObject unlockedUI = null!, lockedUI = null!, giftIcon = null!, giftShadow = null!, nextGlow = null!;
+
+    int levelNum;
+
+    public bool isOpened { get; private set; }
+
+    public bool isCleared { get; private set; }
+
+    /// <summary>The name of a level's cell, which counts from 1 as the player does.</summary>
+    public static string NameOf(int levelNum) => $"Level {levelNum + 1}";
+
+    public void SetData(int packNum, int levelNum)
+    {
+        var record = DataContainer.Root.packages[packNum].levels[levelNum].record;
+        (this.levelNum, isOpened, isCleared) = (levelNum, record.isOpened, record.clearCount > 0);
+        Object.Named(NameOf(levelNum)).Require<BoxCollider>().Enabled = isOpened;
+        levelIndex.Text = (levelNum + 1).Plain();
+        face.SpriteName = !isOpened ? "level_cell_locked" : isCleared ? "level_cell" : "level_cell_current";
+        lockedUI.SetActive(!isOpened);
+        unlockedUI.SetActive(isOpened);
+        nextGlow.SetActive(isOpened && !isCleared);
+
+        var hasGift = GiftManager.IsGiftLevel(packNum, levelNum) && !GiftManager.IsGiftReceived(packNum, levelNum);
+        giftIcon.SetActive(hasGift);
+        giftShadow.SetActive(hasGift);
+        SetStars(record.earnedStar);
+        SetThumbValues(Director.GetLevelMesh(packNum, levelNum));
+    }
+
+    public void SetStars(int count)
+    {
+        foreach (var (i, star) in stars.Index())
+            star.SpriteName = i < count && count <= stars.Length ? "star_on" : "star_off";
+    }
+
+    public void SetItemByOpened(bool isOpened) => Array.ForEach(stars, star => star.Object.SetActive(isOpened));
+
+    public void Clear() => onClickItem = null;
+
+    public void OnClickLevelItem()
+    {
+        if (isOpened)
+            onClickItem?.Invoke(levelNum);
+    }
+
+    static float ComponentMax(Vector2 v) => Math.Max(v.X, v.Y);
+
+    void SetThumbValues(Mesh? mesh)
+    {
+        (thumb.Mesh, thumb.Color) = (mesh, isOpened ? Color.White : LockedTint);
+        if (mesh?.MeasureBounds() is not { Width: > 0 } bounds)
+            return;
+
+        var scale = Math.Max(BoardThumbnail.Size / ComponentMax(bounds.Size), 1);
+        thumb.Object.Scaled(scale).LocalPosition = new(ThumbOffset - bounds.Center * scale, -2.5f);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Pairlume.Tests;
+
+/// <summary>The player's road by real taps: title, package select, level select. Indexes count from 0.</summary>
+public static class Road
+{
+    const int LongestWalk = 30;
+
+    extension(Driver game)
+    {
+        /// <summary>Lets the scene arrive, and closes whatever popups are over it. A daily reward on offer is claimed.</summary>
+        public Driver PastPopups()
+        {
+            for (var step = 0; game.Frames(2).Settle().Screen is not null && Scene.IsPopupOpen(); step++)
+                game.StepBack(step);
+            return game;
+        }
+
+        /// <summary>From any screen outside a stage, and past the title's own popups.</summary>
+        public Driver ToTitle()
+        {
+            for (var step = 0; game.PastPopups().Screen != Screens.MainScene; step++)
+                game.StepBack(step);
+            return game;
+        }
+
+        /// <summary>From any screen outside a stage, and past the popups of package select.</summary>
+        public Driver ToPackages()
+        {
+            if (game.PastPopups().Screen == Screens.LevelScene)
+                game.Tap("Back");
+            else if (game.Screen != Screens.PackageScene)
+                game.ToTitle().Tap("Play");
+            return game.Until(() => Scene.CurrentScene()?.Name == Screens.PackageScene).PastPopups();
+        }
+
+        /// <summary>Turns the pages of package or level select with their buttons.</summary>
+        public Driver TurnTo(int page)
+        {
+            var pager = game.Pager;
+            while (pager.PageIndex != page)
+                game.Tap(pager.PageIndex < page ? "Next" : "Previous").Until(() => !pager.IsTweening());
+            return game;
+        }
+
+        /// <summary>Ends on level select.</summary>
+        public Driver OpenPackage(int package = 0) =>
+            game.ToPackages().TurnTo(package).Tap("Open package").Until(Screens.LevelScene);
+
+        /// <summary>On level select, taps a level's cell. Ends on the popup that this opens.</summary>
+        public Driver OpenLevel(int level = 0) =>
+            game.TurnTo(level / game.Pager.CellsPerPage).Tap(LevelItem.NameOf(level)).Settle();
+
+        public PageScroller Pager => game.Find("pager").Require<PageScroller>();
+
+        void StepBack(int step)
+        {
+            Assert.True(step < LongestWalk, $"There is no way back from {game.Screen}.");
+            game.Back();
+        }
+    }
+}
