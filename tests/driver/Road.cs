@@ -54,7 +54,8 @@ public static class Road
 
         void StepBack(int step)
         {
-            Assert.True(step < LongestWalk, $"There is no way back from {game.Screen}.");
+            if (step == LongestWalk)
+                throw new InvalidOperationException($"There is no way back from {game.Screen}.");
             game.Back();
         }
     }
