@@ -40,13 +40,14 @@ public sealed partial class Driver : TestRun
         return game.Start(arrange);
     }
 
-    /// <summary>As <see cref="Install"/>, for a player who has been through every tutorial.</summary>
+    /// <summary>As <see cref="Install"/>, for a player who has been through every tutorial and has had the first day's reward.</summary>
     public static Driver Returning(Action? arrange = null, Func<RunSetup, RunSetup>? configure = null, CultureInfo? culture = null) =>
         Install(
             () =>
             {
                 var data = DataContainer.Root.gameData;
                 Array.Fill(data.record.tutorialCleared, true);
+                data.record.dailyRewardReceived[0] = true;
                 data.SaveContext();
                 arrange?.Invoke();
             },

@@ -56,7 +56,7 @@ public static class Road
         {
             if (step == LongestWalk)
                 throw new InvalidOperationException($"There is no way back from {game.Screen}.");
-            game.Back();
+            _ = game.Screen == Screens.DailyRewardPopup ? game.Tap("Claim") : game.Back();
         }
     }
 }

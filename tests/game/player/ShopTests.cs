@@ -10,6 +10,7 @@ public class ShopTests
         using var game = new PlayerRun();
         var config = Context.Config!;
         var rowIds = typeof(ShopIds).GetFields().Select(field => (string)field.GetValue(null)!);
+        var packageRows = DataContainer.Root.packages.Skip(1).Select(package => Items.Package(package.id));
         string[] named =
         [
             .. new[] { typeof(Items), typeof(Boosters) }.SelectMany(type => type.GetFields())
@@ -19,7 +20,7 @@ public class ShopTests
         ];
 
         Assert.Empty(named.Except(config.inventoryItems.Select(row => row.id)));
-        Assert.Equal(rowIds.Order(), config.shopItems.Select(row => row.id).Order());
+        Assert.Equal(rowIds.Concat(packageRows).Order(), config.shopItems.Select(row => row.id).Order());
         Assert.Equal([Items.AdFree], config.inventoryItems.Where(row => !row.consumable).Select(row => row.id));
     }
 

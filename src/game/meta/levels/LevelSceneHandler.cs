@@ -1,3 +1,5 @@
+using MahjongCore.Quest;
+
 /// <summary>Level select: the levels of one package, as pages of cells.</summary>
 public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
 {
@@ -108,5 +110,5 @@ public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
         });
     }
 
-    void UpdateAchieveBadge() => achieveBadge.SetActive(false);
+    void UpdateAchieveBadge() => achieveBadge.SetActive(QuestManager.HasUnseenQuest);
 }

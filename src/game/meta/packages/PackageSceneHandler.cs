@@ -24,6 +24,7 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
         Director.SetupPackages();
         SetupPackagePager(LastPlayed);
         OfferDailyPrize();
+        SetOfferButtons();
         UpdateMenu();
     }
 

@@ -11,8 +11,12 @@ static class PackageSceneTemplate
                 Kit.PoppingIn(Kit.Counter("star_on", 3.6f).Scaled(1.25f)).At(0.15f, -4.65f).As(out screen.starCount).As(out screen.starCountRoot),
                 Kit.Caption("Coming soon!", 0.8f).At(0, 1).Off().As(out screen.comingSoon),
                 Attraction("Wheel", "icon_wheel", screen.OnClickDailySpin).At(-CornerX, CornerY).As(out screen.dailySpinButton),
-                Offer("Starter Pack", "icon_starter_pack", screen.OnClickStarterPack, out screen.starterPackTime).As(out screen.starterPackButton),
-                Offer("Weekend Sale", "icon_weekend_sale", screen.OnClickWeekendSale, out screen.weekendSaleTime).As(out screen.weekendSaleButton),
+
+                // The two offers are never on together, and share a corner. Their labels count down.
+                Attraction("Starter Pack", "icon_starter_pack", screen.OnClickStarterPack).At(CornerX, CornerY)
+                    .As(out screen.starterPackTime).As(out screen.starterPackButton),
+                Attraction("Weekend Sale", "icon_weekend_sale", screen.OnClickWeekendSale).At(CornerX, CornerY)
+                    .As(out screen.weekendSaleTime).As(out screen.weekendSaleButton),
             ]);
 
         var area = screen.pager.Object.Require<ScrollArea>();
@@ -27,13 +31,5 @@ static class PackageSceneTemplate
         var button = Kit.IconButton(label, icon, onClick, size: 1.45f);
         button.Find("icon")!.With(new PuddingAnimation { targetScale = new(1.08f, 0.94f) });
         return button.Holding(Kit.Icon("fx_rays", 2.6f).At(0, 0, 0.5f).With(new AnimateShine())).Off();
-    }
-
-    // The two offers are never on together, and share a corner.
-    static SceneObject Offer(string name, string icon, Action onClick, out Countdown time)
-    {
-        var button = Attraction(name, icon, onClick).At(CornerX, CornerY);
-        time = button.Find("label")!.Add(new Countdown());
-        return button;
     }
 }

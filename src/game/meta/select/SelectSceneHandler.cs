@@ -65,7 +65,8 @@ public abstract class SelectSceneHandler : ScreenHandler, IGameScene, IScrollPag
     {
         dailyBtn.SetActive(DailyGameManager.IsDailyGameAvailable());
         dailyBadge.SetActive(!DailyGameManager.IsTodayGameCleared());
-        collectionBadge.SetActive(Packages.Any(package => !package.record.hasRewardReceived && package.record.collectCount.All(count => count >= 20)));
+        collectionBadge.SetActive(
+            Packages.Any(package => CollectionSceneItem.IsComplete(package) && !package.record.hasRewardReceived));
     }
 
     static void GoTo(string scene, object[]? param)

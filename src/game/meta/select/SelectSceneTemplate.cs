@@ -1,7 +1,7 @@
 /// <summary>The frame that package select and level select share.</summary>
 static class SelectSceneTemplate
 {
-    const float ArrowX = 4.95f, MenuY = -7.3f, MenuStep = 2.1f;
+    const float ArrowX = 4.95f, MenuY = -7.3f, MenuStep = 2.2f;
 
     /// <param name="pager">Comes with its page length and its cells set.</param>
     /// <param name="contents">What the pager scrolls.</param>
@@ -18,7 +18,8 @@ static class SelectSceneTemplate
             Arrow("Next", "glyph_right", screen.OnClickRight).At(ArrowX, 0.4f).As(out screen.rightBtn),
             Kit.Row(MenuStep,
             [
-                MenuButton("Daily", "icon_calendar", screen.OnClickDaily, out screen.dailyBadge).As(out screen.dailyBtn),
+                Kit.Group("daily", MenuButton("Daily", "icon_calendar", screen.OnClickDaily, out screen.dailyBadge))
+                    .As(out screen.dailyBtn),
                 MenuButton("Collection", "icon_collection", screen.OnClickCollection, out screen.collectionBadge),
                 Kit.IconButton("Wardrobe", "icon_wardrobe", screen.OnClickCharacter),
                 Kit.IconButton("Shop", "icon_shop", screen.OnClickStore),

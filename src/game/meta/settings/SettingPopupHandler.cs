@@ -97,6 +97,7 @@ public sealed class SettingPopupHandler : PopupHandler
     public void OnClickChangeConsent()
     {
         SoundHelper.Play(Sounds.Click);
+        Consent.ShowOptOutAdsSetting();
     }
 
     void SetSettingList() =>

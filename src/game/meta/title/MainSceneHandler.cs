@@ -47,6 +47,8 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
         }
 
         ShowUpdateNotice();
+        if (SevenDayReward.IsFirstDue)
+            SevenDayReward.Offer();
         dataSet.Object.SetActive(Profile.IsEnableCheat);
     }
 
@@ -72,7 +74,7 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
     public void OnClickDataSync()
     {
         if (AcceptPress())
-            Scene.ShowPopup(Prefs.Has("DATASYNC_FB_USERID") ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
+            Scene.ShowPopup(DataSync.IsConnected ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
     }
 
     public void OnClickDataSelector() => Tweens.Sequence(this).InsertCallback(DataSetDelay, RePackagesSetup);
@@ -90,6 +92,7 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
             return;
 
         Director.SavePackageData();
+        MahjongAlarm.RegisterAll(withDailyChallenge: false);
         NativeInterface.ApplicationQuit();
     }
 
