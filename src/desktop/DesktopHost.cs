@@ -16,6 +16,7 @@ public sealed class DesktopHost : IDisposable
     readonly GameLoop loop;
     readonly GameWindow window;
     readonly Task<SKBitmap> icon;
+    readonly LocalNotifications notifications;
     bool hasShown;
 
     /// <summary>Opens everything, and makes <see cref="Run"/> the current run.</summary>
@@ -37,6 +38,7 @@ public sealed class DesktopHost : IDisposable
 
         var folder = Own(opening.GetAwaiter().GetResult());
         var services = Own(new LocalServices(folder, TimeProvider.System));
+        notifications = services.Notifications;
         var audio = SdlAudio.TryOpen(content, folder.Log) is { } card ? Own(card) : null;
         var painter = Own(new Painter(artwork));
         var device = new DesktopDevice(window, content, playersCulture);
@@ -91,6 +93,8 @@ public sealed class DesktopHost : IDisposable
             Log.Guard(() => window.SetIcon(Own(icon.Result)));
         }
 
+        while (notifications.TakeDue() is { } note)
+            SystemNotifier.Show(note.Title, note.Text);
         Log.Guard(Turned);
     }
 

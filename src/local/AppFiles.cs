@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pairlume.Local;
 
 /// <summary>Loose files in a folder on this computer.</summary>
@@ -16,14 +18,17 @@ public sealed class AppFiles(string root) : IAppFiles
         }
     }
 
-    public void Write(string path, string text)
+    public void Write(string path, string text) => Replace(new FileInfo(Path.Combine(root, path)), Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes the bytes beside the file and then swaps them in, so that it is never half written.</summary>
+    internal static void Replace(FileInfo file, byte[] bytes)
     {
-        var file = new FileInfo(Path.Combine(root, path));
-        var draft = file.FullName + ".tmp";
+        // Two computers may be writing to one shared folder.
+        var draft = $"{file.FullName}.{Guid.NewGuid():N}.tmp";
         try
         {
             file.Directory?.Create();
-            File.WriteAllText(draft, text);
+            File.WriteAllBytes(draft, bytes);
             File.Move(draft, file.FullName, overwrite: true);
         }
         catch (UnauthorizedAccessException error)

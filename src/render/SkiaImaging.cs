@@ -35,6 +35,13 @@ public sealed class SkiaImaging : IImaging, IDisposable
         return codec.GetPixels(texture.Layout(), texture.Pixels) == SKCodecResult.Success ? texture : null;
     }
 
+    public byte[] EncodePng(Texture texture)
+    {
+        using var image = SKImage.FromPixelCopy(texture.Layout(), texture.Pixels);
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     /// <summary>Does nothing without a window, where no frame is ever late.</summary>
     public void Prepare(IEnumerable<Sprite> sprites)
     {

@@ -9,6 +9,8 @@ public interface IImaging
     /// <summary>Reads a picture file; null when the bytes are not one.</summary>
     Texture? Decode(ReadOnlySpan<byte> file);
 
+    byte[] EncodePng(Texture texture);
+
     /// <summary>Gets sprites ready in the background, so that the frame that first shows them stays short.</summary>
     void Prepare(IEnumerable<Sprite> sprites);
 }

@@ -6,6 +6,8 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 /// <summary>Pixels in memory: rows from the top, four bytes each (red, green, blue, straight alpha).</summary>
 public sealed class Texture(int width, int height)
 {
+    public string Name { get; init; } = "texture";
+
     public int Width => width;
 
     public int Height => height;

@@ -35,6 +35,11 @@ public static class MainSceneRecipe
         // Quests, wardrobe and collections
 
         // Cloud save and gifts by message
+        () => DataSyncConnectPopupTemplate.Build(new DataSyncConnectPopupHandler()),
+        () => DataSyncSaveLoadPopupTemplate.Build(new DataSyncSaveLoadPopupHandler()),
+        () => DataSyncPopupTemplate.Build(new DataSyncPopupHandler()),
+        () => ConfirmPopupTemplate.Build(new ConfirmPopupHandler()),
+        () => SuccessPopupTemplate.Build(new SuccessPopupHandler()),
 
         // System popups
         () => UpdatePopupTemplate.Build(new UpdatePopupHandler()),

@@ -27,7 +27,11 @@ public static class Debugger
     public static bool EnableLocalLog
     {
         get => Own.EnableLocalLog;
-        set => Own.EnableLocalLog = value;
+        set
+        {
+            Own.EnableLocalLog = value;
+            Run.FindService<IGamesServices>()?.WritesDebugLog = value;
+        }
     }
 
     public static void Log(string message) => Write(RunLog.Info, message, isForDeveloper: true);

@@ -23,7 +23,7 @@ public sealed partial class Director
             Context.AdManager?.SkipInterstitial(FirstRunRespite);
     }
 
-    static void StopAds()
+    internal static void StopAds()
     {
         Context.AdManager?.Stop();
         BannerAnchor.BannerActive = false;

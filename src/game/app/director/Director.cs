@@ -32,6 +32,7 @@ public sealed partial class Director : Component
         Input.MultiTouch = false;
         Resources.RegisterFolder(BoardThumbnail.Folder, BoardThumbnail.Find);
         Platform.Init();
+        ActivateSocialNetwork();
     }
 
     protected override void OnStart()
@@ -59,6 +60,17 @@ public sealed partial class Director : Component
 
         SavePackageData();
         MahjongAlarm.RegisterAll(withDailyChallenge: true);
+    }
+
+    static void ActivateSocialNetwork()
+    {
+        if (Run.FindService<ISocialNetwork>() is not { } network)
+            return;
+
+        if (network.IsInitialised)
+            network.ActivateApp();
+        else
+            network.Initialise(network.ActivateApp);
     }
 
     /// <summary>A first run that was killed looks like a first run again, and must not take anything back.</summary>

@@ -7,6 +7,7 @@ public static class Context
     {
         public PlatformContext? Platform;
         public IAPConfig? Config;
+        public SocialPlatformContext? SocialPlatformBase;
         public AdManager? AdManager;
     }
 
@@ -15,6 +16,12 @@ public static class Context
     public static PlatformContext? Platform { get => Own.Platform; set => Own.Platform = value; }
 
     public static IAPConfig? Config { get => Own.Config; set => Own.Config = value; }
+
+    public static SocialPlatformContext? SocialPlatformBase
+    {
+        get => Own.SocialPlatformBase;
+        set => Own.SocialPlatformBase = value;
+    }
 
     public static AdManager? AdManager { get => Own.AdManager; set => Own.AdManager = value; }
 }

@@ -3,6 +3,7 @@ namespace MahjongCore;
 /// <summary>The template of the persistent object that carries the services, with the settings of each.</summary>
 public sealed record ServiceHost(
     PlatformContext.Settings Platform,
+    SocialPlatformContext.Settings Games,
     AdManager.Settings Ads,
     AttributionObject.Settings Attribution)
 {
@@ -11,6 +12,7 @@ public sealed record ServiceHost(
     [
         new PlatformContext(Platform),
         new IAPConfig(),
+        new SocialPlatformContext(Games),
         new AdManager(Ads),
         new LoggingSystem(),
         new CloudAnalyticsHelper(),

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 /// <summary>One entry of the wallet, or the row of the inventory catalogue that it starts from.</summary>
 public sealed class InventoryItem
 {
@@ -11,6 +13,10 @@ public sealed class InventoryItem
     /// <summary>Holding an item that is not consumable makes the player ad-free.</summary>
     public bool consumable;
 
+    /// <summary>Only travels with the entry into the cloud file.</summary>
+    public bool hidden;
+
+    [JsonIgnore]
     public bool IsInfinite => MeansInfinite(count);
 
     public static bool MeansInfinite(int count) => count is < 0 or Infinite;
@@ -23,5 +29,5 @@ public sealed class InventoryItem
     }
 
     public InventoryItem ToEntry() =>
-        new() { id = id, name = name, consumable = consumable, count = IsInfinite ? Infinite : count };
+        new() { id = id, name = name, consumable = consumable, hidden = hidden, count = IsInfinite ? Infinite : count };
 }

@@ -1,0 +1,133 @@
+using MahjongCore;
+
+/// <summary>Shows the progress here beside that in the cloud, and copies one over the other.</summary>
+public sealed class DataSyncPopupHandler : PopupHandler
+{
+    static readonly Color SaveArrow = Color.Bytes(16, 180, 47), LoadArrow = Color.Bytes(228, 0, 0);
+
+    public enum TYPE { SAVE, LOAD }
+
+    internal Label title = null!, desc = null!, localTime = null!, localStage = null!, cloudTime = null!, cloudStage = null!;
+    internal SceneObject arrow = null!, loadBtn = null!, saveBtn = null!, laterBtn = null!;
+
+    TYPE syncType;
+    UserData? userData;
+
+    public override void OnEnterPopup(object param)
+    {
+        base.OnEnterPopup(param);
+        userData = null;
+        syncType = param is TYPE type && Enum.IsDefined(type) ? type : syncType;
+
+        var isSave = syncType == TYPE.SAVE;
+        title.Text = isSave ? CloudWords.Save : CloudWords.Load;
+        desc.Text = isSave ? "Copy this device's progress to the cloud?" : "Copy the cloud's progress to this device?";
+        arrow.Turned(isSave ? 180 : 0).Tinted(isSave ? SaveArrow : LoadArrow);
+        ShowButtons(save: isSave, load: !isSave, later: true);
+    }
+
+    public void OnDidEnterPopup()
+    {
+        SoundHelper.Play(Sounds.EaseOut);
+        Scene.Lock("Loading");
+        (localTime.Text, localStage.Text) = (UserData.TimeText(), StageText.GetCurrentLevel());
+        StartSequence(DataSync.coDownload(OnDownloaded));
+    }
+
+    public override void OnLeavePopup() => localTime.Text = localStage.Text = cloudTime.Text = cloudStage.Text = "";
+
+    public void OnClickSave()
+    {
+        if (!AcceptPress())
+            return;
+
+        var json = RecordJson.Write(new UserData());
+        Confirm(ConfirmPopupHandler.TYPE.CONFIRM_SAVE, () => Upload(json));
+    }
+
+    public void OnClickLoad()
+    {
+        if (userData is not null && !Scene.IsPopupShowing)
+            Confirm(ConfirmPopupHandler.TYPE.CONFIRM_LOAD, Load);
+    }
+
+    public void OnClickLater()
+    {
+        if (Answer())
+            Scene.ShowPopup(Screens.DataSyncSaveLoadPopup);
+    }
+
+    public void OnClickClose() => Close();
+
+    public void OnEscape() => Close();
+
+    public void SetDataRoot() => userData?.Restore();
+
+    void OnDownloaded(DataSync.RESULT result, string json)
+    {
+        Scene.Unlock();
+        userData = result == DataSync.RESULT.SUCCESS ? UserData.Read(json) : null;
+        if (userData is not null)
+        {
+            (cloudTime.Text, cloudStage.Text) = (userData.updatedTime, StageText.GetCurrentLevelGlobal(userData));
+            return;
+        }
+
+        var hasNoFile = result == DataSync.RESULT.FILE_NOT_FOUND;
+        ShowButtons(save: syncType == TYPE.SAVE, load: false, later: !hasNoFile);
+        if (syncType == TYPE.LOAD)
+            desc.Text = "There is nothing to load.";
+        if (hasNoFile)
+            cloudTime.Text = "No data";
+        else
+            ConfirmPopupHandler.ShowConnectionNotice();
+    }
+
+    void ShowButtons(bool save, bool load, bool later)
+    {
+        saveBtn.SetActive(save);
+        loadBtn.SetActive(load);
+        laterBtn.SetActive(later);
+
+        var offset = later && (save || load) ? DataSyncPopupTemplate.ButtonOffset : 0;
+        laterBtn.SetLocalPositionX(-offset);
+        saveBtn.SetLocalPositionX(offset);
+        loadBtn.SetLocalPositionX(offset);
+    }
+
+    void Confirm(ConfirmPopupHandler.TYPE type, Action then) => Scene.ShowPopup(Screens.ConfirmPopup, type, answer =>
+    {
+        if (answer is ConfirmPopupHandler.Confirmed)
+            then();
+        else if (answer is ConfirmPopupHandler.Later)
+            Close();
+    });
+
+    void Upload(string json)
+    {
+        Scene.Lock("Processing...");
+        DataSync.Upload(json, result =>
+        {
+            if (result == DataSync.RESULT.SUCCESS)
+                Succeed(SuccessPopupHandler.TYPE.SAVE, localStage.Text, "save");
+            Scene.Unlock();
+        });
+    }
+
+    void Load()
+    {
+        using (Prefs.Transaction())
+        {
+            SetDataRoot();
+        }
+
+        Succeed(SuccessPopupHandler.TYPE.LOAD, cloudStage.Text, "load");
+    }
+
+    void Succeed(SuccessPopupHandler.TYPE type, string stage, string action)
+    {
+        LoggingSystem.logEvent(AnalyticsEvents.DataSync, stage, action);
+        Close();
+        Scene.ShowPopup(Screens.SuccessPopup, type);
+    }
+}

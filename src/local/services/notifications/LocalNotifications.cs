@@ -1,0 +1,49 @@
+namespace Pairlume.Local;
+
+/// <summary>Notifications that wait in a file. Nobody can show one that falls due while the game is closed.</summary>
+public sealed class LocalNotifications : INotifications
+{
+    public const string FileName = "notifications.json";
+
+    public sealed record Note(int Id, DateTimeOffset Due, string Title, string Text);
+
+    readonly JsonFile<List<Note>> file;
+    readonly TimeProvider clock;
+    readonly DateTimeOffset started;
+
+    public LocalNotifications(string dataRoot, TimeProvider clock, ILogWriter? log) =>
+        (file, this.clock, started) = (new(dataRoot, FileName, log), clock, clock.GetUtcNow());
+
+    /// <summary>The earliest first.</summary>
+    public IReadOnlyList<Note> Waiting => Notes;
+
+    List<Note> Notes => field ??= [.. (file.Read() ?? []).Where(note => note?.Due > started).OrderBy(note => note.Due)];
+
+    public void Schedule(LocalNotification notification)
+    {
+        var note = new Note(notification.Id, clock.GetUtcNow() + notification.Delay, notification.Title, notification.Text);
+        Notes.RemoveAll(other => other.Id == note.Id);
+        Notes.Insert(Notes.Count(other => other.Due <= note.Due), note);
+        file.TryWrite(Notes);
+    }
+
+    public void Cancel(int id) => Remove(note => note.Id == id);
+
+    public void Clear() => Remove(_ => true);
+
+    /// <summary>Gives each note once, when its time has come. Cheap enough to ask in every frame.</summary>
+    public Note? TakeDue()
+    {
+        if (Notes is not [var first, ..] || first.Due > clock.GetUtcNow())
+            return null;
+
+        Cancel(first.Id);
+        return first;
+    }
+
+    void Remove(Predicate<Note> match)
+    {
+        if (Notes.RemoveAll(match) > 0)
+            file.TryWrite(Notes);
+    }
+}

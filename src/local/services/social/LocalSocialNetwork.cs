@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Pairlume.Local;
+
+/// <summary>The social network as one account on this computer, which the player takes up with a yes.</summary>
+public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings settings, ILogWriter? log) : ISocialNetwork
+{
+    sealed record Login(Account? Account = null, string[]? Permissions = null);
+
+    readonly JsonFile<Login> file = new(dataRoot, "login.json", log);
+
+    // Made anew for each run, so that there is no secret to store.
+    readonly string secret = $"token-{Guid.NewGuid():N}";
+
+    public bool IsInitialised { get; private set; }
+
+    public AccessToken? Token => Current.Account?.ToId() is { } id ? new AccessToken(id, $"{secret}-{id}") : null;
+
+    Login Current { get => field ??= file.Read() ?? new Login(); set; }
+
+    string[] Granted => Current.Permissions ?? [];
+
+    public void Initialise(Action done)
+    {
+        IsInitialised = true;
+        done();
+    }
+
+    public void ActivateApp() => log?.Write(LogKind.Info, "The social network knows that the game has started.");
+
+    public void LogIn(IReadOnlyList<string> permissions, Action<bool> answer)
+    {
+        if (settings.Read() is not var (account, cloudFolder))
+        {
+            Device.ShowAlert(new Alert("Sign in", $"{settings.FullName} can't be read. Mend it or delete it.", "OK"), _ => answer(false));
+            return;
+        }
+
+        var use = permissions.Contains(ISocialNetwork.PublishPermission)
+            ? $"Pairlume may then write posts to:\n{Path.Combine(dataRoot, PostsFolder)}"
+            : $"Your progress can then be saved in:\n{cloudFolder}";
+        var question = $"Sign in as \"{account.Name}\"?\n\n{use}\n\nAnother account or cloud folder can be named in:\n{settings.FullName}";
+        Device.ShowAlert(new Alert("Sign in", question, "Yes", "No"), isYes =>
+        {
+            if (isYes)
+                Keep(new Login(account, [.. permissions.Union(account == Current.Account ? Granted : [])]));
+            answer(isYes);
+        });
+    }
+
+    public void LogOut() => Keep(new Login());
+
+    public void RevokePermissions(Action done)
+    {
+        Keep(Current with { Permissions = [] });
+        done();
+    }
+
+    public void Query(string query, Action<string?> answer) => answer((Current.Account, query) switch
+    {
+        ({ } account, ISocialNetwork.PlayerQuery) =>
+            JsonSerializer.Serialize(new { id = account.ToId(), first_name = account.Name }),
+        (not null, ISocialNetwork.PermissionsQuery) =>
+            JsonSerializer.Serialize(new { data = Granted.Select(permission => new { permission }) }),
+        _ => null,
+    });
+
+    void Keep(Login login) => file.TryWrite(Current = login);
+}
