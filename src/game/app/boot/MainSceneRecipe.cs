@@ -31,8 +31,12 @@ public static class MainSceneRecipe
         () => DailySpinPopupTemplate.Build(new DailySpinPopupHandler()),
 
         // The shop
+        () => StorePopupTemplate.Build(new StorePopupHandler()),
+        () => OfferPopupTemplate.Build(new StarterPackPopupHandler()),
+        () => OfferPopupTemplate.Build(new WeekendSalePopupHandler()),
 
         // Quests, wardrobe and collections
+        () => AchievementPopupTemplate.Build(new AchievementPopupHandler()),
 
         // Cloud save and gifts by message
         () => DataSyncConnectPopupTemplate.Build(new DataSyncConnectPopupHandler()),
@@ -63,7 +67,7 @@ public static class MainSceneRecipe
         }
 
         var quest = Kit.Group("Quests").Off().With(new QuestCollection());
-        roots.AddRange(quest, Kit.Group(nameof(Director)).With(new Director { quest = quest }));
+        roots.AddRange(quest, QuestBannerHandler.Build(), Kit.Group(nameof(Director)).With(new Director { quest = quest }));
     }
 
     static SceneObject Managers() => Kit.Group("Managers").With(

@@ -76,6 +76,9 @@ public static partial class CommonFunc
     public static float BannerHeightInWorld(Camera camera) =>
         BannerAnchor.BannerActive ? AdManager.GetBannerHeightInPixel() * camera.ScreenExtents.Height / Display.Height : 0;
 
+    /// <summary>The height of what an object draws; 0 when it draws nothing.</summary>
+    public static float GetTargetY(SceneObject obj) => obj.Get<Graphic>()?.LocalBounds.Height ?? 0;
+
     /// <summary>Whole minutes and seconds: "01:15".</summary>
     public static string FloatToTimeFormat(float time) => FormattableString.Invariant($"{(int)time / 60:00}:{(int)time % 60:00}");
 }

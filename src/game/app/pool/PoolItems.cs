@@ -19,6 +19,8 @@ public static class PoolItems
     public static IEnumerable<Template> Templates =>
     [
         new(Mission, MissionTemplate.Build),
+        new(QuestBanner, QuestBannerTemplate.Build),
+        new(Achievement, AchievementItemTemplate.Build),
         new(BirdEffect, BirdEffectTemplate.Build),
         new(Prize, PrizeItemTemplate.Build),
         new(Package, PackageItemTemplate.Build),

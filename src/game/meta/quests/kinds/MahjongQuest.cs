@@ -15,8 +15,8 @@ public class MahjongQuest : Quest
     /// <summary>From 0 to 1.</summary>
     public virtual float Progress => IsAchieved ? 1 : 0;
 
-    /// <summary>The sprite that stands for the kind.</summary>
-    public virtual string Icon => "quest_stage";
+    /// <summary>The sprite that stands for the quest.</summary>
+    public virtual string Icon => PrizeSprites.Collectable(package, Index % Data.Package.COLLECTABLE_KINDS);
 
     Data.Package Package => DataContainer.Root.packages[package];
 
