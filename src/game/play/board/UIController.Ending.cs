@@ -1,0 +1,73 @@
+using MahjongCore;
+
+// The end of a stage is held back until the board has shown all that led to it.
+public sealed partial class UIController
+{
+    const int LeftoverScore = 25;
+    const float LeftoverInterval = 0.1f;
+
+    public void OnGameOver(Mahjong.GameState state)
+    {
+        comboTimer.StopTimer();
+        timeMissionItem.PauseTimeWarningEffect();
+        StartSequence(CoWaitForGameOver(state));
+    }
+
+    public void ForceGameOver()
+    {
+        StopTimer();
+        mahjong?.ForceGameOver();
+    }
+
+    IEnumerator<Wait> CoWaitForGameOver(Mahjong.GameState state)
+    {
+        blocker.SetActive(true);
+        if (state != Mahjong.GameState.TIMEOVER)
+            yield return Wait.For(CoWaitForStillBoard());
+
+        // Time can run out during a shuffle, whose notice must be gone before another popup opens.
+        yield return Wait.Until(() => !Game.IsShuffleOn && !Scene.IsPopupClosing);
+        blocker.SetActive(false);
+
+        if (state == Mahjong.GameState.WIN || Game.IsAllTileMatched())
+        {
+            StopTimer();
+            EndTutorial();
+            playOverlay.StopWaitTimer();
+            yield return Wait.For(CoMatchRemainTiles());
+
+            // The bar may still be on its way to a star.
+            scoreProgress.SetEarnedStars(Game.Score);
+        }
+
+        onGameOver?.Invoke(state);
+    }
+
+    /// <summary>Counts the tiles that a win has left over, from the top layer down.</summary>
+    IEnumerator<Wait> CoMatchRemainTiles()
+    {
+        ClearSelection();
+        foreach (var view in RemainingViews().OrderByDescending(view => view.tile.LayerIndex).ThenBy(_ => Chance.Value).ToList())
+        {
+            Game.UpdateBoardState();
+
+            // A bird that has come free on the way is rescued instead.
+            if (!view.tile.IsMatched)
+                PlayRemainMatch(view);
+            yield return Wait.Seconds(LeftoverInterval);
+        }
+    }
+
+    void PlayRemainMatch(TileUI view)
+    {
+        tileOnAnimation++;
+        view.SetMatchable(true);
+        Award(view.OriginLocalPos with { Z = FlightDepth }, LeftoverScore);
+        SoundHelper.Play(Sounds.No1);
+        view.PlayRemainMatch(() =>
+        {
+            view.tile.ForceMatched();
+            tileOnAnimation--;
+        });
+    }
+}

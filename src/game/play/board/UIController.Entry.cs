@@ -1,0 +1,64 @@
+using MahjongCore;
+
+// The rain of tiles that opens a stage.
+public sealed partial class UIController
+{
+    const float TutorialDelay = 0.5f;
+    const float LongestCascadePause = 0.05f;
+    const int BatchesPerLayer = 5;
+
+    bool isEnterAnimationOn;
+
+    IEnumerable<int> LayersUpward => Enumerable.Range(0, TopLayer + 1);
+
+    void PlayStartAnimation()
+    {
+        oneGamePlayingTime = 0;
+        StartSequence(CoStartAnimation());
+    }
+
+    IEnumerator<Wait> CoStartAnimation()
+    {
+        Game.IsShuffleOn = isEnterAnimationOn = true;
+        yield return Wait.Frame;
+
+        // The rain is over in a moment, and would be lost behind the scene's fade.
+        yield return Wait.Until(() => !Scene.IsChanging);
+        yield return Wait.For(CoCascade(LayersUpward, view => view.PlayEnterAnim(), Sounds.Felt));
+        Game.IsShuffleOn = isEnterAnimationOn = false;
+
+        if (TutorialManager.State == TutorialManager.TutorialState.READY)
+        {
+            yield return Wait.Seconds(TutorialDelay);
+            TutorialManager.StartTutorial();
+        }
+
+        blocker.SetActive(false);
+        comboTimer.StartTimer();
+        StopTimer();
+        StartTimer();
+        onGameStart?.Invoke();
+    }
+
+    /// <summary>Sets the remaining tiles moving, layer by layer and in random batches.</summary>
+    IEnumerator<Wait> CoCascade(IEnumerable<int> layers, Action<TileUI> move, string? sound = null)
+    {
+        var moved = 0;
+        foreach (var layer in layers)
+        {
+            var views = RemainingViews().FindAll(view => view.tile.LayerIndex == layer);
+            var batch = TopLayer + views.Count / BatchesPerLayer + 1;
+            for (; views.Count > 0; moved++)
+            {
+                move(Draw.From(views));
+                if (moved < batch)
+                    continue;
+
+                yield return Wait.Seconds(Chance.Range(0, LongestCascadePause));
+                if (sound is not null)
+                    SoundHelper.Play(sound);
+                moved = 0;
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using MahjongCore;
+
+// From a tap on a booster to its use, out of the wallet or for coins. One that the board refuses costs nothing.
+public sealed partial class PlaySceneHandler
+{
+    const int PriceStep = 10, PriceSteps = 4;
+
+    /// <summary>In coins. Each one bought during a stage makes the next dearer, up to a limit.</summary>
+    public int GetItemPrice(string itemName) => itemName switch
+    {
+        Boosters.HINT => 15,
+        Boosters.SHUFFLE => 60 + Surcharge(Game.ShuffleUsed),
+        Boosters.BOMB => 70 + Surcharge(Game.BombUsed),
+        Boosters.TIMER => 60 + Surcharge(Game.TimerUsed),
+        _ => 0,
+    };
+
+    public void OnClickItem(PlayItem item)
+    {
+        var isTeaching = TutorialManager.State is TutorialManager.TutorialState.READY or TutorialManager.TutorialState.ONGOING;
+        if (!IsButtonEnable() || isTeaching || !item.IsUnlocked || !controller.Accepts(item.Id))
+            return;
+
+        if (Wallet.GetItemCount(item.Id) > 0)
+            UseOwned(item);
+        else
+            OfferToBuy(item.Id);
+    }
+
+    static int Surcharge(int bought) => PriceStep * Math.Min(bought, PriceSteps);
+
+    static void TakeFromWallet(string booster)
+    {
+        Wallet.Use(booster, 1);
+        Wallet.Save();
+    }
+
+    void UseOwned(PlayItem item)
+    {
+        SoundHelper.Play(item.Id);
+        item.PlaySelectParticle();
+        TakeFromWallet(item.Id);
+        LoggingSystem.logEvent(AnalyticsEvents.GetItem, "purchaseItemPopup", item.Id);
+        controller.Use(item.Id, purchaseOnPlay: false);
+    }
+
+    void OfferToBuy(string booster)
+    {
+        var price = GetItemPrice(booster);
+        PauseGame();
+        Scene.ShowPopup(Screens.PurchaseItemPopup, new object[] { booster, price }, answer =>
+        {
+            ResumeGame();
+            if (answer is not true || !controller.Accepts(booster))
+                return;
+
+            CoinManager.Use(price, $"Play_{booster}");
+            SoundHelper.Play(booster);
+            controller.Use(booster, purchaseOnPlay: true);
+        });
+    }
+}

@@ -1,0 +1,89 @@
+using MahjongCore;
+
+// The offer to play on, when the moves or the time have run out.
+public sealed partial class PlaySceneHandler
+{
+    const int FreeShuffleLevel = 3, FreeTimerLevel = 12;
+
+    readonly VideoOffer continueVideo = new(Screens.ContinuePopup);
+
+    bool IsOutOfTime => Game.State == Mahjong.GameState.TIMEOVER;
+
+    string Remedy => IsOutOfTime ? Boosters.TIMER : Boosters.SHUFFLE;
+
+    void OfferContinue()
+    {
+        var bought = IsOutOfTime ? Game.TimerUsed : Game.ShuffleUsed;
+        var isFree = !isDaily && PackNum == 0 && LevelNum == (IsOutOfTime ? FreeTimerLevel : FreeShuffleLevel)
+            && TutorialManager.IsTutorialLevel(LevelNum);
+        Scene.ShowPopup(Screens.ContinuePopup, new object[] { Game.State, bought, Game.HasContinue > 1, isFree }, OnCloseContinuePopup);
+    }
+
+    void OnCloseContinuePopup(object? obj)
+    {
+        Game.HasContinue++;
+        switch (obj)
+        {
+            case "GiveUp":
+                Fail();
+                StageReport.Quality(controller, isWin: false);
+                break;
+            case "ShowAd":
+                ContinueForVideo();
+                break;
+            case "Use":
+                TakeFromWallet(Remedy);
+                Continue("ContinueUse", isBought: false);
+                break;
+            case "Coin":
+                Continue("ContinueCoin", isBought: true);
+                break;
+            case "Free":
+                Continue("ContinueFree", isBought: false);
+                break;
+        }
+    }
+
+    void ContinueForVideo()
+    {
+        try
+        {
+            if (!continueVideo.TryWatch(WhileThisStage(OnVideoClosed)))
+                OfferContinue();
+        }
+        catch (Exception error)
+        {
+            // The player is not to lose a stage to a broken ad.
+            Log.Exception(error);
+            Continue(how: null, isBought: true);
+        }
+
+        void OnVideoClosed(bool rewarded)
+        {
+            if (rewarded)
+                Continue("ContinueReward", isBought: true);
+            else
+                Fail();
+        }
+    }
+
+    void Continue(string? how, bool isBought)
+    {
+        var booster = Remedy;
+        hasEnded = false;
+        controller.Use(booster, isBought);
+        controller.Resume();
+        if (how is not null)
+            LoggingSystem.logEvent(AnalyticsEvents.ContinueTaken, how, booster);
+    }
+
+    Action<bool> WhileThisStage(Action<bool> callback)
+    {
+        var game = mahjong;
+        return answer =>
+        {
+            if (mahjong == game)
+                callback(answer);
+        };
+    }
+}

@@ -1,0 +1,137 @@
+using MahjongCore;
+
+// The ends of a stage, and where the answers of their popups lead.
+public sealed partial class PlaySceneHandler
+{
+    readonly VideoOffer replayVideo = new(Screens.FailPopup);
+
+    void OnGameOver(Mahjong.GameState state)
+    {
+        hasEnded = true;
+        if (state == Mahjong.GameState.WIN)
+        {
+            StageReport.Quality(controller, isWin: true);
+            LoggingSystem.endStageEvent(true, Game.CurrentLevel.StarCount, 0);
+            Scene.ShowPopup(Screens.ClearRibbonPopup, onClose: _ => ShowClearPopup());
+        }
+        else if (state == Mahjong.GameState.FAIL)
+        {
+            StageReport.Quality(controller, isWin: false);
+            Fail();
+        }
+        else
+        {
+            controller.isTimePuased = true;
+            if (!isDaily)
+                StageReport.ContinueOffer(PackNum, LevelNum);
+            OfferContinue();
+        }
+    }
+
+    void ShowClearPopup()
+    {
+        int[] bought = [Game.HintUsed, Game.BombUsed, Game.ShuffleUsed, Game.TimerUsed];
+        Scene.ShowPopup(Screens.ClearPopup, new object[] { Game.Score, Game.CurrentLevel, bought, isDaily }, OnCloseClearPopup);
+    }
+
+    void Fail()
+    {
+        hasEnded = true;
+        StageReport.Lost();
+        Scene.ShowPopup(Screens.FailPopup, new object[] { Game.CurrentLevel, isDaily }, OnCloseFailPopup);
+    }
+
+    void OnClosePausePopup(object? obj)
+    {
+        switch (obj)
+        {
+            case "Restart":
+                StageReport.Lost();
+                ReplayForAHeart();
+                break;
+            case "Exit":
+                Fail();
+                break;
+            default:
+                ResumeGame();
+                break;
+        }
+    }
+
+    void OnCloseFailPopup(object? obj)
+    {
+        switch (obj)
+        {
+            case "Replay" or "DailyFree":
+                ReplayForAHeart();
+                break;
+            case "Close":
+                HeartManager.UseHeart(1);
+                Leave(LevelNum);
+                break;
+            case "DailyAd":
+                replayVideo.Watch(WhileThisStage(OnVideoClosed));
+                break;
+        }
+
+        void OnVideoClosed(bool rewarded)
+        {
+            if (rewarded)
+                ReplayForAHeart();
+            else
+                Leave(LevelNum);
+        }
+    }
+
+    void OnCloseClearPopup(object? obj)
+    {
+        switch (obj)
+        {
+            case "Next":
+                OfferNextLevel();
+                break;
+            case "Clear":
+                Leave(0);
+                break;
+            case "Exit":
+                Leave(LevelNum);
+                break;
+            default:
+                RestartGame();
+                break;
+        }
+    }
+
+    void OfferNextLevel()
+    {
+        var next = (LevelNum + 1) % DataContainer.Root.packages[PackNum].levels.Length;
+        Scene.ShowPopup(Screens.ReadyPopup, new object[] { PackNum, next, true }, answer =>
+        {
+            if (answer is "Play")
+                ChangeTo(Screens.PlayScene, PackNum, next);
+            else
+                Leave(LevelNum);
+        });
+    }
+
+    void ReplayForAHeart()
+    {
+        HeartManager.UseHeart(1);
+        RestartGame();
+    }
+
+    /// <summary>For the calendar or the level select, which opens at this level.</summary>
+    void Leave(int levelNum)
+    {
+        if (isDaily)
+            ChangeTo(Screens.DailyScene, DailySceneHandler.PrevScene.PLAY, PackNum, levelNum);
+        else
+            ChangeTo(Screens.LevelScene, PackNum, levelNum);
+    }
+
+    void ChangeTo(string scene, params object[] param)
+    {
+        isLeaving = true;
+        Scene.ChangeTo(scene, param);
+    }
+}

@@ -1,0 +1,94 @@
+// What a step shows.
+public sealed partial class TutorialManager
+{
+    const float MaskDelay = 0.1f, ReadingTime = 0.5f, PopTime = 0.3f;
+    const float SignBlinkRate = 0.5f;
+
+    public SceneObject curtain = null!, popupObj = null!, timerMask = null!, tapToContinue = null!;
+    public Picture mascot = null!;
+    public Label msg = null!;
+    public TutorialMask[] maskObjects = [];
+
+    /// <summary>In the order of <see cref="Step.BoosterIds"/>.</summary>
+    public SceneObject[] items = [], lureEffects = [];
+
+    public Particles[] selectEffects = [];
+
+    readonly List<TileUI> unshadedTiles = [];
+    bool isStepOnLoading, isTargetSatisfied;
+
+    void ShowStep()
+    {
+        isStepOnLoading = true;
+        if (Current is { } step)
+            StartSequence(CoShowStep(step, targetController!));
+    }
+
+    IEnumerator<Wait> CoShowStep(Step step, UIController controller)
+    {
+        if (tutorialIndex == ClockTutorial)
+            controller.PauseTime();
+        Speak(step);
+
+        if (step.IsItemTutorial)
+        {
+            items[step.Type].Position = controller.playOverlay.GetItem(Step.BoosterIds[step.Type]).Object.Position;
+            items[step.Type].SetActive(true);
+            lureEffects[step.Type].SetActive(true);
+        }
+        else
+        {
+            yield return Wait.Seconds(MaskDelay);
+            timerMask.SetActive(tutorialIndex == ClockTutorial);
+            FrameTargets(step, controller);
+            tapToContinue.SetActive(!step.IsTargetTutorial);
+            CommonFunc.Blink(tapToContinue, step.IsTargetTutorial ? -1 : SignBlinkRate, startAlpha: 0);
+        }
+
+        yield return Wait.Seconds(ReadingTime);
+        isStepOnLoading = isTargetSatisfied = false;
+    }
+
+    void Speak(Step step)
+    {
+        SoundHelper.Play(Sounds.Tutor);
+        mascot.SpriteName = step.Character == Step.Crying ? "tutorial_cry" : "tutorial_normal";
+        msg.Text = GetDescription(tutorialIndex, currentStep);
+        curtain.SetActive(true);
+        curtain.OpacityTo(1, PopTime).From(0);
+        popupObj.LocalPosition = step.PopupPos;
+        popupObj.SetActive(true);
+        popupObj.ScaleTo(1, PopTime).From(new(0.7f, 0.7f, 1)).Eased(Ease.OutBack);
+    }
+
+    void FrameTargets(Step step, UIController controller)
+    {
+        // Where the tiles are not there to be tapped, a tap on one goes to the curtain like any other.
+        var takesTaps = step.IsTargetTutorial || tutorialIndex == MemoryTutorial;
+        foreach (var (mask, position) in maskObjects.Zip(step.MaskPos))
+        {
+            var view = controller.GetTileByPos(position)!;
+            view.SetMatchable(true);
+            unshadedTiles.Add(view);
+            mask.Frame(view.tileImage.WorldBounds, takesTaps);
+        }
+    }
+
+    void HideTutorialUI()
+    {
+        CommonFunc.KillColorTween(tapToContinue);
+        foreach (var shown in maskObjects.Select(mask => mask.Object).Concat([curtain, popupObj, timerMask, tapToContinue]))
+            shown.SetActive(false);
+
+        unshadedTiles.ForEach(view => view.SetMatchable(view.tile.IsFree || view.tile.IsMatched));
+        unshadedTiles.Clear();
+    }
+
+    void ClearScreen()
+    {
+        StopSequences();
+        HideTutorialUI();
+        foreach (var shown in items.Concat(lureEffects))
+            shown.SetActive(false);
+    }
+}
