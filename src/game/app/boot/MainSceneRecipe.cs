@@ -18,6 +18,8 @@ public static class MainSceneRecipe
         () => HeartPopupTemplate.Build(new HeartPopupHandler()),
 
         // The stage
+        () => PlaySceneTemplate.Build(new PlaySceneHandler()),
+        () => PlayOverlayTemplate.Build(new PlayOverlayHandler()),
 
         // The stage's popups
 

@@ -88,7 +88,10 @@ public sealed partial class Director : Component
 
     static void EnterFirstScreen()
     {
-        Scene.ChangeTo(Screens.MainScene);
+        if (GameData.record.tutorialCleared[0])
+            Scene.ChangeTo(Screens.MainScene);
+        else
+            Scene.ChangeTo(Screens.PlayScene, new object[] { 0, 0 });
         Scene.ShowOverlay(Screens.MenuOverlay);
     }
 

@@ -18,6 +18,10 @@ public static class PoolItems
 
     public static IEnumerable<Template> Templates =>
     [
+        new(Tile, TileTemplate.Build),
+        new(ScoreBox, global::ScoreBox.Build),
+        new(GoldMatch, BoardEffects.GoldMatch),
+        new(BlockMatch, BoardEffects.BlockMatch),
         new(Mission, MissionTemplate.Build),
         new(QuestBanner, QuestBannerTemplate.Build),
         new(Achievement, AchievementItemTemplate.Build),

@@ -9,7 +9,7 @@ public sealed partial class UIController
 
     void InitBoard()
     {
-        bannerHeight = AdManager.IsBannerVisible() ? AdManager.GetBannerHeightInPixel() * boardCam.View.Height / Display.Height : 0;
+        bannerHeight = CommonFunc.BannerHeightInWorld(boardCam);
         cameraBounds = 2 * CommonFunc.CamExtents(boardCam) * BoardFit.ViewShare - new Vector2(0, bannerHeight);
 
         var fit = Fit;

@@ -55,7 +55,7 @@ public static class HudTemplate
             swirl.With(combo.circularEffect),
             Kit.Group("counter",
                 Kit.Picture(null).As(out combo.comboBG),
-                Kit.Group("ring").With(combo.progress = new("combo_ring") { FillKind = FillKind.Radial }),
+                Kit.Group("ring").With(combo.progress = new("combo_ring") { FillKind = FillKind.ClockwiseFromTop }),
                 Kit.Group("marker", Kit.Picture("combo_marker").At(0, 0.54f)).As(out combo.markerPivot),
                 Kit.Picture(null).As(out combo.comboCounter)).As(out combo.counterRoot)).With(combo);
     }

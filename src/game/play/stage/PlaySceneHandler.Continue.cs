@@ -24,21 +24,21 @@ public sealed partial class PlaySceneHandler
         Game.HasContinue++;
         switch (obj)
         {
-            case "GiveUp":
+            case Answers.GiveUp:
                 Fail();
                 StageReport.Quality(controller, isWin: false);
                 break;
-            case "ShowAd":
+            case Answers.ShowAd:
                 ContinueForVideo();
                 break;
-            case "Use":
+            case Answers.Use:
                 TakeFromWallet(Remedy);
                 Continue("ContinueUse", isBought: false);
                 break;
-            case "Coin":
+            case Answers.Coin:
                 Continue("ContinueCoin", isBought: true);
                 break;
-            case "Free":
+            case Answers.Free:
                 Continue("ContinueFree", isBought: false);
                 break;
         }

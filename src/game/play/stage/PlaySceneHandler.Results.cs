@@ -45,11 +45,11 @@ public sealed partial class PlaySceneHandler
     {
         switch (obj)
         {
-            case "Restart":
+            case Answers.Restart:
                 StageReport.Lost();
                 ReplayForAHeart();
                 break;
-            case "Exit":
+            case Answers.Exit:
                 Fail();
                 break;
             default:
@@ -62,14 +62,14 @@ public sealed partial class PlaySceneHandler
     {
         switch (obj)
         {
-            case "Replay" or "DailyFree":
+            case Answers.Replay or Answers.DailyFree:
                 ReplayForAHeart();
                 break;
-            case "Close":
+            case Answers.Close:
                 HeartManager.UseHeart(1);
                 Leave(LevelNum);
                 break;
-            case "DailyAd":
+            case Answers.DailyAd:
                 replayVideo.Watch(WhileThisStage(OnVideoClosed));
                 break;
         }
@@ -87,13 +87,13 @@ public sealed partial class PlaySceneHandler
     {
         switch (obj)
         {
-            case "Next":
+            case Answers.Next:
                 OfferNextLevel();
                 break;
-            case "Clear":
+            case Answers.Clear:
                 Leave(0);
                 break;
-            case "Exit":
+            case Answers.Exit:
                 Leave(LevelNum);
                 break;
             default:
@@ -107,7 +107,7 @@ public sealed partial class PlaySceneHandler
         var next = (LevelNum + 1) % DataContainer.Root.packages[PackNum].levels.Length;
         Scene.ShowPopup(Screens.ReadyPopup, new object[] { PackNum, next, true }, answer =>
         {
-            if (answer is "Play")
+            if (answer is Answers.Play)
                 ChangeTo(Screens.PlayScene, PackNum, next);
             else
                 Leave(LevelNum);
@@ -123,10 +123,11 @@ public sealed partial class PlaySceneHandler
     /// <summary>For the calendar or the level select, which opens at this level.</summary>
     void Leave(int levelNum)
     {
+        var packNum = PackNum;
         if (isDaily)
-            ChangeTo(Screens.DailyScene, DailySceneHandler.PrevScene.PLAY, PackNum, levelNum);
+            ChangeTo(Screens.DailyScene, DailySceneHandler.PrevScene.PLAY, packNum, levelNum);
         else
-            ChangeTo(Screens.LevelScene, PackNum, levelNum);
+            Director.BuildLevelMeshDic(packNum, () => ChangeTo(Screens.LevelScene, packNum, levelNum));
     }
 
     void ChangeTo(string scene, params object[] param)

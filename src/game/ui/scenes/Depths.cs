@@ -3,6 +3,7 @@ public static class Depths
 {
     public const float Scene = -10;
     public const float StageOverlay = -5;
+    public const float Tutorial = -3;
     public const float TopBar = 0;
     public const float Consent = 90;
     public const float Banner = 100;
