@@ -1,4 +1,5 @@
 using MahjongCore;
+using Pairlume.Local;
 using Pairlume.Tools;
 
 namespace Pairlume.Tests;
@@ -23,7 +24,7 @@ public static class Stages
         {
             bool IsInPlay()
             {
-                if (game.AdCard(Local.TipCard.Name) is not null)
+                if (game.AdCard(TipCard.Name) is not null)
                     game.CloseInterstitial();
                 return game.Screen == Screens.PlayScene && Scene.IsSettled
                     && game.Board is { mahjong.State: Mahjong.GameState.PLAY, IsOnItemUse: false, blocker.IsOn: false };

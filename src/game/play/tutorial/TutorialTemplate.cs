@@ -27,7 +27,7 @@ public static class TutorialTemplate
     static SceneObject Speech(TutorialManager tutorial) => Kit.Group("speech",
         Kit.Sliced("bubble", 7.5f, 3.3f).At(1.55f, 0.25f),
         Kit.Picture("bubble_tail").At(-2.2f, 0).Turned(-90),
-        Kit.Text("", size: 0.42f, width: 6.7f, height: 2.6f).At(1.55f, 0.28f).As(out tutorial.msg),
+        Kit.Line("", size: 0.42f, width: 6.7f).At(1.55f, 0.28f).As(out tutorial.msg),
         Kit.Picture("tutorial_normal").At(-4, 0.1f).As(out tutorial.mascot));
 
     static SceneObject FreeBooster(TutorialManager tutorial, string booster, int index) =>
