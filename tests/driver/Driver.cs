@@ -49,6 +49,7 @@ public sealed partial class Driver : TestRun
                 Array.Fill(data.record.tutorialCleared, true);
                 data.record.dailyRewardReceived[0] = true;
                 data.SaveContext();
+                SevenDayReward.MarkOpened();
                 arrange?.Invoke();
             },
             configure, culture);

@@ -50,14 +50,14 @@ public class CalendarJourneys
     public void AFullMonthEarnsAMedalByItsStars()
     {
         using var game = Driver.Returning().ToCalendar();
-        string? MedalWith(int stars, int starsOnLastDay)
+        string MedalWith(int stars, int starsOnLastDay)
         {
             DailyPlay.ClearDays(1, 30, stars);
             DailyPlay.ClearDays(31, 31, starsOnLastDay);
-            return game.ToCalendar().Find("month").Find("medal") is { IsOn: true } medal ? medal.Require<Picture>().SpriteName : null;
+            return game.ToCalendar().Find("month").Find("medal") is { IsOn: true } medal ? medal.Require<Picture>().SpriteName! : "none";
         }
 
-        Assert.Equal([null, "medal_copper", "medal_silver", "medal"], new[] { MedalWith(1, 0), MedalWith(2, 1), MedalWith(3, 2), MedalWith(3, 3) });
+        Assert.Equal(["none", "medal_copper", "medal_silver", "medal"], new[] { MedalWith(1, 0), MedalWith(2, 1), MedalWith(3, 2), MedalWith(3, 3) });
     }
 
     [Fact]

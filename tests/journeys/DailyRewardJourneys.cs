@@ -1,3 +1,5 @@
+using MahjongCore;
+
 namespace Pairlume.Tests.Journeys;
 
 public class DailyRewardJourneys
@@ -5,7 +7,7 @@ public class DailyRewardJourneys
     [Fact]
     public void APlayerWhoComesEveryDayGetsEachOfTheSevenRewardsOnceAndThenTheWheel()
     {
-        using var game = Driver.Install(Driver.SkipTutorials).Until(Screens.DailyRewardPopup).Seconds(1).Picture();
+        using var game = Driver.Returning(ForgetFirstReward).Until(Screens.DailyRewardPopup).Seconds(1).Picture();
         Assert.Equal(Screens.DailyRewardPopup, game.Back().Settle().Screen);
         var paid = new Dictionary<int, string>
         {
@@ -49,5 +51,11 @@ public class DailyRewardJourneys
         Assert.Equal("1 hint", game.PaidBy(() => game.TapAt(claim).TapAt(claim)));
 
         Assert.Equal(Screens.PackageScene, game.SetClock("2027-03-11 09:00").Visit().Screen);
+    }
+
+    static void ForgetFirstReward()
+    {
+        DataContainer.Root.gameData.record.dailyRewardReceived[0] = false;
+        DataContainer.Root.gameData.SaveContext();
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using MahjongCore;
 using Pairlume.Tests.Player;
 
 namespace Pairlume.Tests.Meta;

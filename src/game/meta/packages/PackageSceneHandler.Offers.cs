@@ -19,7 +19,7 @@ public sealed partial class PackageSceneHandler
             if (SevenDayReward.IsDue)
                 SevenDayReward.Offer();
         }
-        else if (CommonFunc.IsTodayFirstSession())
+        else if (CommonFunc.IsTodayFirstSession() && DailySpin.IsAvailable())
         {
             CommonFunc.UpdateSessionDate();
             Scene.ShowPopup(Screens.DailySpinPopup, null, _ => SetDailySpinButton());
