@@ -8,6 +8,7 @@ public class DailyRewardJourneys
     public void APlayerWhoComesEveryDayGetsEachOfTheSevenRewardsOnceAndThenTheWheel()
     {
         using var game = Driver.Returning(ForgetFirstReward).Until(Screens.DailyRewardPopup).Seconds(1).Picture();
+        Assert.True(game.CanTap("Claim x2"));
         Assert.Equal(Screens.DailyRewardPopup, game.Back().Settle().Screen);
         var paid = new Dictionary<int, string>
         {

@@ -6,7 +6,7 @@ public sealed partial class DailySceneHandler
     const int MostDays = 31, MostRows = 6;
     const float TopOfSixRows = 1.85f, TopOfFewerRows = 1.7f, CellDepth = -0.1f;
 
-    internal Label monthName = null!;
+    internal Label monthName = null!, progressText = null!;
     internal Picture completeBadge = null!;
     internal SceneObject badgeEffect = null!, calendarRoot = null!;
     internal FillBar prizeProgress = null!;
@@ -82,7 +82,9 @@ public sealed partial class DailySceneHandler
 
     void UpdatePrizeProgress(Data.DailyPack pack)
     {
-        prizeProgress.Value = (float)pack.ClearedLevelCount / pack.levels.Length;
+        var (cleared, total) = (pack.ClearedLevelCount, pack.levels.Length);
+        prizeProgress.Value = (float)cleared / total;
+        progressText.Text = $"Cleared {cleared.Plain()}/{total.Plain()}";
         completeBadge.SpriteName = MedalOf(pack);
         completeBadge.Object.SetActive(completeBadge.SpriteName is not null);
         badgeEffect.SetActive(completeBadge.SpriteName == Medals.Gold);

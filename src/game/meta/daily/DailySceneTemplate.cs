@@ -40,6 +40,7 @@ static class DailySceneTemplate
         var length = scene.prizeItems.Length * PrizeStep;
         return Kit.Group("prizes",
         [
+            Kit.Line("", 0.3f, 3.4f).Tinted(Palette.FaintInk).At(0, 0.72f).As(out scene.progressText),
             Kit.Bar(length + 0.3f).At(FirstPrize - PrizeStep + length / 2, 0).As(out scene.prizeProgress),
             Kit.Group("mascot", MascotTemplate.Build().As(out scene.mascot)).At(-3.72f, -3.35f).Scaled(0.66f),
             .. scene.prizeItems.Select((item, k) => DailyGameRewardTemplate.Build(item).Named($"prize{k}").At(FirstPrize + k * PrizeStep, 0, -1)),

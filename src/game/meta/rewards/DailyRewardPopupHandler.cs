@@ -25,12 +25,15 @@ public sealed class DailyRewardPopupHandler : PopupHandler
         todayIndex = SevenDayReward.GetDailyRewardIndex();
         SetDailyRewardItemState();
 
-        CommonFunc.ActivateBtn(doubleBtn, VideoOffer.IsAvailable, NoVideoAlpha);
+        UpdateDoubleButton();
         if (!VideoOffer.IsAvailable)
             offer.Report(VideoOffer.Step.RequestFail);
         offer.Report(VideoOffer.Step.Show);
         SevenDayReward.MarkOpened();
     }
+
+    // At start-up the first video arrives while the popup is still sliding in.
+    public void OnDidEnterPopup() => UpdateDoubleButton();
 
     public void OnClickClaim()
     {
@@ -48,7 +51,16 @@ public sealed class DailyRewardPopupHandler : PopupHandler
         offer.Watch(GetDayReward);
     }
 
-    bool BeginClaim() => !isClaimed && (isClaimed = AcceptPress());
+    bool BeginClaim()
+    {
+        if (isClaimed || !AcceptPress())
+            return false;
+
+        isClaimed = true;
+        return true;
+    }
+
+    void UpdateDoubleButton() => CommonFunc.ActivateBtn(doubleBtn, VideoOffer.IsAvailable, NoVideoAlpha);
 
     void SetDailyRewardItemState()
     {
