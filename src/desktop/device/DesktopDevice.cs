@@ -18,6 +18,8 @@ sealed unsafe class DesktopDevice(GameWindow window, ContentFolder content, Cult
 
     public string Model => $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}";
 
+    public string GraphicsName => window.Renderer;
+
     /// <summary>Every service is on this computer.</summary>
     public bool IsNetworkReachable => true;
 

@@ -13,6 +13,8 @@ public static class Device
 
     public static string Model => Own.Model;
 
+    public static string GraphicsName => Own.GraphicsName;
+
     public static bool IsNetworkReachable => Own.IsNetworkReachable;
 
     public static string? AdvertisingId => Own.AdvertisingId;

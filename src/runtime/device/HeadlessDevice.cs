@@ -14,6 +14,8 @@ public sealed class HeadlessDevice : IDevice
 
     public string Model => "Headless";
 
+    public string GraphicsName { get; set; } = "Memory";
+
     public bool IsNetworkReachable { get; set; } = true;
 
     public string? AdvertisingId { get; set; }

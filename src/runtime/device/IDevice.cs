@@ -16,6 +16,9 @@ public interface IDevice
 
     string Model { get; }
 
+    /// <summary>The name of what draws the window.</summary>
+    string GraphicsName { get; }
+
     bool IsNetworkReachable { get; }
 
     /// <summary>Null when the machine has none.</summary>

@@ -78,6 +78,8 @@ public static class RuntimeScenes
 
     public static string? Current => Own.Current;
 
+    public static bool Exists(string name) => Own.Recipes.ContainsKey(name);
+
     public static void Register(string name, SceneRecipe recipe) => Own.Recipes[name] = recipe;
 
     /// <summary>Builds a scene at once; it takes the present one's place at the end of the frame.</summary>

@@ -34,6 +34,8 @@ public static class Tweens
     /// <inheritdoc cref="Kill"/>
     public static void Pause(object target) => Of(target).ForEach(tween => tween.IsPaused = true);
 
+    public static void CompleteAll() => Runner.FindAll(_ => true).ForEach(tween => tween.Complete());
+
     public static bool IsTweening(object target) => Of(target).Count > 0;
 
     public static void KillById(object id) => Named(id).ForEach(tween => tween.Kill());

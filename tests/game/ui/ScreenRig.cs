@@ -32,7 +32,7 @@ sealed class ScreenRig : TestRun
 
     static SceneObject Button(string name, float y) => Kit.Button(name, Tone.Green, () => { }).At(0, y);
 
-    SceneObject BuildScene(char name) => Kit.FullScreen($"{name}", new Probe(Notes), [Kit.Picture("backdrop"), Button($"in {name}", -7)]);
+    public SceneObject BuildScene(char name) => Kit.FullScreen($"{name}", new Probe(Notes), [Kit.Picture("backdrop"), Button($"in {name}", -7)]);
 
     sealed class Probe(List<string> notes) : ScreenHandler, IGameScene, IPopupWnd, IUIOverlay
     {

@@ -10,6 +10,7 @@ public static class Boot
     public static void Start(string firstScene = SplashScene)
     {
         PoolItems.Register();
+        Resources.Register(MessageBlock.TemplatePath, new Template(MessageBlock.TemplatePath, MessageBlock.Build));
         RuntimeScenes.Register(SplashScene, OneRoot(() => BootTemplate.Build(new Splash())));
         RuntimeScenes.Register(LoadingScene, OneRoot(() => BootTemplate.Build(new LoadingHandler())));
         RuntimeScenes.Register(EmptyScene, OneRoot(() => Kit.Group(EmptyScene).With(new EmptyScene())));

@@ -1,10 +1,9 @@
 using MahjongCore;
+using Vorn;
 
 /// <summary>Keeps its object a fixed physical distance above the ad banner.</summary>
 public sealed class BannerAnchor(float offsetMilli = 0) : Component
 {
-    const float MillimetresPerInch = 25.4f;
-
     sealed class State
     {
         public readonly List<BannerAnchor> Anchors = [];
@@ -56,7 +55,7 @@ public sealed class BannerAnchor(float offsetMilli = 0) : Component
             return;
 
         var banner = AdManager.GetBannerHeightInPixel();
-        var pixels = banner > 0 ? banner + offsetMilli * NativeInterface.GetScreenDPI() / MillimetresPerInch : 0;
-        Object.Position = Object.Position with { Y = camera.ScreenToWorld(new(0, pixels)).Y };
+        var lift = FontTool.ConvertPixelToWorldLength(camera, banner) + FontTool.ConvertMillimeterToWorldLength(camera, offsetMilli);
+        Object.Position = Object.Position with { Y = camera.View.Y + (banner > 0 ? lift : 0) };
     }
 }

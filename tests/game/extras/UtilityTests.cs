@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
+using MahjongCore;
+using ReadWriteCsv;
+using Vorn;
+
+namespace Pairlume.Tests.Extras;
+
+public sealed class UtilityTests : IDisposable
+{
+    readonly TestRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "Right Now!", "Seconds")]
+    [InlineData(-1, "in one second", "Seconds from Now")]
+    [InlineData(90, "A Minute Ago", "2 Min")]
+    [InlineData(-1800, "In 30 Minutes", "30 Min from Now")]
+    [InlineData(86_400, "Yesterday", "1 Day")]
+    [InlineData(100 * 86_400, "3 Months Ago", "3 Months")]
+    [InlineData(-362 * 86_400, "In One Year", "12 Months from Now")]
+    public void TimesAreToldInWords(int secondsAgo, string friendly, string brief)
+    {
+        Assert.Equal(friendly, DateTimeHelper.GetFriendlyRelativeTime(Clock.UtcNow.AddSeconds(-secondsAgo)));
+        Assert.Equal(brief, DateTimeHelper.ToRelativeDate(Clock.Now.AddSeconds(-secondsAgo)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("exactly 16 chars")]
+    [InlineData("größer, 大きい, 🀄\0")]
+    public void DecryptGivesBackWhatWasEncryptedAndOnlyUnderItsKey(string text)
+    {
+        var (key, iv) = (new byte[16], new byte[16]);
+
+        Assert.Equal(text, Encryptor.Decrypt(Encryptor.Encrypt(text)));
+        Assert.Throws<CryptographicException>(() => Encryptor.Decrypt(Encryptor.Encrypt(text, key, iv), [.. key, .. key], iv));
+        Assert.Throws<FormatException>(() => Encryptor.Decrypt("not Base64!"));
+    }
+
+    [Theory]
+    [InlineData("Board.txt", "b*.TXT", true)]
+    [InlineData("Board.txt", "b?.txt", false)]
+    [InlineData("a\nb", "a*", true)]
+    [InlineData("axb", "a.b", false)]
+    [InlineData(@"a\bc", @"a\*", true)]
+    public void WildcardsMatchTheWholeText(string text, string wildcard, bool matches) => Assert.Equal(matches, StringExt.Like(text, wildcard));
+
+    [Fact]
+    public void AStoredObjectComesBackOnlyAsItsOwnType()
+    {
+        PlayerPrefsSerializer.Save("setting", new Data.Setting { isMusicOn = false });
+
+        Assert.False(PlayerPrefsSerializer.Load<Data.Setting>("setting")!.isMusicOn);
+        Assert.Null(PlayerPrefsSerializer.Load<Data.Setting>("absent"));
+        Assert.Throws<JsonException>(() => PlayerPrefsSerializer.Load<Data.Level.Record>("setting"));
+    }
+
+    [Fact]
+    public void AMeshSurvivesItsBytesAndEveryShorterStretchOfThemIsRefused()
+    {
+        var frame = FontTool.CreateBoundMeshFromRect(new(0, 0, 4, 2), 0.2f, 0.5f, 1, LineOffset.Outer);
+        var bytes = MeshSerializer.WriteMesh(frame);
+
+        var read = MeshSerializer.ReadMesh(bytes);
+
+        Assert.Equal(30, read.Vertices.Length);
+        Assert.All(read.Vertices.Zip(frame.Vertices), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.001f));
+        Assert.Equal(frame.Triangles, read.Triangles);
+        Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.Throws<InvalidDataException>(() => MeshSerializer.ReadMesh(bytes[..length])));
+    }
+
+    [Fact]
+    public void ARowOfAwkwardFieldsSurvivesItsLine()
+    {
+        var stream = new MemoryStream();
+        CsvRow written = ["a,\"b\"", "", "two\nlines"], read = ["left", "over", "from", "before"];
+        using (var writer = new CsvFileWriter(stream))
+            writer.WriteRow(written);
+
+        using var reader = new CsvFileReader(new MemoryStream(stream.ToArray()));
+
+        Assert.True(reader.ReadRow(read));
+        Assert.Equal(written, read);
+        Assert.False(reader.ReadRow(read));
+    }
+
+    [Theory]
+    [InlineData("sv-SE", "Spela", "ett")]
+    [InlineData("fr-FR", "Play", "eins")]
+    public void ATableGivesTheDevicesLanguageOrElseItsLastLineAndWarnsOfWhatDoesNotFit(string culture, string play, string one)
+    {
+        game.Device.Culture = CultureInfo.GetCultureInfo(culture);
+        Resources.Register("more", "-,one,play\nSE,ett,x,y\nDE,eins,x,y");
+
+        Assert.True(Locale.LoadStringTable("more"));
+
+        Assert.Equal([play, one, "unknown"], [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("unknown")]);
+        Assert.Equal(2, game.Log.Warnings.Count());
+    }
+
+    [Theory]
+    [InlineData(false, false, new[] { 1, 3, 6, -1 })]
+    [InlineData(false, true, new[] { 1, 3, 6, 1 })]
+    [InlineData(true, false, new[] { 1, 2, 3, 4 })]
+    public void TheGeneralCalendarCountsByDateOrByDaysTaken(bool progressive, bool repeats, int[] expected)
+    {
+        (DailyReward.isProgressive, DailyReward.isRepeatDailyReward) = (progressive, repeats);
+        var days = new List<int>();
+
+        foreach (var gap in new[] { 0, 2, 3, 2 })
+        {
+            game.Time.Advance(TimeSpan.FromDays(gap));
+            Assert.True(DailyReward.IsRewardDay());
+            days.Add(DailyReward.GetRewardDay());
+            DailyReward.MarkTodayReward();
+            Assert.False(DailyReward.IsRewardDay());
+        }
+
+        Assert.Equal(expected, days);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, true)]
+    [InlineData(new[] { 1, 2 }, false)]
+    [InlineData(new[] { 1, 2, 1, 2, 3 }, false)]
+    public void APatternRunsWhenADragSpellsIt(int[] cells, bool runs)
+    {
+        static Vector2 Middle(int cell) => new((cell - 1) % 3 * 180 + 90, (cell - 1) / 3 * 320 + 160);
+        var ran = false;
+        TestRun.Stage().With(new InputManager(), new InputPatternManager());
+        InputPatternManager.RegisterPattern("123", () => ran = true);
+
+        game.Frames().Touch(PointerPhase.Down, Middle(cells[0]));
+        foreach (var cell in cells)
+            game.Touch(PointerPhase.Move, Middle(cell));
+        game.Touch(PointerPhase.Up, Middle(cells[^1]));
+
+        Assert.Equal(runs, ran);
+    }
+}
