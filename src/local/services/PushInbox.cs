@@ -21,6 +21,7 @@ public sealed class PushInbox(string dataRoot, TimeProvider clock, ILogWriter? l
     readonly Lock gate = new();
     EventHandler<PushMessage>? receivers;
     ITimer? timer;
+    int putBackCount;
 
     public event EventHandler<PushMessage>? MessageReceived
     {
@@ -37,6 +38,12 @@ public sealed class PushInbox(string dataRoot, TimeProvider clock, ILogWriter? l
     public void Subscribe(string topic) => topics[topic] = true;
 
     public void Unsubscribe(string topic) => topics[topic] = false;
+
+    public void PutBack(PushMessage message)
+    {
+        var name = $"{clock.GetUtcNow().ToUnixTimeSeconds()}-unread-{++putBackCount:000}.json";
+        Try(folder, () => PushLetter.Write(new FileInfo(Path.Combine(folder, name)), message));
+    }
 
     void Listen(EventHandler<PushMessage>? joining, EventHandler<PushMessage>? leaving)
     {
@@ -104,7 +111,7 @@ public sealed class PushInbox(string dataRoot, TimeProvider clock, ILogWriter? l
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (complaints.Add(path))
-                log?.Write(LogKind.Warning, $"No push message can be taken from {path}: {error.Message}");
+                log?.Write(LogKind.Warning, $"The inbox can't use {path}: {error.Message}");
         }
     }
 }

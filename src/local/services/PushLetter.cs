@@ -10,7 +10,11 @@ sealed record PushLetter(
 {
     const int LargestFile = 64 * 1024;
 
-    static readonly JsonSerializerOptions Options = new(ContentJson.Options) { Converters = { new TextOrNumber() } };
+    static readonly JsonSerializerOptions Options = new(ContentJson.Options)
+    {
+        Converters = { new TextOrNumber() },
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     /// <exception cref="JsonException">The file is not a message.</exception>
     public static PushLetter Read(FileInfo file)
@@ -24,6 +28,9 @@ sealed record PushLetter(
             ? letter
             : throw new JsonException("It has neither \"data\" nor a \"notification\".");
     }
+
+    public static void Write(FileInfo file, PushMessage message) => AppFiles.Replace(
+        file, JsonSerializer.SerializeToUtf8Bytes(new PushLetter(message.Data?.ToDictionary(), message.Notification), Options));
 
     /// <summary>A message's values are texts, but whoever writes one by hand leaves the quotes off an amount.</summary>
     sealed class TextOrNumber : JsonConverter<string>

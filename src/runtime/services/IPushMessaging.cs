@@ -19,4 +19,7 @@ public interface IPushMessaging
     void Subscribe(string topic);
 
     void Unsubscribe(string topic);
+
+    /// <summary>The game is ending without having shown this message: the next run is to receive it again.</summary>
+    void PutBack(PushMessage message);
 }

@@ -46,6 +46,7 @@ public static class MainSceneRecipe
         () => DataSyncPopupTemplate.Build(new DataSyncPopupHandler()),
         () => ConfirmPopupTemplate.Build(new ConfirmPopupHandler()),
         () => SuccessPopupTemplate.Build(new SuccessPopupHandler()),
+        () => PushAlarmPopupTemplate.Build(new PushAlarmPopupHandler()),
 
         // System popups
         () => UpdatePopupTemplate.Build(new UpdatePopupHandler()),

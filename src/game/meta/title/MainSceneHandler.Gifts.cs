@@ -7,6 +7,31 @@ public sealed partial class MainSceneHandler
 
     bool hasReceived;
 
+    /// <summary>An announcement is open, or waits behind another popup.</summary>
+    bool isAnnouncing;
+
+    void ListenForPushMessages()
+    {
+        Director.onPushAlarm -= ShowPushMessagePopup;
+        Director.onPushAlarm += ShowPushMessagePopup;
+
+        // What lay in the inbox at the start has arrived before anybody listened.
+        ShowPushMessagePopup(Director.msgReceive);
+    }
+
+    void ShowPushMessagePopup(List<ControlCenter.Msg> messages)
+    {
+        if (isAnnouncing || messages is not [var first, ..])
+            return;
+
+        isAnnouncing = true;
+        Scene.QueuePopup(Screens.PushAlarmPopup, first, _ =>
+        {
+            messages.Remove(first);
+            isAnnouncing = false;
+        });
+    }
+
     void ShowUpdateNotice()
     {
         if (Director.canReceive && !hasReceived)

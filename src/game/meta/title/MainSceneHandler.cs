@@ -49,6 +49,7 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
         ShowUpdateNotice();
         if (SevenDayReward.IsFirstDue)
             SevenDayReward.Offer();
+        ListenForPushMessages();
         dataSet.Object.SetActive(Profile.IsEnableCheat);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class HeartManager : SingletonComponent<HeartManager>
         remove => Run.State<Listeners>().TimeElapsed -= value;
     }
 
-    static int Maximum => MAX_HEART_COUNT + (Wallet.GetItemCount(Items.MaxHeart) > 0 ? 1 : 0);
+    public static int Maximum => MAX_HEART_COUNT + (Wallet.GetItemCount(Items.MaxHeart) > 0 ? 1 : 0);
 
     static int Missing => Maximum - GetHeartCount();
 

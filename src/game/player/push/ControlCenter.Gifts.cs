@@ -13,6 +13,7 @@ public static partial class ControlCenter
     /// <summary>Shows the message in a system alert, and uses it when the player confirms.</summary>
     public static void ShowAlert(Msg msg)
     {
+        msg.isShown = true;
         if (msg is { item: "", desc: "" })
             return;
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using MahjongCore;
 using MahjongCore.Diagnostics;
 
@@ -16,15 +17,24 @@ public static partial class ControlCenter
 
         public string? amount;
         public string? url;
+
+        /// <summary>One that the player never got to see goes back to the service when the game ends.</summary>
+        public bool isShown;
     }
 
     sealed class State : IDisposable
     {
+        public readonly ConcurrentQueue<(Msg Msg, PushMessage Source)> Received = [];
         public Action<Msg>? MessageArrived;
         public IPushMessaging? Service;
         public bool HasStarted;
 
-        public void Dispose() => Service?.MessageReceived -= OnFIRMessageReceived;
+        public void Dispose()
+        {
+            Service?.MessageReceived -= OnFIRMessageReceived;
+            foreach (var (_, source) in Received.Where(each => !each.Msg.isShown))
+                Service?.PutBack(source);
+        }
     }
 
     static State Own => Run.State<State>();
@@ -49,8 +59,11 @@ public static partial class ControlCenter
     /// <summary>The service calls this on a thread of its choosing.</summary>
     public static void OnFIRMessageReceived(object? sender, PushMessage message)
     {
-        if (ToMsg(message) is { } msg)
-            TaskManager.ExecuteOnMainThread(() => InvokeMessageCallback(msg));
+        if (ToMsg(message) is not { } msg)
+            return;
+
+        Own.Received.Enqueue((msg, message));
+        TaskManager.ExecuteOnMainThread(() => InvokeMessageCallback(msg));
     }
 
     public static void InvokeMessageCallback(Msg msg) => (Own.MessageArrived ?? ShowAlert)(msg);

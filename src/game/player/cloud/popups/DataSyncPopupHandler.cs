@@ -1,4 +1,5 @@
 using MahjongCore;
+using MahjongCore.Quest;
 
 /// <summary>Shows the progress here beside that in the cloud, and copies one over the other.</summary>
 public sealed class DataSyncPopupHandler : PopupHandler
@@ -63,6 +64,25 @@ public sealed class DataSyncPopupHandler : PopupHandler
 
     public void SetDataRoot() => userData?.Restore();
 
+    public static void SetQuestData()
+    {
+        foreach (var number in DataContainer.Root.gameData.record.achievedQuestIndices)
+        {
+            if (QuestManager.Quests.FirstOrDefault(quest => quest.Number == number) is { } quest)
+                quest.State = STATE.ACHIEVED;
+            else
+                Log.Warning($"The cloud file has a quest {number} that the game lacks; it is skipped.");
+        }
+    }
+
+    /// <summary>The settings' switches came with the game record, and would otherwise contradict what is heard.</summary>
+    static void FollowSoundSwitches()
+    {
+        var setting = DataContainer.Root.gameData.record.setting;
+        (SoundHelper.EnableSFX, SoundHelper.EnableBGM) = (setting.isSoundOn, setting.isMusicOn);
+        SoundHelper.PlayBGM(Sounds.Menu);
+    }
+
     void OnDownloaded(DataSync.RESULT result, string json)
     {
         Scene.Unlock();
@@ -119,6 +139,8 @@ public sealed class DataSyncPopupHandler : PopupHandler
         using (Prefs.Transaction())
         {
             SetDataRoot();
+            SetQuestData();
+            FollowSoundSwitches();
         }
 
         Succeed(SuccessPopupHandler.TYPE.LOAD, cloudStage.Text, "load");

@@ -1,0 +1,51 @@
+namespace Pairlume.Tests.Journeys;
+
+public sealed class PushGiftJourneys
+{
+    [Fact]
+    public void CoinsAreGrantedAsThePopupOpensAndOnlyOnce()
+    {
+        using var game = Driver.Returning().ToTitle();
+        var coins = game.Coins;
+
+        game.DropGift(ShopIds.Coins625, amount: 5).Until(Screens.PushAlarmPopup).Picture();
+        Assert.Contains("625 Coin", game.Texts);
+
+        // The window closes on the open popup: the message is spent, and must not come back.
+        Assert.Equal(Screens.MainScene, game.Restart().Seconds(3).Screen);
+        Assert.Equal((coins + 630, 1), (game.Coins, Prefs.GetInt(ControlCenter.MarkOf("m1"))));
+
+        game.DropGift(ShopIds.Coins200).Tap("OK").Tap("OK").Seconds(0.6).Picture("flight").Until(Screens.MainScene);
+        Assert.Equal(coins + 830, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(ShopIds.BeansPack, "beanspack", 3, 24)]
+    [InlineData(ShopIds.MaxHeart, "Maxheart", 3, 0)]
+    [InlineData(ShopIds.AdFree, "Adfree", 3, 0)]
+    [InlineData("unknown", "Thank you for playing with Zida!", 0, 0)]
+    public void TheRowIsGrantedAndTheMessagesOwnAmountOnce(string item, string text, int count, int unlimitedHours)
+    {
+        using var game = Driver.Returning().ToTitle().DropGift(item, amount: 2).Until(Screens.PushAlarmPopup).Picture(item);
+        Assert.Contains(text, game.Texts);
+        game.Back().Until(Screens.MainScene);
+
+        Assert.Equal(count, game.Count(item));
+        Assert.Equal(unlimitedHours, Math.Round(HeartManager.GetRemainUnlimitedTime() / 3600));
+        Assert.Equal(item != ShopIds.AdFree, BannerAnchor.BannerActive);
+    }
+
+    [Fact]
+    public void MessagesWaitBehindAPopupAndOutlastAQuit()
+    {
+        using var game = Driver.Returning().ToTitle().Tap("Settings").Settle();
+        var coins = game.Coins;
+
+        game.DropGift(ShopIds.Coins200, idx: "a").DropGift(ShopIds.Coins625, idx: "b").Seconds(3);
+        game.Back().Until(Screens.PushAlarmPopup).Back().Until(Screens.MainScene);
+        Assert.Equal(coins + 200, game.Coins);
+
+        game.Restart().Until(Screens.PushAlarmPopup).Back().Until(Screens.MainScene);
+        Assert.Equal(coins + 825, game.Restart().Seconds(3).Coins);
+    }
+}
