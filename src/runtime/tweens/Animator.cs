@@ -16,6 +16,9 @@ public sealed class Animator(params IEnumerable<SceneObject> parts) : Component
     /// <summary>Null while the animator is switched off.</summary>
     public string? CurrentState { get; private set; }
 
+    /// <summary>The seconds that one loop of the current state lasts.</summary>
+    public float Length => playing?.Duration ?? 0;
+
     public float Speed
     {
         get;

@@ -22,8 +22,20 @@ public static class MainSceneRecipe
         () => PlayOverlayTemplate.Build(new PlayOverlayHandler()),
 
         // The stage's popups
+        () => ReadyPopupTemplate.Build(new ReadyPopupHandler()),
+        () => PausePopupTemplate.Build(new PausePopupHandler()),
+        () => NewBoardPopupTemplate.Build(new NewBoardPopupHandler()),
+        () => HavingFunPopupTemplate.Build(new HavingFunPopupHandler()),
+        () => ShufflingPopupTemplate.Build(new ShufflingPopupHandler()),
+        () => PurchaseItemPopupTemplate.Build(new PurchaseItemPopupHandler()),
+        () => ContinuePopupTemplate.Build(new ContinuePopupHandler()),
 
         // The result of a stage
+        () => FailPopupTemplate.Build(new FailPopupHandler()),
+        () => FreeItemPopupTemplate.Build(new FreeItemPopupHandler()),
+        () => ClearRibbonPopupTemplate.Build(new ClearRibbonPopupHandler()),
+        () => ClearPopupTemplate.Build(new ClearPopupHandler()),
+        () => GiftPopupTemplate.Build(new GiftPopupHandler()),
 
         // Daily play
         () => DailySceneTemplate.Build(new DailySceneHandler()),
@@ -78,6 +90,7 @@ public static class MainSceneRecipe
         new GUISceneFader(),
         new QuestManager(),
         new Closet(),
+        new UIUX(),
         new DailyGameManager(),
     ]);
 }

@@ -45,6 +45,7 @@ public sealed partial class Director
         Own.CanReceive = previous == FaultyVersion;
     }
 
-    static int? VersionNumber(string? version) =>
+    /// <summary>A version without its dots; null when it is no number then.</summary>
+    public static int? VersionNumber(string? version) =>
         int.TryParse(version?.Replace(".", ""), CultureInfo.InvariantCulture, out var number) ? number : null;
 }

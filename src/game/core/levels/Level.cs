@@ -17,8 +17,7 @@ public sealed partial class Level
     {
         this.entry = entry;
         isDailyLevel = isDaily;
-        SetMissions(entry.missionTypes ?? [(int)Mission.MType.CLEAR],
-            entry.missionTypes is null ? [entry.tiles.Length] : entry.missionAmounts ?? []);
+        Missions = Mission.AllOf(entry);
         StarScores = entry.starScores ?? new int[Data.Level.STAR_COUNT];
         TileData = GetTileFromData(entry.tiles, listener);
     }
@@ -35,7 +34,7 @@ public sealed partial class Level
 
     public int TopLayerIndex { get; private set; }
 
-    public List<Mission> Missions { get; } = [];
+    public List<Mission> Missions { get; }
 
     /// <summary>The scores that earn one, two and three stars.</summary>
     public IReadOnlyList<int> StarScores { get; }
@@ -46,7 +45,7 @@ public sealed partial class Level
     public void SetMissions(int[] types, int[] amounts)
     {
         Missions.Clear();
-        Missions.AddRange(types.Select((type, i) => new Mission((Mission.MType)type, amounts[i])));
+        Missions.AddRange(Mission.AllOf(types, amounts));
     }
 
     public List<Tile> GetTilesWithLayerIndex(int index) => [.. TileData.Where(tile => tile.LayerIndex == index)];

@@ -18,6 +18,14 @@ public sealed class Mission(Mission.MType type, int amount)
 
     public int CurrentAmount { get; private set; }
 
+    /// <summary>Fresh missions for a catalogue level. One that names none is to be cleared of all its tiles.</summary>
+    public static List<Mission> AllOf(Data.Level entry) => entry.missionTypes is { } types
+        ? AllOf(types, entry.missionAmounts ?? [])
+        : [new(MType.CLEAR, entry.tiles.Length)];
+
+    public static List<Mission> AllOf(int[] types, int[] amounts) =>
+        [.. types.Select((type, i) => new Mission((MType)type, amounts[i]))];
+
     /// <summary>Negative when the last step overshot the target.</summary>
     public int GetRemainAmount() => TargetAmount - CurrentAmount;
 

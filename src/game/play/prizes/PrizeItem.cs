@@ -6,6 +6,9 @@ public sealed class PrizeItem : GameRecycleBin
     /// <summary>Prize types. Those below <see cref="HEART"/> are boosters, and a package has four collectables.</summary>
     public const int HEART = 4, FIRST_COLLECTABLE = 10, COIN = 99;
 
+    // The coin's picture is the smallest of them, and would be lost among the others.
+    const float CoinEnlargement = 1.7f;
+
     public Picture itemImage = null!;
     public SceneObject trail = null!;
 
@@ -29,8 +32,11 @@ public sealed class PrizeItem : GameRecycleBin
     {
         Type = type;
         trail.SetActive(false);
-        if (LookOf(packNum, type) is var (sprite, scale))
-            (itemImage.SpriteName, itemImage.Scale) = (sprite, new(scale));
+        if (LookOf(packNum, type) is not var (sprite, scale))
+            return;
+
+        (itemImage.SpriteName, itemImage.Scale) = (sprite, new(scale));
+        itemImage.Object.Scaled(type == COIN ? CoinEnlargement : 1);
     }
 
     public void SetTrailOn() => trail.SetActive(true);

@@ -72,7 +72,11 @@ public static partial class Kit
 
     sealed class VeilFade(SceneObject veil, PopupAnimation animation) : Component
     {
-        public void OnWillLeavePopup() => FadeTo(0);
+        public void OnWillLeavePopup()
+        {
+            if (animation.CloseDirection != DIRECTION.NONE)
+                FadeTo(0);
+        }
 
         protected override void OnEnable()
         {

@@ -8,6 +8,9 @@ public abstract class PopupHandler : ScreenHandler, IPopupWnd
     /// <summary>Closes without a sound; false when the popup stack refuses.</summary>
     protected bool Close(object? result = null) => Scene.ClosePopup(Object.Name, result);
 
+    /// <summary>For a popup that closes by itself: waits until a close would neither be refused nor hit another.</summary>
+    protected Wait UntilClosable() => Wait.Until(() => Scene.IsSettled && Scene.CurrentPopup() == Object);
+
     /// <summary>A button's way to close: see <see cref="ScreenHandler.AcceptPress"/>.</summary>
     protected bool Answer(object? result = null) => AcceptPress() && Close(result);
 
