@@ -56,13 +56,8 @@ public sealed partial class DailySceneHandler : ScreenHandler, IGameScene
 
     public void OnClickPlay()
     {
-        if (selectedDay is not { } day || !AcceptPress())
-            return;
-
-        if (HeartManager.HasRemainHeart())
+        if (selectedDay is { } day && AcceptPress() && HeartGate.Admits())
             Play(day);
-        else
-            Scene.ShowPopup(Screens.HeartPopup, HeartPopupHandler.FromLevel);
     }
 
     /// <summary>A missed day costs a video, while there is one, and needs no heart.</summary>

@@ -54,8 +54,7 @@ public sealed class HeartPopupHandler : PopupHandler
 
         if (!CoinManager.HasEnoughCoin(FULL_REFILL_PRICE))
         {
-            Scene.ShowPopup(Screens.StorePopup);
-            SoundHelper.Play(Sounds.Click);
+            StoreDoor.Open();
             return;
         }
 

@@ -91,21 +91,15 @@ public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
 
     void OnClickLevelItem(int levelNum)
     {
-        if (onShowReadyPopup || !AcceptPress())
+        if (onShowReadyPopup || !AcceptPress() || !HeartGate.Admits())
             return;
-
-        if (!HeartManager.HasRemainHeart())
-        {
-            Scene.ShowPopup(Screens.HeartPopup, HeartPopupHandler.FromLevel);
-            return;
-        }
 
         onShowReadyPopup = true;
         object[] stage = [currentPackIndex, levelNum];
         Scene.ShowPopup(Screens.ReadyPopup, stage, result =>
         {
             onShowReadyPopup = false;
-            if (result is "Play")
+            if (result is Answers.Play)
                 Scene.ChangeTo(Screens.PlayScene, stage);
         });
     }

@@ -40,32 +40,9 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public void OnClickClose() => Answer();
 
-    public void OnClickMusicToggle(bool isOn)
-    {
-        if (!AcceptPress())
-            return;
+    public void OnClickMusicToggle(bool isOn) => Switch(SoundSwitches.SetMusic, isOn, nameof(PausePopupHandler.ToggleMusicButton));
 
-        setting.isMusicOn = isOn;
-        GameData.SaveContext();
-        SoundHelper.EnableBGM = isOn;
-        if (!isOn)
-            SoundHelper.StopBGM();
-        else if (Scene.CurrentScene()?.Name is Screens.MainScene)
-            SoundHelper.PlayBGM(Sounds.Menu);
-        else if (Scene.CurrentScene()?.Name is Screens.PlayScene)
-            SoundHelper.PlayBGM(Sounds.InGame);
-    }
-
-    public void OnClickSoundToggle(bool isOn)
-    {
-        if (Scene.IsPopupShowing)
-            return;
-
-        setting.isSoundOn = isOn;
-        GameData.SaveContext();
-        SoundHelper.EnableSFX = isOn;
-        SoundHelper.Play(Sounds.Click);
-    }
+    public void OnClickSoundToggle(bool isOn) => Switch(SoundSwitches.SetSound, isOn, nameof(PausePopupHandler.ToggleSoundButton));
 
     public void OnClickNotificationToggle(bool isOn)
     {
@@ -84,20 +61,24 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public void OnClickRate()
     {
-        if (!AcceptPress())
-            return;
-
-        ViredEzid.OpenStore();
-        if (!GameData.record.isRated)
-            Own.Rated?.Invoke();
-        GameData.record.isRated = true;
-        GameData.SaveContext();
+        if (AcceptPress())
+            Rating.Give(Own.Rated);
     }
 
     public void OnClickChangeConsent()
     {
         SoundHelper.Play(Sounds.Click);
         Consent.ShowOptOutAdsSetting();
+    }
+
+    /// <param name="message">Tells a pause popup underneath, which has the same switch.</param>
+    static void Switch(Action<bool> set, bool isOn, string message)
+    {
+        if (Scene.IsPopupShowing)
+            return;
+
+        set(isOn);
+        Scene.SendMessage<PausePopupHandler>(message, null, Receiver.Required);
     }
 
     void SetSettingList() =>

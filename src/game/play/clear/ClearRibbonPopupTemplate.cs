@@ -38,7 +38,7 @@ static class ClearRibbonPopupTemplate
     static readonly ParticleStyle Flash = new()
     {
         Sprites = ["fx_glow"],
-        Blend = Blend.Additive,
+        Blend = Blend.Add,
         Duration = 0.1f,
         Burst = 1,
         Lifetime = 0.5f,

@@ -4,6 +4,7 @@ using MahjongCore;
 public sealed partial class ReadyPopupHandler
 {
     const int FirstRateLevel = 13, RateLevelStep = 20;
+    const int StarterPackClears = 18;
 
     sealed class Listeners
     {
@@ -30,7 +31,7 @@ public sealed partial class ReadyPopupHandler
     static void OnCloseHavingFunPopup(object? isPositive)
     {
         if (isPositive is true)
-            Ask(Screens.RatePopup, Rate);
+            Ask(Screens.RatePopup, () => Rating.Give(Run.State<Listeners>().Rated));
         else if (isPositive is false)
             Ask(Screens.FeedbackPopup, Vorn.Share.SendFeedback);
     }
@@ -41,13 +42,15 @@ public sealed partial class ReadyPopupHandler
             onYes();
     });
 
-    static void Rate()
+    static void ShowStarterPackPopup()
     {
-        ViredEzid.OpenStore();
-        if (!GameData.record.isRated)
-            Run.State<Listeners>().Rated?.Invoke();
-        GameData.record.isRated = true;
-        GameData.SaveContext();
+        if (CommonFunc.HasStarterPackExposed()
+            || DataContainer.Root.TotalClearedCount < StarterPackClears
+            || Wallet.GetItemCount(Items.StarterPack) > 0)
+            return;
+
+        CommonFunc.SetStarterPackExpireTime();
+        TimedOffer.StarterPack.Show();
     }
 
     bool IsPossibleToShowRate() =>

@@ -27,6 +27,7 @@ public sealed partial class ReadyPopupHandler : PopupHandler
 
         if (IsPossibleToShowRate())
             AskIfHavingFun();
+        ShowStarterPackPopup();
     }
 
     public void OnClickPlay() => Answer(Answers.Play);

@@ -36,10 +36,10 @@ public sealed partial class PrizeBox
         prizeItems.Clear();
     }
 
-    static Tween Bounce(SceneObject icon, Vector3 position, float offsetY, int count, float period) =>
+    static ValueTween<Vector3> Bounce(SceneObject icon, Vector3 position, float offsetY, int count, float period) =>
         icon.MoveAlong([position + Vector3.UnitY * offsetY, position], period).Eased(Ease.OutBounce).Looped(count);
 
-    Tween TotheTop(SceneObject icon, float duration, Vector3 top)
+    ValueTween<Vector3> TotheTop(SceneObject icon, float duration, Vector3 top)
     {
         // The player may leave while it is still coming out.
         Tweens.Kill(icon);
