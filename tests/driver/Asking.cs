@@ -1,5 +1,4 @@
 using MahjongCore;
-using Pairlume.Tests.Services;
 
 namespace Pairlume.Tests;
 

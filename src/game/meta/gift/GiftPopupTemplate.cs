@@ -5,7 +5,7 @@ static class GiftPopupTemplate
         var member = Kit.Popup(Screens.GiftPopup, popup, title: "Gift", height: 9.8f, onClose: popup.OnClickClose,
         [
             Kit.Picture("leaf_pair").At(-4.2f, -4.2f).As(out popup.decoRoot),
-            Kit.Text("", height: 1.4f).At(0, 2.75f).As(out popup.descText),
+            Kit.Text("", 0.4f, width: 6.8f, height: 1.3f).At(0, 2.75f).As(out popup.descText),
             Showcase.Build(
                 Kit.Group("heart",
                     Kit.Icon("heart_b_unlimited", Showcase.Size),

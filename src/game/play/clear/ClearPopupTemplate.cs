@@ -28,7 +28,7 @@ static class ClearPopupTemplate
         var member = Kit.BarePopup(Screens.ClearPopup, popup,
         [
             Kit.Effect(Petals).At(0, 1, 100).As(out popup.flowerEffect),
-            Body(popup).At(0, BodyY).Off().As(out popup.uiRoot),
+            Body(popup).Off().As(out popup.uiRoot),
             ClearStars.Build(home: new(0, BodyY + 4.35f, -5), homeScale: 1.2f).As(out popup.uiAnimator),
             CoinViewTemplate.Build(popup.coinViewItem = new CoinViewItem()).At(0.2f, 9.1f, -30).Off(),
             Kit.Effect(Effects.Burst with { Burst = 24 }).At(-1.2f, 9.1f, -60).As(out popup.prizeDest).As(out popup.itemGetParticle),
@@ -43,11 +43,11 @@ static class ClearPopupTemplate
     static SceneObject Body(ClearPopupHandler popup)
     {
         var body = Kit.Group("body",
-            Kit.Group("lookout").At(-0.75f, 1.55f, 30).As(out popup.mascotRoot),
-            Kit.Effect(Effects.Confetti, autoPlay: true).At(0, 5, -25),
+            Kit.Group("lookout").At(-0.55f, 1.85f, 30).As(out popup.mascotRoot),
+            Kit.Effect(Effects.Confetti with { Area = new(6, 0.5f), Direction = (20, 160) }, autoPlay: true).At(0, 6, 25),
             Kit.Frame("", Kit.PopupWidth, 13.4f, popup.OnClickCloseButton),
             Kit.Heading("Score", 0.36f).At(0, 2.85f),
-            Kit.Caption("", 0.82f, 4.2f).At(0, 1.95f).As(out popup.scoreText),
+            Kit.Caption("", 0.78f, 4).At(0, 1.95f).As(out popup.scoreText),
             Kit.Group("best",
                 Kit.Picture("badge_best").Off().As(out popup.bestBadge),
                 Kit.Effect(Effects.Burst).Scaled(0.5f).As(out popup.bestEffect)).At(3.05f, 2.2f, -6).Scaled(2).Turned(-12),
@@ -56,7 +56,7 @@ static class ClearPopupTemplate
                 Kit.Shine(5).At(0, 0, 5),
                 Kit.Effect(Effects.Twinkle with { Area = new(6, 3.5f) }, autoPlay: true)).At(0, -1.3f).As(out popup.decoRoot),
             Boxes(popup).At(0, -1.1f, -22),
-            Buttons(popup).At(0, -5.1f));
+            Buttons(popup).At(0, -5.1f)).At(0, BodyY);
         return body.With(new Animator(body).State(Appear, () => body.ScaleFrom(new(0.7f, 0.7f, 1), 0.3f).Eased(Ease.OutBack)));
     }
 

@@ -21,16 +21,16 @@ static class ClearRibbonPopupTemplate
 
     static readonly ParticleStyle Spokes = Rocket with
     {
-        Burst = 46,
+        Burst = 56,
         Direction = (0, 360),
-        Speed = (7.5f, 9),
+        Speed = (8.5f, 11),
         Drag = 3.2f,
         Gravity = 1.6f,
         Lifetime = (0.65f, 0.9f),
-        Size = 0.9f,
-        EndScale = 0.25f,
+        Size = 1.5f,
+        EndScale = 0.35f,
         FadeIn = 0,
-        FadeOut = 0.45f,
+        FadeOut = 0.3f,
     };
 
     static readonly ParticleStyle Embers = Effects.Burst with { Burst = 24, Speed = (1.5f, 7), Gravity = 2.5f, Lifetime = (0.6f, 1) };

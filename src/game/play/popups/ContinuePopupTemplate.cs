@@ -10,7 +10,7 @@ static class ContinuePopupTemplate
             Showcase.Build(
                 Kit.Icon(PrizeSprites.Item(Boosters.SHUFFLE), Showcase.Size).As(out popup.shuffleRoot),
                 Kit.Icon(PrizeSprites.Item(Boosters.TIMER), Showcase.Size).Off().As(out popup.timerRoot)).At(0, 2.35f),
-            Kit.Text("", height: 1.4f).At(0, -0.5f).As(out popup.descText),
+            Kit.Text("", width: 7.6f, height: 1.4f).At(0, -0.5f).As(out popup.descText),
             Kit.Group("choices",
                 Kit.Button("Watch", Tone.Blue, popup.OnClickShowAd, width: 3.7f, icon: "glyph_video")
                     .At(-ChoiceStep, 0).As(out popup.adBtn),

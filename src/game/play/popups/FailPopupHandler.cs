@@ -62,7 +62,7 @@ static class FailPopupTemplate
         Kit.Popup(Screens.FailPopup, popup, title: "", height: 12, onClose: popup.OnClickClose,
         [
             Kit.Group("stand", MascotTemplate.Build(MascotStates.Crying).As(out popup.mascot)).At(0, 1.2f).Scaled(0.95f),
-            Kit.Line("So close! Try again?", 0.48f).At(0, 0.4f),
+            Kit.Line("Oh no! Try again?", 0.48f).At(0, 0.4f),
             Kit.Inset(7.4f, 2.85f).At(0, -1.8f),
             Kit.Heading("Mission Failed").Named("missionText").At(0, -0.92f),
             Kit.Group("missions").At(0, -2.2f).With(popup.missionItemRoot = new MissionRow(MissionItem.ItemType.FAIL)),

@@ -41,7 +41,7 @@ static class FreeItemPopupTemplate
         Kit.Popup(Screens.FreeItemPopup, popup, title: "Free Gift!", height: 9.6f, onClose: null,
         [
             Showcase.Build(Kit.Icon(null, Showcase.Size).As(out popup.item), Showcase.Amount().As(out popup.count)).At(0, 1.55f),
-            Kit.Text("Don't give up!\nThis will help you next time.", width: 6.8f, height: 1.4f).At(0, -1.25f),
+            Kit.Text("Don't give up!\nHere is a little help.", width: 6.8f, height: 1.4f).At(0, -1.25f),
             Kit.Button("Claim", Tone.Green, popup.OnClickClaim, width: 4.2f).At(0, -3.1f),
         ], width: 8.6f);
 }

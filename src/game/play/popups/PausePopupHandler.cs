@@ -86,7 +86,7 @@ static class PausePopupTemplate
     static SceneObject Line(string name, string glyph, Action<bool> onSwitched, out Toggle toggle) => Kit.Group("line",
         Kit.Icon("disc", 1.05f).Tinted(Palette.Teal).At(-2.8f, 0),
         Kit.Icon(glyph, 0.8f).At(-2.8f, 0),
-        Kit.Line(name, 0.44f, 3.3f, Align.Left).At(-2, 0),
+        Kit.Line(name, 0.4f, 3.2f, Align.Left).At(-2, 0),
         Kit.Switch(name, onSwitched).At(2.5f, 0).As(out toggle));
 
     static SceneObject Action(string name, string glyph, Tone tone, Action onClick) => Kit.Group("action",

@@ -10,11 +10,11 @@ static class ReadyPopupTemplate
         return Kit.BarePopup(Screens.ReadyPopup, popup,
         [
             Kit.Group("body",
-                Kit.Group("lookout", MascotTemplate.Build().As(out popup.mascot)).At(-3.05f, 5.4f, 30).Scaled(0.95f),
+                Kit.Group("lookout", MascotTemplate.Build().As(out popup.mascot)).At(-3.05f, 5.55f, 30).Scaled(0.95f),
                 Kit.Frame("", 8.9f, 11.7f, popup.OnClickClose),
                 StarArc.Empty().Holding(popup.stars).At(0, 3.5f),
                 Kit.Line("Best", 0.46f).At(-1.35f, 2.1f),
-                Kit.Sliced("pill", 2.6f, 0.8f).Tinted(Color.White.WithAlpha(0.85f)).At(0.85f, 2.1f),
+                Kit.Sliced("rounded", 2.6f, 0.8f).Tinted(Palette.Ink).At(0.85f, 2.1f),
                 Kit.Line("", 0.42f, 2.1f).Tinted(Color.White).At(0.85f, 2.1f).As(out popup.scoreText),
                 Kit.Inset(7.4f, 3.2f).At(0, -0.15f),
                 Kit.Heading("Mission").Named("desc1").At(0, 0.92f),

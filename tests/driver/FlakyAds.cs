@@ -1,4 +1,4 @@
-namespace Pairlume.Tests.Services;
+namespace Pairlume.Tests;
 
 /// <summary>The real ads, with their requests noted and a way to make them fail.</summary>
 sealed class FlakyAds(IAdService real) : IAdService
