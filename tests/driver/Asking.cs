@@ -35,7 +35,7 @@ public static class Asking
         public object? AnswerOf(List<object?> answers)
         {
             game.Until(() => answers.Count > 0, within: 20).Seconds(0.5);
-            return Assert.Single(answers);
+            return answers.Single();
         }
     }
 }
