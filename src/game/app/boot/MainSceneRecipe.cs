@@ -50,6 +50,9 @@ public static class MainSceneRecipe
         () => OfferPopupTemplate.Build(new WeekendSalePopupHandler()),
 
         // Quests, wardrobe and collections
+        () => CharacterSceneTemplate.Build(new CharacterSceneHandler()),
+        () => CollectionSceneTemplate.Build(new CollectionSceneHandler()),
+        () => CollectionHelpPopupTemplate.Build(new CollectionHelpPopupHandler()),
         () => AchievementPopupTemplate.Build(new AchievementPopupHandler()),
 
         // Cloud save and gifts by message

@@ -29,6 +29,8 @@ public static class PoolItems
         new(Prize, PrizeItemTemplate.Build),
         new(Package, PackageItemTemplate.Build),
         new(Mascot, () => MascotTemplate.Build()),
+        new(Costume, CharacterItemTemplate.Build),
+        new(Collection, CollectionSceneItemTemplate.Build),
         new(Day, () => DayTemplate.Build(new DayItem())),
     ];
 

@@ -4,6 +4,7 @@ namespace Data;
 public sealed class DailyPack : LevelPack<DailyPack.Record>
 {
     public const int PRIZE_COUNT = 3;
+    public const string CLOTH = "cloth";
 
     /// <summary>Each is "coin", "hint", "shuffle", "bomb", "timer" or "cloth".</summary>
     public string[] rewardTypes = [];

@@ -42,6 +42,9 @@ public sealed class DataRoot
     public CharacterItem? GetCharacterItemWithNumber(int category, int number) =>
         Array.Find(characterItems, item => item.category == category && item.number == number);
 
+    /// <summary>By the number that stands for a costume as a prize: its category × 100 + its number.</summary>
+    public CharacterItem? GetCharacterItemWithCode(int code) => GetCharacterItemWithNumber(code / 100, code % 100);
+
     /// <summary>The priced items from the cheapest up, then the rewards by type.</summary>
     public List<CharacterItem> GetCharacterItemsWithCategory(int category) =>
     [

@@ -2,6 +2,9 @@ using MahjongCore;
 
 public sealed partial class CollectionSceneHandler
 {
+    /// <summary>While this preference is not 0, the quests hear of no claim.</summary>
+    const string QuestMutedKey = "Q_ClaimCollection";
+
     sealed class Listeners
     {
         public Action? ClaimReward;
@@ -22,4 +25,20 @@ public sealed partial class CollectionSceneHandler
         CollectionSceneItem.IsComplete(entry.Item)
         && !entry.Item.record.hasRewardReceived
         && MahjongTheme.All.ElementAtOrDefault(entry.Index)?.CollectionReward is { record.isCollected: false });
+
+    /// <summary>The costume goes to the wardrobe; the mascot does not put it on.</summary>
+    public void OnClickClaimReward(CollectionSceneItem row)
+    {
+        using var together = Prefs.Transaction();
+        SoundHelper.Play(Sounds.Finish);
+        if (Prefs.GetInt(QuestMutedKey) == 0)
+            Log.Guard(Own.ClaimReward);
+        row.targetPack.record.hasRewardReceived = true;
+        row.targetPack.SaveContext();
+        row.TargetReward.record.isCollected = true;
+        row.TargetReward.SaveContext();
+
+        row.SetCollectionState();
+        row.PlayClaimEffect();
+    }
 }

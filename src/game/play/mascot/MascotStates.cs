@@ -10,6 +10,18 @@ public static class MascotStates
     /// <summary>Hops for joy.</summary>
     public const string Cheer = "cheer";
 
+    /// <summary>Hops twice, and then idles.</summary>
+    public const string Hooray = "hooray";
+
+    /// <summary>Gasps at the mirror on the player's left, strikes a pose, and then idles.</summary>
+    public const string Admire = "admire";
+
+    /// <summary>Spins round in a hop, and then idles.</summary>
+    public const string Twirl = "twirl";
+
+    /// <summary>Shakes itself like a wet dog, and then idles.</summary>
+    public const string Shake = "shake";
+
     /// <summary>Leaps in from beyond the left edge of the view, and then idles.</summary>
     public const string JumpNext = "jumpNext";
 

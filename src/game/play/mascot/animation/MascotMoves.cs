@@ -8,7 +8,7 @@ sealed record MascotMove(string State, float Duration, Func<float, MascotPose> P
 static class MascotMoves
 {
     const float Breath = 2, BlinkTime = 0.13f, WaveTime = 1.8f;
-    const float HopTime = 0.5f, CrouchTime = 0.25f;
+    const float HopTime = 0.5f, CrouchTime = 0.25f, ShakeTime = 0.6f;
     const float FlightTime = 0.55f, LandingTime = 0.7f, LeapLength = 7.5f, LeapHeight = 2.6f;
 
     public static IEnumerable<MascotMove> All =>
@@ -16,6 +16,10 @@ static class MascotMoves
         new(MascotStates.Idle, 4 * Breath, Idle),
         new(MascotStates.Wave, Breath, time => Waving(Breathing(time), time), MascotStates.Idle),
         new(MascotStates.Cheer, 2 * (CrouchTime + HopTime), Cheer),
+        new(MascotStates.Hooray, 2 * (CrouchTime + HopTime), Cheer, MascotStates.Idle),
+        new(MascotStates.Admire, Breath, Admire, MascotStates.Idle),
+        new(MascotStates.Twirl, HopTime + LandingTime, Twirl, MascotStates.Idle),
+        new(MascotStates.Shake, ShakeTime, Shake, MascotStates.Idle),
         new(MascotStates.JumpNext, FlightTime + LandingTime, time => Leap(time, heading: 1), MascotStates.Idle),
         new(MascotStates.JumpBack, FlightTime + LandingTime, time => Leap(time, heading: -1), MascotStates.Idle),
         new(MascotStates.Peek, 2 * Breath, Peek),
@@ -70,6 +74,42 @@ static class MascotMoves
             Eyes = HappyEyes,
             Mouth = Laugh,
         };
+    }
+
+    static MascotPose Admire(float time)
+    {
+        var (looking, posing) = (Held(time, 0, 1, ramp: 0.2f), Held(time, 0.85f, Breath, ramp: 0.25f));
+        return new()
+        {
+            Stretch = 0.07f * looking - 0.18f * Arc(time / CrouchTime),
+            Lean = 9 * looking - posing * (6 + 3 * Swing(time, 0.55f)),
+            FreeArm = 20 * looking + 85 * posing,
+            Sprout = 14 * (posing - looking),
+            Toes = 16 * looking,
+            Gaze = -1.6f * looking,
+            Eyes = posing > 0.4f ? HappyEyes : OpenEyes,
+            Mouth = posing > 0.4f ? Laugh : looking > 0.2f ? Gasp : Smile,
+        };
+    }
+
+    static MascotPose Twirl(float time)
+    {
+        var (share, height) = (time / HopTime, Arc(time / HopTime));
+        return share >= 1 ? Landing(time - HopTime, heading: 0.5f) : new()
+        {
+            Offset = new(0, 0.45f * height),
+            Spin = 360 * share,
+            FreeArm = 90 * share,
+            Toes = 28 * height,
+            Eyes = HappyEyes,
+            Mouth = Laugh,
+        };
+    }
+
+    static MascotPose Shake(float time)
+    {
+        var swing = Arc(time / ShakeTime) * Swing(time, 0.2f);
+        return new() { Lean = 7 * swing, FreeArm = 25 * swing, Sprout = -30 * swing, Eyes = ShutEyes, Mouth = Gasp };
     }
 
     static MascotPose Leap(float time, float heading)

@@ -15,6 +15,9 @@ readonly record struct MascotPose()
     /// <summary>Anticlockwise.</summary>
     public float Lean { get; init; }
 
+    /// <summary>About its upright axis, as a paper figure turns.</summary>
+    public float Spin { get; init; }
+
     /// <summary>How far the free arm, on the player's left, is raised from its rest.</summary>
     public float FreeArm { get; init; }
 

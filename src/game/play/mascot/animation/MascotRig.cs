@@ -26,7 +26,7 @@ sealed class MascotRig
     void Show(in MascotPose pose)
     {
         shadow.At(pose.Offset.X, 0).Scaled(1 / (1 + pose.Offset.Y * ShadowLossPerUnit));
-        figure.At(pose.Offset.X, pose.Offset.Y);
+        figure.At(pose.Offset.X, pose.Offset.Y).Scaled(MathF.Cos(float.DegreesToRadians(pose.Spin)), 1);
         trunk.Scaled(1 / MathF.Sqrt(1 + pose.Stretch), 1 + pose.Stretch).Turned(pose.Lean);
         sprout.Angle = pose.Sprout;
         (rightArm.Angle, leftArm.Angle) = (FreeArmRest - pose.FreeArm, HoldingArmRest + pose.HoldingArm);
