@@ -4,8 +4,7 @@ using MahjongCore;
 /// <summary>One of a month's three prizes: for 10 cleared days, for 20, and for all of them.</summary>
 public sealed class DailyGameRewardItem : Component
 {
-    const string Cloth = "cloth";
-    const int DaysPerPrize = 10, CostumesPerCategory = 100;
+    const int DaysPerPrize = 10;
     const float CoinScale = 0.85f, BoosterScale = 0.5f, CostumeScale = 0.9f, CostumeSize = 1.3f, LockedAlpha = 0.5f;
     const float StampTime = 0.2f, StampScale = 2, StampAlpha = 0.2f;
 
@@ -17,7 +16,7 @@ public sealed class DailyGameRewardItem : Component
     DailyPack targetPack = null!;
     int index, amount;
     string type = "";
-    CharacterItem? rewardCloth;
+    Data.CharacterItem? rewardCloth;
 
     int DaysNeeded => index < DailyPack.PRIZE_COUNT - 1 ? (index + 1) * DaysPerPrize : targetPack.levels.Length;
 
@@ -27,8 +26,8 @@ public sealed class DailyGameRewardItem : Component
     {
         (this.targetPack, this.index) = (targetPack, index);
         (type, amount) = (targetPack.rewardTypes[index], targetPack.rewardAmounts[index]);
-        rewardCloth = type == Cloth
-            ? DataContainer.Root.GetCharacterItemWithNumber(amount / CostumesPerCategory, amount % CostumesPerCategory)
+        rewardCloth = type == DailyPack.CLOTH
+            ? DataContainer.Root.GetCharacterItemWithCode(amount)
             : null;
         dayText.Text = DaysNeeded.Plain() + (DaysNeeded == 31 ? "st" : "th");
         SetUI();
@@ -44,7 +43,7 @@ public sealed class DailyGameRewardItem : Component
             return;
 
         SoundHelper.Play(Sounds.Finish);
-        if (type == Cloth && rewardCloth is null)
+        if (type == DailyPack.CLOTH && rewardCloth is null)
             return;
 
         Grant();
@@ -80,12 +79,12 @@ public sealed class DailyGameRewardItem : Component
             ShowImage("coin_200", CoinScale);
         else if (IsBooster)
             ShowImage(PrizeSprites.Item(type), BoosterScale);
-        else if (type == Cloth)
+        else if (type == DailyPack.CLOTH)
             ShowImage(rewardCloth is null ? "giftbox" : Closet.CellPicture(rewardCloth), CostumeScale, new(CostumeSize));
 
         var isReceived = HasReceivedReward();
         rewardAmount.Text = $"x{amount.Plain()}";
-        rewardAmount.Object.SetActive(!isReceived && type != Cloth);
+        rewardAmount.Object.SetActive(!isReceived && type != DailyPack.CLOTH);
         stateImage.Object.SetActive(isReceived);
         claimedRoot.SetActive(isReceived);
         claimableGlow.SetActive(!isReceived && IsPossibleClaimReward());

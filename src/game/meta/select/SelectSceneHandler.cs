@@ -65,8 +65,7 @@ public abstract class SelectSceneHandler : ScreenHandler, IGameScene, IScrollPag
     {
         dailyBtn.SetActive(DailyGameManager.IsDailyGameAvailable());
         dailyBadge.SetActive(!DailyGameManager.IsTodayGameCleared());
-        collectionBadge.SetActive(
-            Packages.Any(package => CollectionSceneItem.IsComplete(package) && !package.record.hasRewardReceived));
+        collectionBadge.SetActive(CollectionSceneHandler.HasRewardWaiting);
     }
 
     static void GoTo(string scene, object[]? param)

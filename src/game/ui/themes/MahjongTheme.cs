@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Data;
 using MahjongCore;
 
 /// <summary>The look of one package: an entry of "Config/Themes".</summary>
@@ -78,6 +77,6 @@ public sealed class MahjongTheme
     }
 
     [JsonIgnore]
-    public CharacterItem? CollectionReward =>
+    public Data.CharacterItem? CollectionReward =>
         reward.Split('_') is [_, var costume, ..] ? DataContainer.Root.GetCharacterItemWithName(costume) : null;
 }

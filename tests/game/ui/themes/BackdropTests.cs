@@ -1,4 +1,3 @@
-using Data;
 using MahjongCore;
 using Pairlume.Local;
 using Pairlume.Render;
@@ -29,7 +28,7 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(DataContainer.Root.packages.Length, themes.Count);
         Assert.Distinct(themes.Select(theme => theme.playColorSet));
         Assert.Distinct(themes.Select(theme => theme.packageColorSet));
-        Assert.Distinct(themes.Select(theme => Assert.IsType<CharacterItem>(theme.CollectionReward)));
+        Assert.Distinct(themes.Select(theme => Assert.IsType<Data.CharacterItem>(theme.CollectionReward)));
         Assert.All(themes.Select(theme => theme.reward), sprite => Assert.True(Sprites.Exists(sprite)));
     }
 
