@@ -19,7 +19,8 @@ public sealed class SceneObjectTests : IDisposable
         game.Frames();
 
         Assert.Equal(
-            "a create, b create, a enable, b enable, a start, b start, a frame, b frame, a disable, a destroy, b disable, b destroy",
+            "a create, b create, a enable, b enable, a start, b start, a frame, b frame, "
+                + "a disable, a destroy, b disable, b destroy",
             string.Join(", ", notes));
         Assert.Empty(World.Roots);
     }
@@ -47,7 +48,8 @@ public sealed class SceneObjectTests : IDisposable
 
         child.SetParent(new SceneObject("parent").At(-1, 2, 7).Scaled(0.5f).Turned(70), keepWorldPlace: true);
 
-        Assert.Equal(0, Vector2.Distance(Vector2.Transform(Vector2.One, before), child.ToWorld(Vector3.One).AsVector2()), 3);
+        Assert.Equal(0,
+            Vector2.Distance(Vector2.Transform(Vector2.One, before), child.ToWorld(Vector3.One).AsVector2()), 3);
         Assert.Equal(5, child.Position.Z, 3);
     }
 

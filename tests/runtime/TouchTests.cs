@@ -107,5 +107,6 @@ public sealed class TouchTests : IDisposable
         Assert.Equal([true, false], tabs.GetAllBelow<Toggle>().Select(toggle => toggle.IsOn));
     }
 
-    SceneObject Pad(string name) => new SceneObject(name).With(new BoxCollider(2, 2), new Button(() => clicks.Add(name)));
+    SceneObject Pad(string name) =>
+        new SceneObject(name).With(new BoxCollider(2, 2), new Button(() => clicks.Add(name)));
 }

@@ -17,7 +17,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBounce, 1.5f / 2.75f, 0.75f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     public void EasesPassThroughTheirKnownPoints(Ease ease, float t, float expected) =>
-        Assert.Equal(expected, new Easing(ease, ease == Ease.OutElastic ? 0.8f : Easing.DefaultAmplitude).Evaluate(t), 0.002f);
+        Assert.Equal(expected, new Easing(ease, ease == Ease.OutElastic ? 0.8f : Easing.DefaultAmplitude).Evaluate(t),
+            0.002f);
 
     [Fact]
     public void EveryEaseLeavesItsStartAndReachesItsEndWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
@@ -51,7 +52,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(true, 5)]
     public void ALoopingSequenceRestartsOrRunsBackward(bool yoyo, float expected)
     {
-        var sequence = Tweens.Sequence().Append(box.MoveXTo(4, 1).Eased(Ease.Linear)).Append(box.MoveXTo(6, 0.5f).Eased(Ease.Linear));
+        var sequence = Tweens.Sequence().Append(box.MoveXTo(4, 1).Eased(Ease.Linear))
+            .Append(box.MoveXTo(6, 0.5f).Eased(Ease.Linear));
         _ = yoyo ? sequence.Yoyo() : sequence.Looped();
 
         game.Seconds(1.75);

@@ -32,7 +32,8 @@ public sealed class AudioClip(string name)
             stream.ReadExactly(tail);
 
             var (header, lastPage) = (head.IndexOf("\u0001vorbis"u8), tail.AsSpan(..^14).LastIndexOf("OggS"u8));
-            if (header is >= 0 and <= 48 && lastPage >= 0 && BinaryPrimitives.ReadInt32LittleEndian(head[(header + 12)..]) is > 0 and var rate)
+            if (header is >= 0 and <= 48 && lastPage >= 0
+                && BinaryPrimitives.ReadInt32LittleEndian(head[(header + 12)..]) is > 0 and var rate)
                 return (float)BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(lastPage + 6)) / rate;
         }
 

@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Plays one clip at a time. It keeps time by the run's clock, so the game is the same without a sound card.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the run's clock, so the game is the same without a sound card.
+/// </summary>
 public sealed class AudioPlayer : Component
 {
     const float LowestPitch = 0.01f;

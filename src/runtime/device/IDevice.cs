@@ -27,7 +27,9 @@ public interface IDevice
     /// <summary>The system's sign of work under way.</summary>
     bool ShowsActivity { get; set; }
 
-    /// <summary>Answers whether the positive button was chosen: on the main thread, and not before this returns.</summary>
+    /// <summary>
+    /// Answers whether the positive button was chosen: on the main thread, and not before this returns.
+    /// </summary>
     void ShowAlert(Alert alert, Action<bool> answer);
 
     /// <summary>Opens an http(s) address or one of the game's own pages ("pages/…"). Refuses anything else.</summary>

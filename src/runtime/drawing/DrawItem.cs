@@ -14,7 +14,9 @@ public enum DrawKind : byte
     /// <summary>The sprite repeated at its own size from the bounds' bottom left.</summary>
     Tiled,
 
-    /// <summary>One line. The bounds span its ink in x, and the centre lines from baseline to capital height in y.</summary>
+    /// <summary>
+    /// One line. The bounds span its ink in x, and the centre lines from baseline to capital height in y.
+    /// </summary>
     Text,
 
     /// <summary>The mesh, textured with the sprite when there is one.</summary>

@@ -31,7 +31,8 @@ public sealed class DrawList
     }
 
     /// <summary>Whether any of an item's bounds would land on the target.</summary>
-    public bool Shows(in DrawItem item) => item.Bounds.Transform(item.Transform).Overlaps(item.Clip ?? new(0, 0, Width, Height));
+    public bool Shows(in DrawItem item) =>
+        item.Bounds.Transform(item.Transform).Overlaps(item.Clip ?? new(0, 0, Width, Height));
 
     public void Add(in DrawItem item)
     {

@@ -4,7 +4,8 @@ namespace Pairlume.Runtime;
 public sealed record Glyph(float Width, string Path);
 
 /// <summary>The game's own letters: centre lines to be stroked, so text can be measured without a renderer.</summary>
-public sealed record Lettering(float Stroke, float Gap, float CapHeight, float LineHeight, Dictionary<char, Glyph> Glyphs)
+public sealed record Lettering(float Stroke, float Gap, float CapHeight, float LineHeight,
+    Dictionary<char, Glyph> Glyphs)
 {
     public const string File = "art/lettering.json";
 

@@ -18,7 +18,8 @@ public static class Sprites
         {
             foreach (var file in Resources.Content.List("art"))
             {
-                if (file.EndsWith(".svg", StringComparison.Ordinal) && !Files.TryAdd(Path.GetFileNameWithoutExtension(file), file))
+                if (file.EndsWith(".svg", StringComparison.Ordinal)
+                    && !Files.TryAdd(Path.GetFileNameWithoutExtension(file), file))
                     Log.Error($"{file}: another sprite has this name.");
             }
         }
@@ -61,7 +62,9 @@ public static class Sprites
                 File = file,
                 Size = new(width, height),
                 Pivot = Lengths(svg, "data-pivot") is [var x, var y] ? new(x / width, 1 - y / height) : new(0.5f),
-                Border = Lengths(svg, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
+                Border = Lengths(svg, "data-slice") is [var left, var top, var right, var bottom]
+                    ? new(left, top, right, bottom)
+                    : default,
             };
         }
         catch (Exception error) when (error is IOException or XmlException or FormatException)

@@ -10,7 +10,9 @@ sealed class Composer
     readonly List<TopLayer> topLayers = [];
     readonly List<Sighting<Graphic>> sightings = [];
 
-    /// <summary>The live cameras by depth, and of equal depths in the order of enabling. Refilled by each call.</summary>
+    /// <summary>
+    /// The live cameras by depth, and of equal depths in the order of enabling. Refilled by each call.
+    /// </summary>
     public List<Camera> SortedCameras() => Sorted(cameras, static camera => camera.Depth);
 
     public void Compose(DrawList list)

@@ -53,7 +53,8 @@ public sealed partial class Particles
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Direction.Draw(dice)));
         var heading = new Vector2(cos, sin);
-        var place = Style.Area * new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) + heading * Style.Radius.Draw(dice);
+        var place = Style.Area * new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f)
+            + heading * Style.Radius.Draw(dice);
         particles.Add(new Particle
         {
             Sprite = sprite,

@@ -15,7 +15,8 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
     }
 
     static void Walk(
-        SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip, List<Sighting<T>> found)
+        SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip,
+            List<Sighting<T>> found)
     {
         toPixels = at.LocalMatrix * toPixels;
         depth += at.LocalPosition.Z * depthScale;

@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>A text broken into lines. Widths and size are in the lettering's units; the scale takes them to the world's.</summary>
+/// <summary>
+/// A text broken into lines. Widths and size are in the lettering's units; the scale takes them to the world's.
+/// </summary>
 sealed record TextLayout(string[] Lines, float[] Widths, Vector2 Size, float Scale)
 {
     const float ShrinkStep = 0.95f;
@@ -36,7 +38,8 @@ sealed record TextLayout(string[] Lines, float[] Widths, Vector2 Size, float Sca
         }
 
         float[] widths = [.. lines.Select(line => lettering.Measure(line))];
-        return new([.. lines], widths, new(widths.Max(), lettering.CapHeight + (lines.Count - 1) * lettering.LineHeight), 1);
+        return new([.. lines], widths,
+            new(widths.Max(), lettering.CapHeight + (lines.Count - 1) * lettering.LineHeight), 1);
     }
 
     /// <summary>The last space up to which the line fits, or else its first; negative when it has none.</summary>

@@ -7,7 +7,8 @@ public abstract class TopLayer : Component
     public int Depth { get; set; }
 
     /// <summary>Fills an area with a colour, or with a sprite tinted by it.</summary>
-    protected internal static void Fill(DrawList list, Rect area, Color color, Sprite? sprite = null) => list.Add(new DrawItem
+    protected internal static void Fill(DrawList list, Rect area, Color color, Sprite? sprite = null) =>
+        list.Add(new DrawItem
     {
         Kind = sprite is null ? DrawKind.Solid : DrawKind.Sprite,
         Transform = Matrix3x2.CreateScale(1, -1),

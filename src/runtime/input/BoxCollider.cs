@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Catches touches. Without a <see cref="TouchItem"/> beside it, it only keeps them from what lies behind.</summary>
+/// <summary>
+/// Catches touches. Without a <see cref="TouchItem"/> beside it, it only keeps them from what lies behind.
+/// </summary>
 public sealed class BoxCollider(float width, float height) : Component
 {
     public Vector2 Size { get; set; } = new(width, height);

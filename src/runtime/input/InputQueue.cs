@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Keeps the host's input until the next frame, then plays it in order, so that no short click is lost.</summary>
+/// <summary>
+/// Keeps the host's input until the next frame, then plays it in order, so that no short click is lost.
+/// </summary>
 sealed class InputQueue
 {
     readonly record struct Entry(PointerPhase? Phase, Vector2 Position, int Id = 0, float Wheel = 0);

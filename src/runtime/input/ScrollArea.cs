@@ -35,7 +35,9 @@ public sealed class ScrollArea(Axis axis, SceneObject content) : Component
 
     public float VisibleLength { get; set; }
 
-    /// <summary>Coasts after a drag, springs back from its ends and follows the wheel. Off, its owner settles it.</summary>
+    /// <summary>
+    /// Coasts after a drag, springs back from its ends and follows the wheel. Off, its owner settles it.
+    /// </summary>
     public bool HasInertia { get; set; } = true;
 
     public bool IsPressed { get; private set; }

@@ -56,7 +56,8 @@ sealed class TouchRouter
         }
     }
 
-    public void Wheel(Vector2 point, float notches) => Live(HitTest(point)?.Object.GetAbove<ScrollArea>())?.TurnWheel(notches);
+    public void Wheel(Vector2 point, float notches) =>
+        Live(HitTest(point)?.Object.GetAbove<ScrollArea>())?.TurnWheel(notches);
 
     /// <summary>What is switched off under the finger does not get its click, even if it comes back in time.</summary>
     public void DropIfGone() => (item, area) = (Live(item), Live(area));

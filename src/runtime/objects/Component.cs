@@ -72,7 +72,9 @@ public abstract partial class Component
         Call(Hook.Create);
     }
 
-    /// <summary>Runs the hooks that are due. Any of them may switch the object again, so each step looks afresh.</summary>
+    /// <summary>
+    /// Runs the hooks that are due. Any of them may switch the object again, so each step looks afresh.
+    /// </summary>
     internal void Refresh()
     {
         CreateIfDue();

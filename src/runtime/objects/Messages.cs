@@ -18,7 +18,8 @@ public static class Messages
     }
 
     /// <summary>Delivers a message to the components of an active object, and says whether any answered.</summary>
-    public static bool Send(this SceneObject target, string message, object? argument = null, Receiver receiver = Receiver.Optional)
+    public static bool Send(this SceneObject target, string message, object? argument = null,
+        Receiver receiver = Receiver.Optional)
     {
         var answered = false;
         foreach (var component in target.IsActive ? target.Components.ToArray() : [])
@@ -61,7 +62,8 @@ public static class Messages
 
     static IEnumerable<Answer> Search(Type? type, string message)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         for (; type is not null; type = type.BaseType)
         {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pairlume.Runtime;
 
-/// <summary>Builds a runtime scene's roots into the list, yielding its progress from 0 to 1 wherever a frame may pass.</summary>
+/// <summary>
+/// Builds a runtime scene's roots into the list, yielding its progress from 0 to 1 wherever a frame may pass.
+/// </summary>
 public delegate IEnumerable<float> SceneRecipe(List<SceneObject> roots);
 
 /// <summary>A runtime scene on its way.</summary>

@@ -17,7 +17,8 @@ public sealed partial class SceneObject
         {
             field = value;
             var radians = value * (MathF.PI / 180);
-            turn = Matrix3x2.CreateRotation(radians.Z) * Matrix3x2.CreateScale(MathF.Cos(radians.Y), MathF.Cos(radians.X));
+            turn = Matrix3x2.CreateRotation(radians.Z) * Matrix3x2.CreateScale(MathF.Cos(radians.Y),
+                MathF.Cos(radians.X));
         }
     }
 
@@ -31,7 +32,9 @@ public sealed partial class SceneObject
     /// <summary>Multiplies the alpha of all that is drawn on this object and below it.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>Scales the depths below it for drawing and touch, so that a layered figure fits between two layers.</summary>
+    /// <summary>
+    /// Scales the depths below it for drawing and touch, so that a layered figure fits between two layers.
+    /// </summary>
     public float DepthScale { get; init; } = 1;
 
     /// <summary>In the world.</summary>

@@ -78,7 +78,8 @@ public sealed partial class SceneObject(string name)
     }
 
     /// <summary>This object and all below it, depth first.</summary>
-    public IEnumerable<SceneObject> Tree() => IsDestroyed ? [] : children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree() =>
+        IsDestroyed ? [] : children.SelectMany(child => child.Tree()).Prepend(this);
 
     /// <summary>Ends the object and all below it now. It leaves its parent's list when the frame is over.</summary>
     public void Destroy()

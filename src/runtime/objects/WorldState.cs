@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>The run's objects and live components. What leaves is only marked, and swept when the frame is over.</summary>
+/// <summary>
+/// The run's objects and live components. What leaves is only marked, and swept when the frame is over.
+/// </summary>
 sealed class WorldState
 {
     readonly List<Component> listed = [];

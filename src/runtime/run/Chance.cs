@@ -13,7 +13,9 @@ public static class Chance
     /// <summary>From 0 up to, but never, 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but never, <paramref name="limit"/>; an empty range gives the former.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but never, <paramref name="limit"/>; an empty range gives the former.
+    /// </summary>
     public static int Range(int min, int limit) => limit > min ? Source.Next(min, limit) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -10,7 +10,8 @@ public sealed partial class Run
     public void Resize(int width, int height) => Own<Display.State>().Resize(width, height);
 
     /// <param name="pixel">From the window's top left.</param>
-    public void Pointer(PointerPhase phase, Vector2 pixel, int id = 0) => Own<InputQueue>().AddPointer(phase, FromBottom(pixel), id);
+    public void Pointer(PointerPhase phase, Vector2 pixel, int id = 0) =>
+        Own<InputQueue>().AddPointer(phase, FromBottom(pixel), id);
 
     /// <param name="pixel">From the window's top left.</param>
     public void Wheel(Vector2 pixel, float notchesUp) => Own<InputQueue>().AddWheel(FromBottom(pixel), notchesUp);

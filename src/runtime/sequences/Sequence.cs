@@ -31,7 +31,9 @@ public sealed class Sequence
             steps.Dispose();
     }
 
-    /// <summary>Goes on as far as the clock allows; <paramref name="first"/> when there is no wait to look at yet.</summary>
+    /// <summary>
+    /// Goes on as far as the clock allows; <paramref name="first"/> when there is no wait to look at yet.
+    /// </summary>
     internal void Advance(Clock.State clock, bool first)
     {
         isStepping = true;

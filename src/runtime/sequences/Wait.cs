@@ -22,7 +22,8 @@ public readonly struct Wait
 
     /// <summary>Game time. No time at all still means the next frame.</summary>
     // Through decimal, 0.1f is a tenth and not a tenth and a bit, which would add up over a long run of waits.
-    public static Wait Seconds(float seconds) => seconds > 0 ? new((double)(decimal)Math.Min(seconds, 1e12f), null) : Frame;
+    public static Wait Seconds(float seconds) =>
+        seconds > 0 ? new((double)(decimal)Math.Min(seconds, 1e12f), null) : Frame;
 
     public static Wait Until(Func<bool> condition) => new(null, condition);
 

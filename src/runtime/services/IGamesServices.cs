@@ -1,7 +1,8 @@
 namespace Pairlume.Runtime;
 
 public sealed record PlayerStats(
-    float ChurnProbability, int DaysSinceLastPlayed, int Purchases, int Sessions, float SessionPercentile, float SpendPercentile);
+    float ChurnProbability, int DaysSinceLastPlayed, int Purchases, int Sessions, float SessionPercentile,
+        float SpendPercentile);
 
 /// <summary>The platform of scores and achievements. It answers on the main thread, perhaps within the call.</summary>
 public interface IGamesServices

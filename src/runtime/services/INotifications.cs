@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>A note that the system shows after a delay. A device does what it can of the look and the signals.</summary>
+/// <summary>
+/// A note that the system shows after a delay. A device does what it can of the look and the signals.
+/// </summary>
 public sealed record LocalNotification(int Id, TimeSpan Delay, string Title, string Text)
 {
     public Color Background { get; init; }

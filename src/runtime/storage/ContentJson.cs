@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Pairlume.Runtime;
 
-/// <summary>How content tables are written: strictly, so that a misspelt member is an error and not a default.</summary>
+/// <summary>
+/// How content tables are written: strictly, so that a misspelt member is an error and not a default.
+/// </summary>
 public static class ContentJson
 {
     public static readonly JsonSerializerOptions Options = new()

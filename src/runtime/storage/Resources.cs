@@ -36,7 +36,9 @@ public static class Resources
     public static T? Load<T>(string path) where T : class => Find<T>(path) ?? ReadJson<T>(FileOf(path, ".json"));
 
     /// <summary>As <see cref="Load{T}"/>, for an asset that the game can't do without.</summary>
-    /// <exception cref="ContentException">The file is missing, or does not describe a <typeparamref name="T"/>.</exception>
+    /// <exception cref="ContentException">
+    /// The file is missing, or does not describe a <typeparamref name="T"/>.
+    /// </exception>
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new ContentException(FileOf(path, ".json"), "The file is missing.");
 

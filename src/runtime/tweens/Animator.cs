@@ -84,7 +84,8 @@ public sealed class Animator(params IEnumerable<SceneObject> parts) : Component
 
     sealed class Pose(SceneObject part)
     {
-        readonly (Vector3, Vector3, Vector3, float) taken = (part.LocalPosition, part.LocalScale, part.LocalRotation, part.Opacity);
+        readonly (Vector3, Vector3, Vector3, float) taken =
+            (part.LocalPosition, part.LocalScale, part.LocalRotation, part.Opacity);
 
         public void Restore() => (part.LocalPosition, part.LocalScale, part.LocalRotation, part.Opacity) = taken;
     }

@@ -32,7 +32,8 @@ sealed class Curve
             return samples[next];
 
         next = ~next;
-        return Vector3.Lerp(samples[next - 1], samples[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Vector3.Lerp(samples[next - 1], samples[next],
+            (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 
     static Vector3 Between(Vector3[] points, int span, float t)

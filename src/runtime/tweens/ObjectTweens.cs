@@ -9,13 +9,16 @@ public static class ObjectTweens
             Tweens.To(self, () => self.LocalPosition, value => self.LocalPosition = value, end, duration);
 
         /// <summary>From elsewhere to where it is now.</summary>
-        public ValueTween<Vector3> MoveFrom(Vector3 start, float duration) => self.MoveTo(self.LocalPosition, duration).From(start);
+        public ValueTween<Vector3> MoveFrom(Vector3 start, float duration) =>
+            self.MoveTo(self.LocalPosition, duration).From(start);
 
         public ValueTween<float> MoveXTo(float end, float duration) =>
-            Tweens.To(self, () => self.LocalPosition.X, x => self.LocalPosition = self.LocalPosition with { X = x }, end, duration);
+            Tweens.To(self, () => self.LocalPosition.X, x => self.LocalPosition = self.LocalPosition with { X = x },
+                end, duration);
 
         public ValueTween<float> MoveYTo(float end, float duration) =>
-            Tweens.To(self, () => self.LocalPosition.Y, y => self.LocalPosition = self.LocalPosition with { Y = y }, end, duration);
+            Tweens.To(self, () => self.LocalPosition.Y, y => self.LocalPosition = self.LocalPosition with { Y = y },
+                end, duration);
 
         public ValueTween<Vector3> MoveInWorldTo(Vector3 end, float duration) =>
             Tweens.To(self, () => self.Position, value => self.Position = value, end, duration);
@@ -31,16 +34,20 @@ public static class ObjectTweens
         public ValueTween<Vector3> ScaleTo(Vector3 end, float duration) =>
             Tweens.To(self, () => self.LocalScale, value => self.LocalScale = value, end, duration);
 
-        public ValueTween<Vector3> ScaleTo(float end, float duration) => self.ScaleTo(new Vector3(end, end, 1), duration);
+        public ValueTween<Vector3> ScaleTo(float end, float duration) =>
+            self.ScaleTo(new Vector3(end, end, 1), duration);
 
         /// <summary>From another scale to the one it has now.</summary>
-        public ValueTween<Vector3> ScaleFrom(Vector3 start, float duration) => self.ScaleTo(self.LocalScale, duration).From(start);
+        public ValueTween<Vector3> ScaleFrom(Vector3 start, float duration) =>
+            self.ScaleTo(self.LocalScale, duration).From(start);
 
         public ValueTween<float> ScaleXTo(float end, float duration) =>
-            Tweens.To(self, () => self.LocalScale.X, x => self.LocalScale = self.LocalScale with { X = x }, end, duration);
+            Tweens.To(self, () => self.LocalScale.X, x => self.LocalScale = self.LocalScale with { X = x },
+                end, duration);
 
         public ValueTween<float> ScaleYTo(float end, float duration) =>
-            Tweens.To(self, () => self.LocalScale.Y, y => self.LocalScale = self.LocalScale with { Y = y }, end, duration);
+            Tweens.To(self, () => self.LocalScale.Y, y => self.LocalScale = self.LocalScale with { Y = y },
+                end, duration);
 
         /// <summary>About z. From 0 to 720 is two whole turns.</summary>
         public ValueTween<float> TurnTo(float angle, float duration) =>
@@ -62,6 +69,7 @@ public static class ObjectTweens
 
     /// <summary>Shows the sprites one after another, each for an equal time.</summary>
     public static Tween Flip(this Picture picture, IReadOnlyList<string> sprites, float duration) =>
-        Tweens.Between(picture, 0, sprites.Count, duration, at => picture.SpriteName = sprites[Math.Min((int)at, sprites.Count - 1)])
+        Tweens.Between(picture, 0, sprites.Count, duration,
+            at => picture.SpriteName = sprites[Math.Min((int)at, sprites.Count - 1)])
             .Eased(Ease.Linear);
 }

@@ -8,7 +8,8 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => playing.Add(tween);
 
-    public List<Tween> FindAll(Predicate<Tween> match) => playing.FindAll(tween => tween.IsAlive && !tween.IsNested && match(tween));
+    public List<Tween> FindAll(Predicate<Tween> match) =>
+        playing.FindAll(tween => tween.IsAlive && !tween.IsNested && match(tween));
 
     public void Advance()
     {

@@ -25,12 +25,14 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendCallback(Action callback) => InsertCallback(length, callback);
 
-    public TweenSequence InsertCallback(float at, Action callback) => Insert(at, new TweenSequence(null).OnComplete(callback));
+    public TweenSequence InsertCallback(float at, Action callback) =>
+        Insert(at, new TweenSequence(null).OnComplete(callback));
 
     public TweenSequence Insert(float at, Tween tween)
     {
         if (tween.Loops < 0)
-            throw new ArgumentException("An endless tween can't be part of a sequence; loop the sequence.", nameof(tween));
+            throw new ArgumentException("An endless tween can't be part of a sequence; loop the sequence.",
+                nameof(tween));
 
         tween.IsNested = true;
         parts.Insert(parts.FindLastIndex(part => part.At <= at) + 1, (at, tween));

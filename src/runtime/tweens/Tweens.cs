@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Makes tweens of any value, and finds the playing ones by target or id. The default ease is OutQuad.</summary>
+/// <summary>
+/// Makes tweens of any value, and finds the playing ones by target or id. The default ease is OutQuad.
+/// </summary>
 public static class Tweens
 {
     static TweenRunner Runner => Run.State<TweenRunner>();
@@ -12,17 +14,20 @@ public static class Tweens
     public static ValueTween<float> To(object? target, Func<float> get, Action<float> set, float end, float duration) =>
         new(target, get, set, end, duration, float.Lerp);
 
-    public static ValueTween<Vector2> To(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+    public static ValueTween<Vector2> To(object? target, Func<Vector2> get, Action<Vector2> set,
+        Vector2 end, float duration) =>
         new(target, get, set, end, duration, Vector2.Lerp);
 
-    public static ValueTween<Vector3> To(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+    public static ValueTween<Vector3> To(object? target, Func<Vector3> get, Action<Vector3> set,
+        Vector3 end, float duration) =>
         new(target, get, set, end, duration, Vector3.Lerp);
 
     public static ValueTween<Color> To(object? target, Func<Color> get, Action<Color> set, Color end, float duration) =>
         new(target, get, set, end, duration, Color.Lerp);
 
     /// <summary>Hands a number on its way from one value to another to <paramref name="show"/>.</summary>
-    public static ValueTween<float> Between(object? target, float start, float end, float duration, Action<float> show) =>
+    public static ValueTween<float> Between(
+        object? target, float start, float end, float duration, Action<float> show) =>
         To(target, () => start, show, end, duration);
 
     /// <summary>Of an object, also the sequences that move it; not the tweens of its components.</summary>

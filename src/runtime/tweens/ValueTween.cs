@@ -1,6 +1,8 @@
 namespace Pairlume.Runtime;
 
-/// <summary>Takes one value to another. It starts from what the value is when it begins, unless told otherwise.</summary>
+/// <summary>
+/// Takes one value to another. It starts from what the value is when it begins, unless told otherwise.
+/// </summary>
 public sealed class ValueTween<T> : Tween where T : struct
 {
     readonly Func<T> get;
@@ -10,7 +12,8 @@ public sealed class ValueTween<T> : Tween where T : struct
     T? start;
 
     internal ValueTween(object? target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix)
-        : base(target) => (this.get, this.set, this.end, this.mix, Duration) = (get, set, end, mix, Math.Max(0, duration));
+        : base(target) =>
+            (this.get, this.set, this.end, this.mix, Duration) = (get, set, end, mix, Math.Max(0, duration));
 
     public override float Duration { get; }
 

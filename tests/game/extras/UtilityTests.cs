@@ -36,7 +36,8 @@ public sealed class UtilityTests : IDisposable
         var (key, iv) = (new byte[16], new byte[16]);
 
         Assert.Equal(text, Encryptor.Decrypt(Encryptor.Encrypt(text)));
-        Assert.Throws<CryptographicException>(() => Encryptor.Decrypt(Encryptor.Encrypt(text, key, iv), [.. key, .. key], iv));
+        Assert.Throws<CryptographicException>(() =>
+            Encryptor.Decrypt(Encryptor.Encrypt(text, key, iv), [.. key, .. key], iv));
         Assert.Throws<FormatException>(() => Encryptor.Decrypt("not Base64!"));
     }
 
@@ -46,7 +47,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData("a\nb", "a*", true)]
     [InlineData("axb", "a.b", false)]
     [InlineData(@"a\bc", @"a\*", true)]
-    public void WildcardsMatchTheWholeText(string text, string wildcard, bool matches) => Assert.Equal(matches, StringExt.Like(text, wildcard));
+    public void WildcardsMatchTheWholeText(string text, string wildcard, bool matches) =>
+        Assert.Equal(matches, StringExt.Like(text, wildcard));
 
     [Fact]
     public void AStoredObjectComesBackOnlyAsItsOwnType()
@@ -67,9 +69,11 @@ public sealed class UtilityTests : IDisposable
         var read = MeshSerializer.ReadMesh(bytes);
 
         Assert.Equal(30, read.Vertices.Length);
-        Assert.All(read.Vertices.Zip(frame.Vertices), pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.001f));
+        Assert.All(read.Vertices.Zip(frame.Vertices),
+            pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.001f));
         Assert.Equal(frame.Triangles, read.Triangles);
-        Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.Throws<InvalidDataException>(() => MeshSerializer.ReadMesh(bytes[..length])));
+        Assert.All(Enumerable.Range(0, bytes.Length),
+            length => Assert.Throws<InvalidDataException>(() => MeshSerializer.ReadMesh(bytes[..length])));
     }
 
     [Fact]
@@ -90,14 +94,16 @@ public sealed class UtilityTests : IDisposable
     [Theory]
     [InlineData("sv-SE", "Spela", "ett")]
     [InlineData("fr-FR", "Play", "eins")]
-    public void ATableGivesTheDevicesLanguageOrElseItsLastLineAndWarnsOfWhatDoesNotFit(string culture, string play, string one)
+    public void ATableGivesTheDevicesLanguageOrElseItsLastLineAndWarnsOfWhatDoesNotFit(string culture,
+        string play, string one)
     {
         game.Device.Culture = CultureInfo.GetCultureInfo(culture);
         Resources.Register("more", "-,one,play\nSE,ett,x,y\nDE,eins,x,y");
 
         Assert.True(Locale.LoadStringTable("more"));
 
-        Assert.Equal([play, one, "unknown"], [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("unknown")]);
+        Assert.Equal([play, one, "unknown"],
+            [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("unknown")]);
         Assert.Equal(2, game.Log.Warnings.Count());
     }
 

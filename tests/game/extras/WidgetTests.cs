@@ -35,12 +35,16 @@ public sealed class WidgetTests : IDisposable
     public void AListInACanvasPagerKeepsItsOwnDragsAndHandsOnTheOthers()
     {
         var rows = Kit.Group("rows");
-        var list = Kit.Group("list", rows).With(new CanvasRect(100, 400), new BoxCollider(100, 400), new UScrollRect(rows) { horizontal = false, inertia = false });
-        var content = Kit.Group("content", list, Kit.Group("b").With(new CanvasRect(200, 400)), Kit.Group("c").With(new CanvasRect(100, 400)));
+        var list = Kit.Group("list", rows).With(new CanvasRect(100, 400), new BoxCollider(100, 400),
+            new UScrollRect(rows) { horizontal = false, inertia = false });
+        var content = Kit.Group("content", list, Kit.Group("b").With(new CanvasRect(200, 400)),
+            Kit.Group("c").With(new CanvasRect(100, 400)));
         var appeared = new List<int>();
-        var pager = new UScrollPage { pageGap = 10, useIndicator = true, onAppearPage = (index, _) => appeared.Add(index) };
+        var pager = new UScrollPage { pageGap = 10, useIndicator = true,
+            onAppearPage = (index, _) => appeared.Add(index) };
         Canvas.Build("canvas", 0, new(540, 960),
-            Kit.Group("pager", content).With(new CanvasRect(300, 400), new CanvasScrollArea(content) { vertical = false }, pager)).Place();
+            Kit.Group("pager", content)
+                .With(new CanvasRect(300, 400), new CanvasScrollArea(content) { vertical = false }, pager)).Place();
 
         game.Frames().Drag(Middle, Middle + new Vector2(5, 100)).Seconds(1);
         Assert.Equal((0, 100), (pager.CurrentIndex, MathF.Round(rows.LocalPosition.Y)));
@@ -59,7 +63,8 @@ public sealed class WidgetTests : IDisposable
     public void TheSlideSwitchFollowsATapOrASlideButNotBoth()
     {
         var touch = new TouchItem();
-        var look = Kit.Group("switch", Kit.Sliced("rounded", 4, 1).As(out Picture track), Kit.Sliced("rounded", 4, 1).As(out Picture cover),
+        var look = Kit.Group("switch", Kit.Sliced("rounded", 4, 1).As(out Picture track),
+            Kit.Sliced("rounded", 4, 1).As(out Picture cover),
             Kit.Sliced("rounded", 1, 1).As(out Picture knob));
         var slider = new IOSSwitch(touch, cover, track, knob) { cam = TestRun.Stage(look).Require<Camera>() };
         look.With(new BoxCollider(4, 1), touch, slider);
@@ -90,14 +95,17 @@ public sealed class WidgetTests : IDisposable
     {
         var sliced = Kit.Picture("disc").At(0, 30).Scaled(4, 1).With(new NineSliceSprite());
         var spot = new PlaneRoundSpotObject { outerRadius = 4, colorOuterBlur = new(1, 0, 0) };
-        var snapshot = TestRun.Stage(sliced, Kit.Group("spot").With(spot)).Require<Camera>().Object.Add<RenderTextureCamera>();
+        var snapshot =
+            TestRun.Stage(sliced, Kit.Group("spot").With(spot)).Require<Camera>().Object.Add<RenderTextureCamera>();
 
         game.Frames();
         var texture = snapshot.BuildTexture2D();
 
-        Assert.Equal([-1, -0.95, 0.95, 1], sliced.Require<Shape>().Mesh!.Vertices[..4].Select(vertex => Math.Round(vertex.X, 3)));
+        Assert.Equal([-1, -0.95, 0.95, 1],
+            sliced.Require<Shape>().Mesh!.Vertices[..4].Select(vertex => Math.Round(vertex.X, 3)));
         Assert.Equal((37, 108), (spot.Mesh!.Vertices.Length, spot.Mesh.Triangles.Length));
-        Assert.True(texture[128, 128] is { R: > 0.9f, A: > 0.9f } && texture[160, 128].A is > 0.1f and < 0.6f && texture[5, 5].A == 0);
+        Assert.True(texture[128, 128] is { R: > 0.9f, A: > 0.9f } && texture[160, 128].A is > 0.1f and < 0.6f
+            && texture[5, 5].A == 0);
     }
 
     [Fact]
@@ -108,7 +116,8 @@ public sealed class WidgetTests : IDisposable
         stage.Holding(
             Kit.Picture("disc").With(new Stretcher(camera)).As(out Picture filled),
             Kit.Sliced("rounded", 2, 1).With(new SpriteStretcher { useDimensions = true }).As(out Picture fitted),
-            Kit.Group("corner").At(15, 9).With(new GUIAnchor2 { anchor = new(right: true, top: true) }).As(out SceneObject corner));
+            Kit.Group("corner").At(15, 9).With(new GUIAnchor2 { anchor = new(right: true, top: true) })
+                .As(out SceneObject corner));
 
         game.Frames();
 
@@ -142,7 +151,8 @@ public sealed class WidgetTests : IDisposable
         var old = Scene.CurrentScene()!;
         RuntimeScenes.Register("Other", roots =>
         {
-            roots.AddRange(Kit.Group(Scene.kGameSceneName, rig.BuildScene('Z')), Kit.Group(Scene.kPopupWndName), Kit.Group(Scene.kUIOverlayName));
+            roots.AddRange(Kit.Group(Scene.kGameSceneName, rig.BuildScene('Z')), Kit.Group(Scene.kPopupWndName),
+                Kit.Group(Scene.kUIOverlayName));
             return [0.5f];
         });
 

@@ -52,7 +52,8 @@ public static class Debugger
         {
             if (handler is null)
             {
-                LogError($"VuzorudIrev.Diagnostics.Debugger.Application::RegisterLogCallback - invalid handle, register : {register}");
+                LogError("VuzorudIrev.Diagnostics.Debugger.Application::RegisterLogCallback"
+                    + $" - invalid handle, register : {register}");
                 return;
             }
 

@@ -22,20 +22,26 @@ public static partial class TraceListener
     {
         public float tick { get; } = (float)Clock.RealTime;
 
-        public bool Equals(EventLog? other) => (condition, stacktrace, type) == (other?.condition, other?.stacktrace, other?.type);
+        public bool Equals(EventLog? other) =>
+            (condition, stacktrace, type) == (other?.condition, other?.stacktrace, other?.type);
 
         public override int GetHashCode() => HashCode.Combine(condition, stacktrace, type);
 
-        public override string ToString() => FormattableString.Invariant($"{tick}:{type}\r\n{condition}\r\n{stacktrace}");
+        public override string ToString() =>
+            FormattableString.Invariant($"{tick}:{type}\r\n{condition}\r\n{stacktrace}");
     }
 
-    /// <summary>At most <paramref name="count"/> entries, or equal entries, in <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// At most <paramref name="count"/> entries, or equal entries, in <paramref name="time"/> seconds.
+    /// </summary>
     public sealed record Filter(FilterType type, float time, int count)
     {
         public bool IsFiltered(List<EventLog> queue, EventLog item) =>
-            count > 0 && queue.Count(entry => IsRecent(entry) && (type == FilterType.Duration || entry == item)) >= count;
+            count > 0 && queue.Where(IsRecent).Count(entry => type == FilterType.Duration || entry == item) >= count;
 
-        /// <summary>Keeps only the newest of the recent entries; with a count of 0, drops the old ones instead.</summary>
+        /// <summary>
+        /// Keeps only the newest of the recent entries; with a count of 0, drops the old ones instead.
+        /// </summary>
         public void Remove(List<EventLog> queue)
         {
             for (int i = queue.Count - 1, recent = 0; i >= 0 && type == FilterType.Duration; i--)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace MahjongCore.Diagnostics;
 
-/// <summary>Turns errors into crash reports, where the player's consent allows. No report leaves the computer.</summary>
+/// <summary>
+/// Turns errors into crash reports, where the player's consent allows. No report leaves the computer.
+/// </summary>
 public static partial class TraceListener
 {
     sealed class State : IDisposable
@@ -89,7 +91,9 @@ public static partial class TraceListener
     }
 
     public static (string Kind, string Message) GetMessageParts(string message, char delim) =>
-        message.Split(delim, 2, StringSplitOptions.TrimEntries) is [var kind, var rest] ? (kind, rest) : ("Exception", message);
+        message.Split(delim, 2, StringSplitOptions.TrimEntries) is [var kind, var rest]
+            ? (kind, rest)
+            : ("Exception", message);
 
     static void Report(string text, string stacktrace, LogKind type)
     {

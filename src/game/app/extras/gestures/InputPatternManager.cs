@@ -1,4 +1,6 @@
-/// <summary>Recognises drags over a three-by-three grid that is numbered like a keypad: along the bottom is "123".</summary>
+/// <summary>
+/// Recognises drags over a three-by-three grid that is numbered like a keypad: along the bottom is "123".
+/// </summary>
 public sealed class InputPatternManager : SingletonComponent<InputPatternManager>
 {
     const int None = -1;
@@ -28,7 +30,8 @@ public sealed class InputPatternManager : SingletonComponent<InputPatternManager
         if ((viewCamera ?? Camera.Main) is not { } camera)
             return None;
 
-        var (point, half) = (camera.ScreenToWorld(screenPosition.AsVector2()) - camera.View.Center, camera.View.Size / 2);
+        var (point, half) =
+            (camera.ScreenToWorld(screenPosition.AsVector2()) - camera.View.Center, camera.View.Size / 2);
         static int Third(float at, float half) => at < -half / 3 ? -1 : at >= half / 3 ? 1 : 0;
         var (column, row) = (Third(point.X, half.X), Third(point.Y, half.Y));
         var isNear = Vector2.Distance(point, half * new Vector2(column, row) * 2 / 3) < (half.X + half.Y) / 10;

@@ -44,7 +44,8 @@ public sealed class ObjectRecycler
 
     SceneObject AddCopy()
     {
-        var copy = (objectToRecycle ?? throw new InvalidOperationException("The recycler has no template.")).Instantiate(parent).Off();
+        var copy = (objectToRecycle ?? throw new InvalidOperationException("The recycler has no template."))
+            .Instantiate(parent).Off();
         objectList.Add(copy);
         return copy;
     }

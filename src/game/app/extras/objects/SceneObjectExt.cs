@@ -22,7 +22,8 @@ public static class SceneObjectExt
 
     /// <summary>The public field of that name, else the property, else the default.</summary>
     public static T? GetPropValue<T>(object target, string name) =>
-        (target.GetType().GetField(name)?.GetValue(target) ?? target.GetType().GetProperty(name)?.GetValue(target)) is T value ? value : default;
+        (target.GetType().GetField(name)?.GetValue(target) ?? target.GetType().GetProperty(name)?.GetValue(target))
+            is T value ? value : default;
 
     /// <summary>Sets the public field and the property of that name, as far as they exist.</summary>
     public static void SetPropValue<T>(object target, string name, T val)

@@ -13,14 +13,17 @@ public static partial class SceneObjectExt2
         return tinted;
     }
 
-    public static Tween? FadeIn(this SceneObject obj, float duration, float targetAlpha = 1, Action? onComplete = null) =>
+    public static Tween? FadeIn(this SceneObject obj, float duration, float targetAlpha = 1,
+        Action? onComplete = null) =>
         Colour(obj)?.FadeTo(targetAlpha, duration).From(0).OnStart(() => Activate(obj)).OnComplete(onComplete);
 
     /// <param name="deActivate">Switches the object off at the end, and not only its graphic.</param>
-    public static Tween? FadeOut(this SceneObject obj, float duration, bool deActivate = true, Action? onComplete = null) =>
+    public static Tween? FadeOut(this SceneObject obj, float duration, bool deActivate = true,
+        Action? onComplete = null) =>
         Colour(obj)?.FadeTo(0, duration).OnComplete(() => Deactivate(obj, deActivate, onComplete));
 
-    public static Tween? ChangeColor(this SceneObject obj, Color color, float duration) => Colour(obj)?.TintTo(color, duration);
+    public static Tween? ChangeColor(this SceneObject obj, Color color, float duration) =>
+        Colour(obj)?.TintTo(color, duration);
 
     public static Tween FadeInRecursively(this SceneObject obj, float duration, float targetAlpha = 1) =>
         Together(obj, each => each.FadeIn(duration, targetAlpha));
@@ -32,7 +35,8 @@ public static partial class SceneObjectExt2
     public static Tween? Blink(this SceneObject obj, float freq) => CommonFunc.Blink(obj, freq, startAlpha: 0);
 
     /// <summary>Pulses between a least alpha and opaque.</summary>
-    public static Tween? Blink2(this SceneObject obj, float freq, float startAlpha) => CommonFunc.Blink(obj, freq, startAlpha);
+    public static Tween? Blink2(this SceneObject obj, float freq, float startAlpha) =>
+        CommonFunc.Blink(obj, freq, startAlpha);
 
     public static void StopBlink(this SceneObject obj)
     {

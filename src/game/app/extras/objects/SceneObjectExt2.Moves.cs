@@ -9,7 +9,8 @@ public static partial class SceneObjectExt2
     extension(SceneObject obj)
     {
         /// <summary>Whole turns about z. A negative duration loops: −1 for ever, a second a time.</summary>
-        public Tween Round(float count, float dur, bool clockwise = false) => Spin(obj, Vector3.UnitZ * (clockwise ? -360 : 360) * count, dur);
+        public Tween Round(float count, float dur, bool clockwise = false) =>
+            Spin(obj, Vector3.UnitZ * (clockwise ? -360 : 360) * count, dur);
 
         public Tween RoundX(float angle, float dur) => Spin(obj, Vector3.UnitX * angle, dur);
 
@@ -17,45 +18,55 @@ public static partial class SceneObjectExt2
 
         public Tween Rotate(float angle, float duration) => Idle(obj).TurnTo(obj.Angle + angle, duration);
 
-        public Tween RotateY(float angle, float duration) => Idle(obj).RotateTo(obj.LocalRotation + Vector3.UnitY * angle, duration);
+        public Tween RotateY(float angle, float duration) =>
+            Idle(obj).RotateTo(obj.LocalRotation + Vector3.UnitY * angle, duration);
 
         public Tween ShakeRot(float angle, float duration) =>
             Idle(obj).TurnTo(obj.Angle, duration).From(obj.Angle + angle).Eased(Ease.OutElastic);
 
-        public Tween Shake(Vector3 offset, float duration) => Idle(obj).MoveFrom(obj.LocalPosition + offset, duration).Eased(Ease.OutElastic);
+        public Tween Shake(Vector3 offset, float duration) =>
+            Idle(obj).MoveFrom(obj.LocalPosition + offset, duration).Eased(Ease.OutElastic);
 
         /// <summary>Swells, then turns once while it shrinks back.</summary>
         public Tween PopRotate(float duration)
         {
             var (turn, rest) = (obj.Round(1, Math.Abs(duration), clockwise: true), obj.LocalScale);
-            return Tweens.Sequence().Append(obj.ScaleTo(rest * PopSwell, PopTime)).Append(turn).Join(obj.ScaleTo(rest, turn.Duration));
+            return Tweens.Sequence().Append(obj.ScaleTo(rest * PopSwell, PopTime)).Append(turn)
+                .Join(obj.ScaleTo(rest, turn.Duration));
         }
 
-        public Tween Popup(float duration) => Idle(obj).ScaleTo(1, duration).Eased(Ease.OutBack).OnStart(() => Activate(obj));
+        public Tween Popup(float duration) =>
+            Idle(obj).ScaleTo(1, duration).Eased(Ease.OutBack).OnStart(() => Activate(obj));
 
         public Tween Popout(float duration, bool autoDestruct = true) =>
             Idle(obj).ScaleTo(0, duration).Eased(Ease.InQuad).OnComplete(() => Deactivate(obj, autoDestruct, null));
 
-        public Tween PopupFadeIn(float duration) => Together(obj.FadeIn(duration), Idle(obj).ScaleFrom(new(FadeScale), duration));
+        public Tween PopupFadeIn(float duration) =>
+            Together(obj.FadeIn(duration), Idle(obj).ScaleFrom(new(FadeScale), duration));
 
-        public Tween PopupFadeOut(float duration) => Together(obj.FadeOut(duration), Idle(obj).ScaleTo(FadeScale, duration));
+        public Tween PopupFadeOut(float duration) =>
+            Together(obj.FadeOut(duration), Idle(obj).ScaleTo(FadeScale, duration));
 
         public Tween Bounce(float height, float duration, int count, object id)
         {
             var rest = Idle(obj).Position;
-            return Tweens.Between(obj, 0, MathF.PI, duration, angle => obj.Position = rest + Vector3.UnitY * height * MathF.Sin(angle))
-                .Eased(Ease.OutBounce).Looped(count).WithId(id);
+            void Lift(float phase) => obj.Position = rest + Vector3.UnitY * height * MathF.Sin(phase);
+            return Tweens.Between(obj, 0, MathF.PI, duration, Lift).Eased(Ease.OutBounce).Looped(count).WithId(id);
         }
 
-        public Tween Slide(Vector3 offset, float duration, Ease ease) => Idle(obj).MoveInWorldTo(obj.Position + offset, duration).Eased(ease);
+        public Tween Slide(Vector3 offset, float duration, Ease ease) =>
+            Idle(obj).MoveInWorldTo(obj.Position + offset, duration).Eased(ease);
 
         public Tween Slide2(Vector2 offset, float duration, Ease ease) => obj.Slide(new(offset, 0), duration, ease);
 
-        public Tween SlideLocal(Vector3 offset, float duration, Ease ease) => Idle(obj).SlideLocalAbs(obj.LocalPosition + offset, duration, ease);
+        public Tween SlideLocal(Vector3 offset, float duration, Ease ease) =>
+            Idle(obj).SlideLocalAbs(obj.LocalPosition + offset, duration, ease);
 
-        public Tween SlideLocal2(Vector2 offset, float duration, Ease ease) => obj.SlideLocal(new(offset, 0), duration, ease);
+        public Tween SlideLocal2(Vector2 offset, float duration, Ease ease) =>
+            obj.SlideLocal(new(offset, 0), duration, ease);
 
-        public Tween SlideLocalAbs(Vector3 position, float duration, Ease ease) => Idle(obj).MoveTo(position, duration).Eased(ease);
+        public Tween SlideLocalAbs(Vector3 position, float duration, Ease ease) =>
+            Idle(obj).MoveTo(position, duration).Eased(ease);
 
         public Tween SlideX(float offset, float duration, Ease ease) => obj.SlideLocal2(new(offset, 0), duration, ease);
 
@@ -72,7 +83,8 @@ public static partial class SceneObjectExt2
         public void PositionFromBottom(float pixelOffset)
         {
             if (Camera.Main is { } camera)
-                obj.Position += Vector3.UnitY * (camera.ScreenToWorld(new(0, pixelOffset)).Y - Scene.GetRenderBound(obj).Y);
+                obj.Position +=
+                    Vector3.UnitY * (camera.ScreenToWorld(new(0, pixelOffset)).Y - Scene.GetRenderBound(obj).Y);
         }
     }
 

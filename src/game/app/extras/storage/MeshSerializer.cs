@@ -32,7 +32,9 @@ public static class MeshSerializer
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         T[] Many<T>(int count, Func<T> read) =>
-            (uint)count <= bytes.Length ? [.. Enumerable.Range(0, count).Select(_ => read())] : throw new EndOfStreamException();
+            (uint)count <= bytes.Length
+                ? [.. Enumerable.Range(0, count).Select(_ => read())]
+                : throw new EndOfStreamException();
 
         try
         {
@@ -43,10 +45,12 @@ public static class MeshSerializer
             {
                 Vertices = [.. axes[0].Select((x, i) => new Vector3(x, axes[1][i], axes[2][i]))],
                 Uvs = Many(uvs, () => new Vector2(reader.ReadSingle(), reader.ReadSingle())),
-                Colors = Many(colors, () => Color.Bytes(reader.ReadByte(), reader.ReadByte(), reader.ReadByte(), reader.ReadByte())),
+                Colors = Many(colors,
+                    () => Color.Bytes(reader.ReadByte(), reader.ReadByte(), reader.ReadByte(), reader.ReadByte())),
                 Triangles = Many(indexes, () => (int)reader.ReadUInt16()),
             };
-            var fits = format == Format && indexes % 3 == 0 && Array.TrueForAll(mesh.Triangles, index => index < vertices);
+            var fits = format == Format && indexes % 3 == 0
+                && Array.TrueForAll(mesh.Triangles, index => index < vertices);
             return fits ? mesh : throw new InvalidDataException("The bytes are not a mesh.");
         }
         catch (EndOfStreamException error)
@@ -67,6 +71,7 @@ public static class MeshSerializer
     static float[] ReadQuantised(BinaryReader reader, int count)
     {
         var (min, max) = (reader.ReadSingle(), reader.ReadSingle());
-        return [.. Enumerable.Range(0, count).Select(_ => float.Lerp(min, max, (float)reader.ReadUInt16() / ushort.MaxValue))];
+        return [.. Enumerable.Range(0, count)
+            .Select(_ => float.Lerp(min, max, (float)reader.ReadUInt16() / ushort.MaxValue))];
     }
 }

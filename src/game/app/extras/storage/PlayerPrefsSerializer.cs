@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-/// <summary>Keeps whole objects in the preference store, as Base64 of their JSON. Only the type asked for is ever built.</summary>
+/// <summary>
+/// Keeps whole objects in the preference store, as Base64 of their JSON. Only the type asked for is ever built.
+/// </summary>
 public static class PlayerPrefsSerializer
 {
     static readonly JsonSerializerOptions Options = new()

@@ -51,5 +51,6 @@ public static class DateTimeHelper
         return span < TimeSpan.Zero ? $"{text} from Now" : text;
     }
 
-    public static DateTime StartOfWeek(DateTime dt, DayOfWeek startOfWeek) => dt.Date.AddDays(-((7 + (dt.DayOfWeek - startOfWeek)) % 7));
+    public static DateTime StartOfWeek(DateTime dt, DayOfWeek startOfWeek) =>
+        dt.Date.AddDays(-((7 + (dt.DayOfWeek - startOfWeek)) % 7));
 }

@@ -14,7 +14,8 @@ public static class Encryptor
 
     sealed record Settings(byte[] Key, byte[] Iv);
 
-    static Settings Defaults => Resources.Load<Settings>(SettingsPath) ?? throw new ContentException(SettingsPath, "The file is missing.");
+    static Settings Defaults =>
+        Resources.Load<Settings>(SettingsPath) ?? throw new ContentException(SettingsPath, "The file is missing.");
 
     public static string Encrypt(string s) => Encrypt(s, Defaults.Key, Defaults.Iv);
 
@@ -37,8 +38,11 @@ public static class Encryptor
         // The padding counts characters, so text beyond ASCII leaves a short last block that was filled with zeros.
         var plain = aes.DecryptCbc(Convert.FromBase64String(s), IV, PaddingMode.None).AsSpan().TrimEnd((byte)0);
         var padded = Encoding.UTF8.GetString(plain);
-        var isPadded = padded is [.., <= (char)Block and var count] && padded.EndsWith(new string(count, count), StringComparison.Ordinal);
-        return isPadded && Utf8.IsValid(plain) ? PKCS7_UnPad(padded) : throw new CryptographicException("The text does not decrypt under this key.");
+        var isPadded = padded is [.., <= (char)Block and var count]
+            && padded.EndsWith(new string(count, count), StringComparison.Ordinal);
+        return isPadded && Utf8.IsValid(plain)
+            ? PKCS7_UnPad(padded)
+            : throw new CryptographicException("The text does not decrypt under this key.");
     }
 
     /// <summary>Adds n characters of code n, from 1 to 16, to make the length a multiple of 16.</summary>

@@ -1,7 +1,8 @@
 /// <summary>Recolours what is drawn on an object while a button is held.</summary>
 public sealed class ColorButton(TouchItem button, SceneObject targetObject) : Component
 {
-    static readonly IReadOnlyList<Color> colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0, 1, 1), new(1, 0, 1), Color.Bytes(255, 235, 4)];
+    static readonly IReadOnlyList<Color> colors =
+        [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0, 1, 1), new(1, 0, 1), Color.Bytes(255, 235, 4)];
 
     /// <summary>A release brings back the colour of the start, not <see cref="upColor"/>.</summary>
     public bool upColorOriginal;

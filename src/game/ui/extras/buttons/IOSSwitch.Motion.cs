@@ -39,8 +39,8 @@ public sealed partial class IOSSwitch
     void AnimateSwitchHandler()
     {
         tweener?.Kill();
-        tweener = Tweens.To(handler, () => handler.Pivot.GetValueOrDefault().X, PlaceKnob, isOn ? 1 : 0, handlerMovingTweenSec)
-            .Eased(Ease.InOutQuad);
+        var side = handler.Pivot.GetValueOrDefault().X;
+        tweener = Tweens.Between(handler, side, isOn ? 1 : 0, handlerMovingTweenSec, PlaceKnob).Eased(Ease.InOutQuad);
         Tweens.Kill(bgBack);
         bgBack.TintTo(isOn ? bgBackOnColor : bgBackOffColor, ANIMATION_SEC).Eased(Ease.InOutQuad);
     }

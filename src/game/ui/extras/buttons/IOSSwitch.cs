@@ -97,7 +97,8 @@ public sealed partial class IOSSwitch(TouchItem uiItem, Picture bgFront, Picture
     {
         if (!isPressed)
             (isPressed, hasSlid, startTouchX) = (true, false, null);
-        Resize(HandlerWideSize, handlerScaleTweenSec, canButtonBeHeldDown ? null : () => Resize(handlerSmallSize, handlerScaleTweenSec));
+        Resize(HandlerWideSize, handlerScaleTweenSec,
+            canButtonBeHeldDown ? null : () => Resize(handlerSmallSize, handlerScaleTweenSec));
         AnimateBgFrontToDownSize(true);
     }
 

@@ -37,7 +37,9 @@ public sealed class ItemColorUpDown : Component
     }
 
     public Color? GetTargetColor(SceneObject target, bool isUp) =>
-        Array.Find(tweenItems, item => item?.target == target) is { } found ? (isUp ? found.upColor : found.downColor) : null;
+        Array.Find(tweenItems, item => item?.target == target) is { } found
+            ? (isUp ? found.upColor : found.downColor)
+            : null;
 
     protected override void OnCreate()
     {
@@ -65,7 +67,8 @@ public sealed class ItemColorUpDown : Component
     void Recolour(Func<ColorItem, Color> color, float duration)
     {
         seq?.Kill();
-        seq = items.Aggregate(Tweens.Sequence(this), (all, item) => all.Insert(0, item.Target.TintTo(color(item), duration).Eased(Ease.Linear)));
+        seq = items.Aggregate(Tweens.Sequence(this),
+            (all, item) => all.Insert(0, item.Target.TintTo(color(item), duration).Eased(Ease.Linear)));
         if (duration <= 0)
             seq.Complete();
     }

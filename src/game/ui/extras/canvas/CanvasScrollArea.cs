@@ -31,7 +31,8 @@ public class CanvasScrollArea(SceneObject? content) : Component, IDragHandler
 
     public virtual void OnEndDrag() => isDragged = false;
 
-    protected static void Tell(SceneObject target, Action<IDragHandler> what) => target.Components.OfType<IDragHandler>().ToList().ForEach(what);
+    protected static void Tell(SceneObject target, Action<IDragHandler> what) =>
+        target.Components.OfType<IDragHandler>().ToList().ForEach(what);
 
     protected override void OnFrame()
     {
@@ -60,7 +61,8 @@ public class CanvasScrollArea(SceneObject? content) : Component, IDragHandler
             Tell(Object, handler => handler.OnPotentialDrag());
         }
 
-        if (pressedAt is { } last && (ownsDrag || Vector2.Distance(pointer, last) > DragThresholdInPixels) && Camera.Of(Object) is { } camera)
+        if (pressedAt is { } last && (ownsDrag || Vector2.Distance(pointer, last) > DragThresholdInPixels)
+            && Camera.Of(Object) is { } camera)
             DragBy(camera.ScreenToWorld(pointer) - camera.ScreenToWorld(last));
         if (Input.PointerIsHeld)
             return;
@@ -85,6 +87,7 @@ public class CanvasScrollArea(SceneObject? content) : Component, IDragHandler
 
         content.Position += new Vector3(horizontal ? delta.X : 0, vertical ? delta.Y : 0, 0);
         if (limits is { } area)
-            content.LocalPosition = new(Vector2.Clamp(content.LocalPosition.AsVector2(), area.Min, area.Max), content.LocalPosition.Z);
+            content.LocalPosition =
+                new(Vector2.Clamp(content.LocalPosition.AsVector2(), area.Min, area.Max), content.LocalPosition.Z);
     }
 }

@@ -18,7 +18,8 @@ public sealed class Gradient : Component
     {
         var bounds = mesh.MeasureBounds();
         float Height(Vector3 vertex) => bounds.Height > 0 ? (vertex.Y - bounds.Y) / bounds.Height : 1;
-        return mesh with { Colors = [.. mesh.Vertices.Select(vertex => Color.Lerp(bottomColor, topColor, Height(vertex)))] };
+        Color Shade(float height) => Color.Lerp(bottomColor, topColor, height);
+        return mesh with { Colors = [.. mesh.Vertices.Select(Height).Select(Shade)] };
     }
 }
 
@@ -26,5 +27,7 @@ public static partial class FontTool
 {
     /// <summary>Screen pixels to one of a canvas, along the screen's longer side.</summary>
     public static float GetRateCanvasPixel(Vector2 referenceResolution) =>
-        Display.Height >= Display.Width ? Display.Height / referenceResolution.Y : Display.Width / referenceResolution.X;
+        Display.Height >= Display.Width
+            ? Display.Height / referenceResolution.Y
+            : Display.Width / referenceResolution.X;
 }

@@ -1,5 +1,6 @@
 /// <summary>Fills a picture at a steady pace, and counts the percent.</summary>
-public sealed class RadialProgress(SceneObject LoadingText, Label ProgressIndicator, Picture LoadingBar, float speed) : Component
+public sealed class RadialProgress(SceneObject LoadingText, Label ProgressIndicator, Picture LoadingBar, float speed)
+    : Component
 {
     const float Full = 100;
 

@@ -41,7 +41,8 @@ public sealed partial class UScrollPage
     {
         if (indicatorRoot is null)
         {
-            var away = (scrollRectTF.Size.Y / 2 + indicatorFromScroll) * (indicatorPosition == INDICATOR_POSITION.TOP ? 1 : -1);
+            var side = indicatorPosition == INDICATOR_POSITION.TOP ? 1 : -1;
+            var away = side * (scrollRectTF.Size.Y / 2 + indicatorFromScroll);
             indicatorRoot = Kit.Group("Indicators").At(0, Object.LocalPosition.Y + away);
             indicatorRoot.SetParent(Object.Parent ?? Object);
         }
@@ -55,7 +56,8 @@ public sealed partial class UScrollPage
     }
 
     SceneObject CreateIndicatorToggle(float size) =>
-        Kit.Group("Indicator", Kit.Icon(indicatorUnselected, size).Named("Background").Holding(Kit.Icon(indicatorSelected, size).Named("Mark")));
+        Kit.Group("Indicator", Kit.Icon(indicatorUnselected, size).Named("Background")
+            .Holding(Kit.Icon(indicatorSelected, size).Named("Mark")));
 
     void UpdateIndicator()
     {

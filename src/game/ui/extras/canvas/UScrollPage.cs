@@ -8,7 +8,9 @@ public sealed partial class UScrollPage : Component, IDragHandler
     public int pageGap;
     public float transferSpeed = 10;
 
-    /// <summary>A drag shorter in time than <see cref="swipeTimeThreshold"/> turns the page if it moves this far a frame.</summary>
+    /// <summary>
+    /// A drag shorter in time than <see cref="swipeTimeThreshold"/> turns the page if it moves this far a frame.
+    /// </summary>
     public float swipeMoveThreshold = 5;
 
     public float swipeTimeThreshold = 0.3f;
@@ -29,7 +31,9 @@ public sealed partial class UScrollPage : Component, IDragHandler
         get
         {
             if (Content is { } content)
-                return pages.Count == 0 ? -1 : Enumerable.Range(0, pages.Count).MinBy(i => Math.Abs(PlaceFor(i) - content.LocalPosition.X));
+                return pages.Count == 0
+                    ? -1
+                    : Enumerable.Range(0, pages.Count).MinBy(i => Math.Abs(PlaceFor(i) - content.LocalPosition.X));
 
             Debugger.LogError("UScrollPage.CurrentIndex : Content is null.");
             return -1;
@@ -77,7 +81,8 @@ public sealed partial class UScrollPage : Component, IDragHandler
     }
 
     public void OnBeginDrag(Vector2 delta) =>
-        (dragging, beginDragIndex, downValue, pressTime) = (true, CurrentIndex, Content?.LocalPosition.X ?? 0, Clock.RealTime);
+        (dragging, beginDragIndex, downValue, pressTime) =
+            (true, CurrentIndex, Content?.LocalPosition.X ?? 0, Clock.RealTime);
 
     public void OnEndDrag()
     {
@@ -125,7 +130,9 @@ public sealed partial class UScrollPage : Component, IDragHandler
             x += page.Size.X + pageGap;
         }
 
-        Content?.Get<CanvasRect>()?.Size = pages is [.., var last] ? view with { X = view.X / 2 + last.Object.LocalPosition.X } : view;
+        Content?.Get<CanvasRect>()?.Size = pages is [.., var last]
+            ? view with { X = view.X / 2 + last.Object.LocalPosition.X }
+            : view;
         if (pages.Count == 0)
             Content?.SetLocalPositionX(destination = 0);
         else if (jump)

@@ -1,4 +1,6 @@
-/// <summary>A scroll area that hands a drag across its own axis to those around it, so that a list can sit in a pager.</summary>
+/// <summary>
+/// A scroll area that hands a drag across its own axis to those around it, so that a list can sit in a pager.
+/// </summary>
 public sealed class UScrollRect(SceneObject content) : CanvasScrollArea(content)
 {
     bool routeToParent;

@@ -27,7 +27,8 @@ public sealed partial class ScrollView
 
     protected override void OnFrame()
     {
-        if (Clock.Delta == 0 || viewCamera is not { IsLive: true } camera || Object.Get<BoxCollider>() is not { Enabled: true })
+        if (Clock.Delta == 0 || viewCamera is not { IsLive: true } camera
+            || Object.Get<BoxCollider>() is not { Enabled: true })
             return;
 
         var pointer = camera.ScreenToWorld(Input.PointerPosition);
@@ -67,7 +68,9 @@ public sealed partial class ScrollView
             return;
 
         targetIndex = NeighbourPulledInBy(drag);
-        var axis = targetIndex != currentIndex ? -WayTo(targetIndex) : defaultDirection * (Vector2.Dot(defaultDirection, drag) > 0 ? -1 : 1);
+        var axis = targetIndex != currentIndex
+            ? -WayTo(targetIndex)
+            : defaultDirection * (Vector2.Dot(defaultDirection, drag) > 0 ? -1 : 1);
         var alignment = Vector2.Dot(Vector2.Normalize(axis), Vector2.Normalize(drag));
         if (!(Math.Abs(alignment) >= LeastAlignment))
             return;
@@ -88,7 +91,9 @@ public sealed partial class ScrollView
             return;
 
         var way = -WayTo(targetIndex);
-        var index = Vector2.Dot(Dragged, way) > 0 && Dragged.Length() > way.Length() * bounceBackRate ? targetIndex : currentIndex;
+        var index = Vector2.Dot(Dragged, way) > 0 && Dragged.Length() > way.Length() * bounceBackRate
+            ? targetIndex
+            : currentIndex;
         var left = (itemRoot.LocalPosition - initPosition + items[index].LocalPosition).Length();
         SetScrollIndex(index, bounceBackSpeed > 0 ? MathF.Sqrt(left) / bounceBackSpeed : 0);
     }

@@ -21,12 +21,14 @@ public static class CameraExt
         }
 
         /// <summary>Moves a target while the camera zooms.</summary>
-        public void ZoomCameraToPosition(SceneObject target, Vector3 zoomPos, float targetFactor, Action? callback = null)
+        public void ZoomCameraToPosition(SceneObject target, Vector3 zoomPos, float targetFactor,
+            Action? callback = null)
         {
             Tweens.Complete(cam);
+            var move = target.MoveTo(zoomPos, AnimationTime.CAMERA_ZOOM_TIME);
             Tweens.Sequence(cam)
-                .Append(target.MoveTo(zoomPos, AnimationTime.CAMERA_ZOOM_TIME))
-                .Join(Tweens.To(cam, () => cam.Zoom, zoom => cam.Zoom = zoom, targetFactor, AnimationTime.CAMERA_ZOOM_TIME))
+                .Append(move)
+                .Join(Tweens.To(cam, () => cam.Zoom, zoom => cam.Zoom = zoom, targetFactor, move.Duration))
                 .OnComplete(callback);
         }
     }

@@ -33,7 +33,9 @@ public sealed class GUIAnchor2 : Component
         if ((viewCamera ??= Camera.Main) is not { } camera)
             return;
 
-        var reference = OrientationObserver.OfWindow == ScreenOrientation.Portrait ? 1 / LandscapeAspect : LandscapeAspect;
+        var reference = OrientationObserver.OfWindow == ScreenOrientation.Portrait
+            ? 1 / LandscapeAspect
+            : LandscapeAspect;
         var aspect = (camera.Aspect - 1) * (reference - 1) < 0 ? 1 / camera.Aspect : camera.Aspect;
         if (aspect == reference || aspect <= range.min || aspect >= range.max)
             return;
@@ -41,7 +43,9 @@ public sealed class GUIAnchor2 : Component
         var (from, eye, half) = (Object.Position, camera.Object.Position, camera.OrthographicSize);
         var widening = aspect / reference;
         var x = Place(from.X, eye.X, widening, half * (aspect - reference), anchor.left, anchor.right);
-        var y = widening < 1 ? Place(from.Y, eye.Y, 1 / widening, half * (1 / widening - 1), anchor.bottom, anchor.top) : from.Y;
+        var y = widening < 1
+            ? Place(from.Y, eye.Y, 1 / widening, half * (1 / widening - 1), anchor.bottom, anchor.top)
+            : from.Y;
         Object.Position = new(x, y, from.Z);
         Object.LocalScale *= scale switch
         {
@@ -53,8 +57,11 @@ public sealed class GUIAnchor2 : Component
         };
     }
 
-    /// <summary>Along one axis: held to both edges it spreads with the view, and held to one it moves with that edge.</summary>
-    float Place(float at, float centre, float spread, float edgeShift, bool toLow, bool toHigh) => (toLow, toHigh) switch
+    /// <summary>
+    /// Along one axis: held to both edges it spreads with the view, and held to one it moves with that edge.
+    /// </summary>
+    float Place(float at, float centre, float spread, float edgeShift, bool toLow, bool toHigh) =>
+        (toLow, toHigh) switch
     {
         (true, true) => centre + rate * (at - centre) * spread,
         (true, false) => at - rate * edgeShift,

@@ -1,7 +1,9 @@
 /// <summary>A window is landscape while it is wider than high.</summary>
 public enum ScreenOrientation { None, Portrait, LandscapeLeft }
 
-/// <summary>Turns the main camera's native resolution with the window, and tells the screens when a turn has settled.</summary>
+/// <summary>
+/// Turns the main camera's native resolution with the window, and tells the screens when a turn has settled.
+/// </summary>
 public sealed class OrientationObserver : Component
 {
     const float ShortSide = 640, LongSide = 960;
@@ -14,12 +16,17 @@ public sealed class OrientationObserver : Component
 
     static State Own => Run.State<State>();
 
-    public static event Action<ScreenOrientation>? onChange { add => Own.Changed += value; remove => Own.Changed -= value; }
+    public static event Action<ScreenOrientation>? onChange
+    {
+        add => Own.Changed += value;
+        remove => Own.Changed -= value;
+    }
 
     /// <summary>The orientation last settled on.</summary>
     public static ScreenOrientation Orientation => Own.Orientation;
 
-    public static ScreenOrientation OfWindow => Display.Width > Display.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+    public static ScreenOrientation OfWindow =>
+        Display.Width > Display.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 
     protected override void OnCreate() => Follow();
 
@@ -35,7 +42,9 @@ public sealed class OrientationObserver : Component
     static void Follow()
     {
         Own.Orientation = OfWindow;
-        Camera.Main?.Settings.NativeResolution = Orientation == ScreenOrientation.Portrait ? new(ShortSide, LongSide) : new(LongSide, ShortSide);
+        Camera.Main?.Settings.NativeResolution = Orientation == ScreenOrientation.Portrait
+            ? new(ShortSide, LongSide)
+            : new(LongSide, ShortSide);
     }
 
     static IEnumerator<Wait> CoAnnounce(ScreenOrientation orientation)

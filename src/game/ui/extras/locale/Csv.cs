@@ -10,7 +10,8 @@ public sealed class CsvFileReader(Stream stream) : StreamReader(stream)
 {
     /// <summary>Of one of the game's loose files.</summary>
     public CsvFileReader(string filename)
-        : this(new MemoryStream(Run.Service<IAppFiles>().Read(filename) ?? throw new FileNotFoundException(null, filename))) { }
+        : this(new MemoryStream(Run.Service<IAppFiles>().Read(filename)
+            ?? throw new FileNotFoundException(null, filename))) { }
 
     /// <summary>False at the end or at an empty line, where the row keeps its fields.</summary>
     public bool ReadRow(CsvRow row)
@@ -51,7 +52,8 @@ public sealed class CsvFileWriter(Stream stream) : StreamWriter(stream)
 
     public void WriteRow(CsvRow row)
     {
-        var fields = row.Select(field => field.AsSpan().ContainsAny('"', ',') ? $"\"{field.Replace("\"", "\"\"")}\"" : field);
+        var fields = row.Select(field =>
+            field.AsSpan().ContainsAny('"', ',') ? $"\"{field.Replace("\"", "\"\"")}\"" : field);
         WriteLine(row.LineText = string.Join(',', fields).Replace("\n", "\\n"));
     }
 

@@ -5,7 +5,9 @@ using ReadWriteCsv;
 
 public enum LocaleType { EN, SE, DK, NO, DE, MAX_LOCALE }
 
-/// <summary>Texts by key in the device's language. A table's first line holds the keys; each further one a language.</summary>
+/// <summary>
+/// Texts by key in the device's language. A table's first line holds the keys; each further one a language.
+/// </summary>
 public static class Locale
 {
     sealed class State : ISetUpOnFirstUse

@@ -26,8 +26,11 @@ public static partial class FontTool
         (uint)x < grid.GetLength(0) && (uint)y < grid.GetLength(1) ? grid[x, y] : default;
 
     /// <summary>The values other than 0 to the left of a cell and in the three cells above it.</summary>
-    public static HashSet<byte> Get5Neighbors(byte[,] grid, Point cur) =>
-        [.. new[] { (-1, 0), (-1, 1), (0, 1), (1, 1) }.Select(step => Grid(grid, cur.X + step.Item1, cur.Y + step.Item2)).Where(value => value != 0)];
+    public static HashSet<byte> Get5Neighbors(byte[,] grid, Point cur)
+    {
+        (int X, int Y)[] steps = [(-1, 0), (-1, 1), (0, 1), (1, 1)];
+        return [.. steps.Select(step => Grid(grid, cur.X + step.X, cur.Y + step.Y)).Where(value => value != 0)];
+    }
 
     /// <summary>A bit for each corner of a square that holds the value, anticlockwise from (x, y).</summary>
     public static int MarchingSquareVal(byte[,] data, int x, int y, byte v)
@@ -54,7 +57,9 @@ public static partial class FontTool
     /// <summary>One step of a linear congruential generator: 0 to 32767.</summary>
     public static int MS_Rand(ref int seed) => ((seed = unchecked(seed * 214013 + 2531011)) >> 16) & 0x7FFF;
 
-    /// <summary>A number below <paramref name="max"/> that is always the same on this device; with 0, of any size.</summary>
+    /// <summary>
+    /// A number below <paramref name="max"/> that is always the same on this device; with 0, of any size.
+    /// </summary>
     public static int GetUniqueIndex(int max)
     {
         var sum = Encoding.ASCII.GetBytes(Profile.ADID).Sum(code => code);

@@ -9,7 +9,8 @@ public static partial class FontTool
     const float CornerBulge = 0.3f;
 
     /// <summary>A strip of quads along two or more points. A closed line repeats its first point at the end.</summary>
-    public static Mesh CreateLineMesh(IReadOnlyList<Vector3> pos, float lineWidth, float uvScale, bool flipY, bool closed, LineOffset Loffset)
+    public static Mesh CreateLineMesh(IReadOnlyList<Vector3> pos, float lineWidth, float uvScale,
+        bool flipY, bool closed, LineOffset Loffset)
     {
         var normals = new Vector3[pos.Count - 1];
         var lengths = new float[pos.Count];
@@ -41,9 +42,11 @@ public static partial class FontTool
     }
 
     /// <summary>A frame with rounded corners.</summary>
-    public static Mesh CreateBoundMeshFromRect(Rect rc, float lineWidth, float radius, float uvScale, LineOffset Loffset)
+    public static Mesh CreateBoundMeshFromRect(Rect rc, float lineWidth, float radius, float uvScale,
+        LineOffset Loffset)
     {
-        Vector3[] corners = [new(rc.X, rc.Y, 0), new(rc.X, rc.YMax, 0), new(rc.XMax, rc.YMax, 0), new(rc.XMax, rc.Y, 0), new(rc.X, rc.Y, 0)];
+        Vector3[] corners = [new(rc.X, rc.Y, 0), new(rc.X, rc.YMax, 0), new(rc.XMax, rc.YMax, 0),
+            new(rc.XMax, rc.Y, 0), new(rc.X, rc.Y, 0)];
         return CreateLineMesh(MakeRound(corners, radius), lineWidth, uvScale, flipY: false, closed: true, Loffset);
     }
 

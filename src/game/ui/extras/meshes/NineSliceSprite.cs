@@ -1,4 +1,6 @@
-/// <summary>Redraws its object's picture in nine parts, so that the borders keep their size under the object's scale.</summary>
+/// <summary>
+/// Redraws its object's picture in nine parts, so that the borders keep their size under the object's scale.
+/// </summary>
 public sealed class NineSliceSprite : Component
 {
     /// <summary>The middle part, as fractions of the picture.</summary>
@@ -33,7 +35,8 @@ public sealed class NineSliceSprite : Component
             Vertices = [.. Grid(scale).Select(point => new Vector3(bounds.Min + point * bounds.Size, 0))],
             Uvs = [.. Grid(Vector2.One).Select(point => uvRate.Min + point * uvRate.Size)],
             Colors = [.. Enumerable.Repeat(sprite.Color, 16)],
-            Triangles = [.. Enumerable.Range(0, 9).SelectMany(cell => quad.Select(corner => cell / 3 * 4 + cell % 3 + corner))],
+            Triangles = [.. Enumerable.Range(0, 9)
+                .SelectMany(cell => quad.Select(corner => cell / 3 * 4 + cell % 3 + corner))],
         };
     }
 
@@ -42,7 +45,8 @@ public sealed class NineSliceSprite : Component
     /// <summary>The 16 crossings, row by row, as fractions of the whole.</summary>
     IEnumerable<Vector2> Grid(Vector2 scale)
     {
-        Vector2[] lines = [Vector2.Zero, marginRate.Min / scale, Vector2.One - (Vector2.One - marginRate.Max) / scale, Vector2.One];
+        Vector2[] lines =
+            [Vector2.Zero, marginRate.Min / scale, Vector2.One - (Vector2.One - marginRate.Max) / scale, Vector2.One];
         return from row in lines from column in lines select new Vector2(column.X, row.Y);
     }
 }

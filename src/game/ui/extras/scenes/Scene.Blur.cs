@@ -9,17 +9,22 @@ public static partial class Scene
         public MessageBlock? Replacement;
     }
 
-    /// <summary>The dark block that stands in for the blur where that would be too slow; null until it is needed.</summary>
-    public static MessageBlock? blurReplacement => Run.State<BlurState>().Replacement is { IsDestroyed: false } block ? block : null;
+    /// <summary>
+    /// The dark block that stands in for the blur where that would be too slow; null until it is needed.
+    /// </summary>
+    public static MessageBlock? blurReplacement =>
+        Run.State<BlurState>().Replacement is { IsDestroyed: false } block ? block : null;
 
-    public static bool SupportsFastBlur() => !Device.GraphicsName.Contains("adreno", StringComparison.OrdinalIgnoreCase);
+    public static bool SupportsFastBlur() =>
+        !Device.GraphicsName.Contains("adreno", StringComparison.OrdinalIgnoreCase);
 
     public static void SetBlur(Camera cam, bool on)
     {
         if (SupportsFastBlur())
         {
             Tweens.KillById((cam, nameof(Camera.Blur)));
-            Tweens.To(cam, () => cam.Blur, radius => cam.Blur = radius, on ? BlurRadius : 0, BlurTime).WithId((cam, nameof(Camera.Blur)));
+            Tweens.To(cam, () => cam.Blur, radius => cam.Blur = radius, on ? BlurRadius : 0, BlurTime)
+                .WithId((cam, nameof(Camera.Blur)));
         }
         else if (!on)
         {
@@ -40,5 +45,6 @@ public static partial class Scene
     }
 
     static MessageBlock? MakeBlurReplacement() => Run.State<BlurState>().Replacement =
-        Resources.Find<Template>(MessageBlock.TemplatePath)?.Build().Named(nameof(blurReplacement)).Require<MessageBlock>();
+        Resources.Find<Template>(MessageBlock.TemplatePath)?.Build().Named(nameof(blurReplacement))
+            .Require<MessageBlock>();
 }

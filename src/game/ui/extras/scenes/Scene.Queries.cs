@@ -21,7 +21,8 @@ public static partial class Scene
 
     public static bool HasHandlerTyped(SceneObject obj, Type type) => GetHandlerTyped(obj, type) is not null;
 
-    public static Component? GetHandlerTyped(SceneObject obj, Type type) => obj.Components.FirstOrDefault(type.IsInstanceOfType);
+    public static Component? GetHandlerTyped(SceneObject obj, Type type) =>
+        obj.Components.FirstOrDefault(type.IsInstanceOfType);
 
     /// <summary>The nearest object, from this one upward, with a component of the type.</summary>
     public static SceneObject? FindHandler(SceneObject? obj, Type type) =>
@@ -31,13 +32,15 @@ public static partial class Scene
 
     public static bool IsSceneRoot(SceneObject obj) => HasHandlerTyped(obj, typeof(IGameScene));
 
-    public static SceneObject? FindInChildren(SceneObject obj, string name) => obj.Tree().FirstOrDefault(each => each.Name == name);
+    public static SceneObject? FindInChildren(SceneObject obj, string name) =>
+        obj.Tree().FirstOrDefault(each => each.Name == name);
 
     /// <summary>All that is drawn or can be touched on an object and below it, from the object's position.</summary>
     public static Rect GetBound(SceneObject obj)
     {
         var bounds = obj.GetAllBelow<BoxCollider>()
-            .Aggregate(GetRenderBound(obj), (all, collider) => all.Union(collider.Bounds.Transform(collider.Object.WorldMatrix)));
+            .Aggregate(GetRenderBound(obj),
+            (all, collider) => all.Union(collider.Bounds.Transform(collider.Object.WorldMatrix)));
         return Rect.Around(bounds.Center - obj.Position.AsVector2(), bounds.Size);
     }
 

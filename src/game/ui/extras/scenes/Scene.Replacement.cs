@@ -17,13 +17,16 @@ public static partial class Scene
     }
 
     /// <summary>Loads another runtime scene, by way of a loading scene, and enters one of its members.</summary>
-    public static void ChangeRuntimeScene(string runtimeScene, string sceneName, object? param, string loadingScene = NoLoadingScene)
+    public static void ChangeRuntimeScene(string runtimeScene, string sceneName, object? param,
+        string loadingScene = NoLoadingScene)
     {
         Popups.Stack.Clear();
         TaskManager.StartSequence(CoChangeRuntimeScene(runtimeScene, sceneName, param, loadingScene));
     }
 
-    /// <summary>Builds a runtime scene while the present one goes on, leaves the current screen, and swaps the two.</summary>
+    /// <summary>
+    /// Builds a runtime scene while the present one goes on, leaves the current screen, and swaps the two.
+    /// </summary>
     public static IEnumerator<Wait> LoadAdditiveScene(string sname, float minTranstionSec)
     {
         if (!RuntimeScenes.Exists(sname))
@@ -50,7 +53,9 @@ public static partial class Scene
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
-        float Shown() => minTranstionSec > 0 ? Math.Min((float)(Clock.GameTime - start) / minTranstionSec, load.Progress) : load.Progress;
+        float Shown() => minTranstionSec > 0
+            ? Math.Min((float)(Clock.GameTime - start) / minTranstionSec, load.Progress)
+            : load.Progress;
     }
 
     /// <summary>Makes an object a popup that can be opened by its name.</summary>
@@ -68,7 +73,8 @@ public static partial class Scene
 
     public static void AddHistory(string name) => Changes.History.Add(name);
 
-    static IEnumerator<Wait> CoChangeRuntimeScene(string runtimeScene, string sceneName, object? param, string loadingScene)
+    static IEnumerator<Wait> CoChangeRuntimeScene(string runtimeScene, string sceneName, object? param,
+        string loadingScene)
     {
         if (CurrentScene() is not null)
             yield return Wait.For(CreateTransition("", isEnter: false).CoTransitionOut(0));

@@ -21,7 +21,8 @@ public sealed record SceneGraph(SceneGraph.RuntimeScene[] uScenes)
             }
             catch (JsonException error)
             {
-                Debugger.LogError($"Scenemaps.txt, line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}: {error.Message}");
+                var (line, column) = (error.LineNumber + 1, error.BytePositionInLine + 1);
+                Debugger.LogError($"Scenemaps.txt, line {line}, column {column}: {error.Message}");
             }
 
             return null;
