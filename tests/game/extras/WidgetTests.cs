@@ -40,8 +40,12 @@ public sealed class WidgetTests : IDisposable
         var content = Kit.Group("content", list, Kit.Group("b").With(new CanvasRect(200, 400)),
             Kit.Group("c").With(new CanvasRect(100, 400)));
         var appeared = new List<int>();
-        var pager = new UScrollPage { pageGap = 10, useIndicator = true,
-            onAppearPage = (index, _) => appeared.Add(index) };
+        var pager = new UScrollPage
+        {
+            pageGap = 10,
+            useIndicator = true,
+            onAppearPage = (index, _) => appeared.Add(index)
+        };
         Canvas.Build("canvas", 0, new(540, 960),
             Kit.Group("pager", content)
                 .With(new CanvasRect(300, 400), new CanvasScrollArea(content) { vertical = false }, pager)).Place();

@@ -62,10 +62,10 @@ public sealed class GUIAnchor2 : Component
     /// </summary>
     float Place(float at, float centre, float spread, float edgeShift, bool toLow, bool toHigh) =>
         (toLow, toHigh) switch
-    {
-        (true, true) => centre + rate * (at - centre) * spread,
-        (true, false) => at - rate * edgeShift,
-        (false, true) => at + rate * edgeShift,
-        _ => at,
-    };
+        {
+            (true, true) => centre + rate * (at - centre) * spread,
+            (true, false) => at - rate * edgeShift,
+            (false, true) => at + rate * edgeShift,
+            _ => at,
+        };
 }

@@ -11,7 +11,8 @@ public sealed class CsvFileReader(Stream stream) : StreamReader(stream)
     /// <summary>Of one of the game's loose files.</summary>
     public CsvFileReader(string filename)
         : this(new MemoryStream(Run.Service<IAppFiles>().Read(filename)
-            ?? throw new FileNotFoundException(null, filename))) { }
+            ?? throw new FileNotFoundException(null, filename)))
+    { }
 
     /// <summary>False at the end or at an empty line, where the row keeps its fields.</summary>
     public bool ReadRow(CsvRow row)
