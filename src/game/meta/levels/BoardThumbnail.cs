@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MahjongCore;
 
 /// <summary>Makes the small picture of a level's board: a plain block for each tile, lighter with each layer.</summary>
@@ -14,8 +15,14 @@ public static class BoardThumbnail
     const float Edge = 0.13f, Thickness = 0.3f, Shade = 0.4f;
 
     static readonly Vector2 Cell = new(1, 1.39f), LayerShift = new(-0.16f, Thickness);
-    static readonly Color Outline = Color.Hex(0x5a3312), Shadow = Color.Black.WithAlpha(0.22f), Side = Color.Hex(0x58a83a);
-    static readonly Color Lowest = Color.Hex(0xf0cf94), Highest = Color.White, Bird = Color.Hex(0x45b4ff);
+    static readonly Color Outline = Color.Hex(0x1f5420), Side = Color.Hex(0x3c8a2e), Shadow = Color.Black.WithAlpha(0.25f);
+    static readonly Color Lowest = Color.Hex(0x74c743), Highest = Color.White, Bird = Color.Hex(0x45b4ff);
+    static readonly Color DarkGrey = Color.Hex(0x2e2620), LightGrey = Color.Hex(0xf4eee6);
+
+    sealed class State
+    {
+        public readonly ConditionalWeakTable<Mesh, Mesh> Greys = [];
+    }
 
     public static string NameOf(int packNum, int levelNum) => $"{Prefix}{packNum}_{levelNum}";
 
@@ -47,11 +54,17 @@ public static class BoardThumbnail
         return Join(blocks);
     }
 
+    /// <summary>For a locked level. Always the same mesh, since the renderer keeps what it has made of one.</summary>
+    public static Mesh InGrey(Mesh mesh) =>
+        Run.State<State>().Greys.GetValue(mesh, coloured => coloured with { Colors = Array.ConvertAll(coloured.Colors, Grey) });
+
+    static Color Grey(Color color) => Color.Lerp(DarkGrey, LightGrey, (color.R + color.G + color.B) / 3).WithAlpha(color.A);
+
     static Color FaceOf(TileCode tile, int topLayer) => TileImages.TypeOf(tile.Image) switch
     {
         Tile.TileType.GOLD => Palette.Gold,
         Tile.TileType.PENGUIN => Bird,
-        _ => topLayer == 0 ? Highest : Color.Lerp(Lowest, Highest, (float)tile.Layer / topLayer),
+        _ => Color.Lerp(Lowest, Highest, (float)tile.Layer / Math.Max(1, topLayer)),
     };
 
     static Mesh Join(List<(Rect Area, Color Color)> blocks)

@@ -4,7 +4,6 @@ using MahjongCore;
 public sealed class LevelItem : Component
 {
     static readonly Vector2 ThumbOffset = new(-0.02f, -0.1f);
-    static readonly Color LockedTint = Color.Hex(0xa09aa0);
 
     /// <summary>An opened cell was tapped. Gives the level's index.</summary>
     public Action<int>? onClickItem;
@@ -62,7 +61,7 @@ public sealed class LevelItem : Component
 
     void SetThumbValues(Mesh? mesh)
     {
-        (thumb.Mesh, thumb.Color) = (mesh, isOpened ? Color.White : LockedTint);
+        thumb.Mesh = isOpened || mesh is null ? mesh : BoardThumbnail.InGrey(mesh);
         if (mesh?.MeasureBounds() is not { Width: > 0 } bounds)
             return;
 

@@ -32,11 +32,11 @@ static class LevelSceneTemplate
         return Kit.Pressable("Level", CellSize.X, CellSize.Y, cell.OnClickLevelItem,
             Kit.Pulsing(Kit.Sliced("target_frame", CellSize.X + 0.4f, CellSize.Y + 0.4f), scale: 1.04f).As(out cell.nextGlow),
             Kit.Sliced("level_cell", CellSize.X, CellSize.Y).As(out cell.face),
-            Kit.Group("board", Kit.Group("thumb").With(cell.thumb = new Shape())).Scaled(0.84f).At(0, 0.28f),
-            Kit.Group("number", Kit.Icon("round_orange", 0.92f), Kit.Caption("", 0.33f, 0.62f, Tone.Orange.Edge).At(0, 0.03f).As(out cell.levelIndex))
-                .At(-1.02f, 1, -3),
+            Kit.Group("board", Kit.Group("thumb").With(cell.thumb = new Shape())).Scaled(0.8f).At(0.02f, 0.24f),
+            Kit.Icon("round_orange", 0.86f).At(-1.05f, 1.03f, -3)
+                .Holding(Kit.Caption("", 0.31f, 0.56f, Tone.Orange.Edge).At(0, 0.03f).As(out cell.levelIndex)),
             stars.At(0, -1.05f, -3).As(out cell.unlockedUI),
-            Kit.Icon("lock", 0.85f).At(0, -0.92f, -3).As(out cell.lockedUI),
+            Kit.Icon("lock", 0.8f).At(0, -1, -3).As(out cell.lockedUI),
             Kit.Picture("gift_shadow").At(1, 0.56f, -3).As(out cell.giftShadow),
             Kit.Picture("gift_mark").At(1, 1.02f, -3).With(new PuddingAnimation { targetScale = new(1.08f, 0.92f) }).As(out cell.giftIcon))
             .With(cell);

@@ -21,8 +21,8 @@ static class SelectSceneTemplate
                 Kit.Group("daily", MenuButton("Daily", "icon_calendar", screen.OnClickDaily, out screen.dailyBadge))
                     .As(out screen.dailyBtn),
                 MenuButton("Collection", "icon_collection", screen.OnClickCollection, out screen.collectionBadge),
-                Kit.IconButton("Wardrobe", "icon_wardrobe", screen.OnClickCharacter),
                 Kit.IconButton("Shop", "icon_shop", screen.OnClickStore),
+                Kit.IconButton("Wardrobe", "icon_wardrobe", screen.OnClickCharacter),
                 .. moreButtons,
             ]).At(0, MenuY).With(new ChainPopBuilder { delaySecOnStart = 0.25f }),
             Kit.Blocker().At(0, 0, -100).Off().As(out screen.blocker),
