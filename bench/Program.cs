@@ -6,6 +6,7 @@ root.Add(FrameVerb.Create());
 root.Add(StartupVerb.Create());
 root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
+root.Add(RoadVerb.Create());
 root.Add(WinsVerb.Create());
 
 return root.Parse(args).Invoke();

@@ -1,14 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Pairlume.Desktop;
-using Pairlume.Local;
 
 namespace Pairlume.Bench;
 
 /// <summary>Starts the real program a few times on one data folder, and watches it from outside.</summary>
 static class StartupVerb
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
 
     public static Command Create()
@@ -26,47 +24,15 @@ static class StartupVerb
         var times = new List<double>();
         for (var start = 1; start <= starts; start++)
         {
-            var log = Path.Combine(folder.Path, GameLog.FileName);
-            File.Delete(log);
-            var clock = Stopwatch.StartNew();
-            using var game = Launch(folder.Path);
-            try
-            {
-                while (!HasShownAPicture(log))
-                {
-                    if (game.WaitForExit(milliseconds: 5) || clock.Elapsed > Patience)
-                        throw new InvalidOperationException("The game showed no picture.");
-                }
-
-                times.Add(clock.Elapsed.TotalMilliseconds);
-                if (start == starts)
-                    WatchAtRest(game, figures);
-            }
-            finally
-            {
-                game.Kill();
-                game.WaitForExit();
-            }
+            using var game = new GameProcess(folder.Path);
+            times.Add(game.TimeTo(DesktopHost.FirstPicture));
+            if (start == starts)
+                WatchAtRest(game.Process, figures);
         }
 
         figures.Print("First picture, on a new data folder", times[0], "ms");
         figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 1000);
         return figures.ExitCode;
-    }
-
-    static Process Launch(string home) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
-        {
-            Environment = { [DataFolder.HomeVariable] = home },
-        })!;
-
-    static bool HasShownAPicture(string log)
-    {
-        if (!File.Exists(log))
-            return false;
-
-        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(DesktopHost.FirstPicture, StringComparison.Ordinal);
     }
 
     static void WatchAtRest(Process game, Figures figures)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using MahjongCore;
 using Pairlume.Local;
 using Pairlume.Render;
 
@@ -45,11 +44,7 @@ public sealed partial class Driver : TestRun
         Install(
             () =>
             {
-                var data = DataContainer.Root.gameData;
-                Array.Fill(data.record.tutorialCleared, true);
-                data.record.dailyRewardReceived[0] = true;
-                data.SaveContext();
-                SevenDayReward.MarkOpened();
+                Progress.SkipFirstDay();
                 arrange?.Invoke();
             },
             configure, culture);

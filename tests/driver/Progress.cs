@@ -5,6 +5,16 @@ namespace Pairlume.Tests;
 /// <summary>Writes progress into the save, as if it had been played for.</summary>
 public static class Progress
 {
+    /// <summary>Every tutorial is cleared and the first day's reward claimed.</summary>
+    public static void SkipFirstDay()
+    {
+        var data = DataContainer.Root.gameData;
+        Array.Fill(data.record.tutorialCleared, true);
+        data.record.dailyRewardReceived[0] = true;
+        data.SaveContext();
+        SevenDayReward.MarkOpened();
+    }
+
     /// <summary>Clears a package's first levels with one, two and three stars in turn, and opens the next.</summary>
     public static void Reach(int package, int level)
     {

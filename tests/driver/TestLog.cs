@@ -25,6 +25,13 @@ public sealed class TestLog : ILogWriter
             throw new InvalidOperationException($"Unexpected errors in the log:\n{string.Join('\n', unexpected.Distinct().Take(5))}");
     }
 
+    /// <summary>Empties the log, after a look for errors: a long soak would otherwise weigh it.</summary>
+    public void Forget()
+    {
+        Verify();
+        entries.Clear();
+    }
+
     public void Verify()
     {
         ThrowOnUnexpectedErrors();

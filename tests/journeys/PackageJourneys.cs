@@ -14,7 +14,7 @@ public class PackageJourneys
         game.Heard.Clear();
         game.TurnTo(2).Picture("locked");
         Assert.DoesNotContain(game.Texts, text => text.EndsWith("/ 180", StringComparison.Ordinal));
-        Assert.Empty(game.Find("Effects").Children.Where(effect => effect.IsActive));
+        Assert.DoesNotContain(game.Find("Effects").Children, effect => effect.IsActive);
         game.TurnTo(1);
         Assert.Equal([Sounds.Click, Sounds.Click], game.Heard);
 

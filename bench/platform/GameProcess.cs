@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Pairlume.Desktop;
+using Pairlume.Local;
+
+namespace Pairlume.Bench;
+
+/// <summary>The real program, started on a data folder and watched from outside.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly string log;
+    readonly Stopwatch clock;
+
+    public GameProcess(string home)
+    {
+        File.Delete(log = Path.Combine(home, GameLog.FileName));
+        clock = Stopwatch.StartNew();
+        Process = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            Environment = { [DataFolder.HomeVariable] = home },
+        })!;
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Waits for a text in the log, and gives the milliseconds since the start.</summary>
+    public double TimeTo(string text)
+    {
+        while (!HasLogged(text))
+        {
+            if (Process.WaitForExit(milliseconds: 5) || clock.Elapsed > Patience)
+                throw new InvalidOperationException($"The game never logged \"{text}\".");
+        }
+
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    bool HasLogged(string text)
+    {
+        if (!File.Exists(log))
+            return false;
+
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,38 @@
+using Pairlume.Tests;
+
+namespace Pairlume.Bench;
+
+/// <summary>Walks from the title into a stage and back, round after round, and sees that nothing piles up.</summary>
+static class RoadSoak
+{
+    const int WarmRounds = 10, Level = 14;
+
+    public static void Measure(int rounds, Figures figures)
+    {
+        using var game = Progress.At(package: 1, Level);
+        ViredEzid.Grant(ShopIds.AdFree);
+        var warm = Walk(game, WarmRounds);
+        var last = Walk(game, rounds);
+
+        figures.Print("Objects when warm", warm.Objects, "");
+        figures.Print($"Objects added in {rounds} rounds", last.Objects - warm.Objects, "", atMost: 0);
+        figures.Print($"Tweens added in {rounds} rounds", last.Tweens - warm.Tweens, "", atMost: 0);
+        figures.Print("Managed memory when warm", warm.Megabytes, "MB");
+        figures.Print($"Managed memory added in {rounds} rounds", last.Megabytes - warm.Megabytes, "MB", atMost: 1);
+    }
+
+    static (int Objects, int Tweens, double Megabytes) Walk(Driver game, int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            HeartManager.GainHeart(1);
+            game.OpenPackage(1).OpenLevel(Level).Tap("Play").Until(Screens.PlayScene);
+            game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).ToTitle();
+        }
+
+        // What the driver itself collects is not the game's.
+        game.Seconds(5).Heard.Clear();
+        game.Log.Forget();
+        return (World.Objects.Count(), Tweens.Count, GC.GetTotalMemory(forceFullCollection: true) / Figures.Megabyte);
+    }
+}
