@@ -64,11 +64,8 @@ public sealed class HeartPopupHandler : PopupHandler
         Gain(RefillHearts);
     }
 
-    static void ActivatePurchaseBtn(SceneObject button, bool activate)
-    {
-        button.Require<BoxCollider>().Enabled = activate;
-        button.Opacity = activate ? 1 : DisabledAlpha;
-    }
+    static void ActivatePurchaseBtn(SceneObject button, bool activate) =>
+        CommonFunc.ActivateBtn(button, activate, DisabledAlpha);
 
     void Gain(int hearts)
     {

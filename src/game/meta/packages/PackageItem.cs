@@ -81,7 +81,7 @@ static class PackageItemTemplate
     {
         var item = new PackageItem();
         return Kit.Group(PoolItems.Package,
-            Kit.Ribbon("", 6).At(0, 6.55f, -1).As(out item.title),
+            Kit.Ribbon("", 6.2f).Scaled(0.9f).At(0, 6.75f, -1).As(out item.title),
             Frame("Open package", item.OnClickPackage, Kit.Picture(null).As(out item.packImage)).As(out item.unlockedUIRoot),
             Frame("Locked package", item.OnClickLockImage,
                 Kit.Picture("packImage_locked"),

@@ -1,6 +1,6 @@
 static class PackageSceneTemplate
 {
-    const float PageLength = 10, CornerX = 4.6f, CornerY = 7.35f;
+    const float PageLength = 10, CornerX = 4.5f, CornerY = 7.45f, LabelY = -1;
 
     public static SceneObject Build(PackageSceneHandler screen)
     {
@@ -28,8 +28,11 @@ static class PackageSceneTemplate
 
     static SceneObject Attraction(string label, string icon, Action onClick)
     {
-        var button = Kit.IconButton(label, icon, onClick, size: 1.45f);
+        var button = Kit.IconButton(label, icon, onClick, size: 1.35f);
         button.Find("icon")!.With(new PuddingAnimation { targetScale = new(1.08f, 0.94f) });
-        return button.Holding(Kit.Icon("fx_rays", 2.6f).At(0, 0, 0.5f).With(new AnimateShine())).Off();
+        button.Find("label")!.At(0, LabelY).Require<Label>().Style = TextStyle.Plain;
+        return button.Off().Holding(
+            Kit.Sliced("pill", 3.2f, 0.8f).Scaled(0.62f).At(0, LabelY, 0.1f),
+            Kit.Icon("fx_rays", 2.6f).At(0, 0, 0.5f).With(new AnimateShine()));
     }
 }
