@@ -6,7 +6,7 @@ namespace Pairlume.Tools.Levels;
 /// <summary>Tries drafts of one level in the real game, and keeps the one that comes nearest to its plan.</summary>
 sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
 {
-    const int FirstGames = 50, AllGames = 300, ShortlistLength = 8, MostAttempts = 400;
+    const int FirstGames = 50, AllGames = 300, CloseCallGames = 900, ShortlistLength = 8, MostAttempts = 400;
 
     /// <summary>After so many attempts in vain the plan gives way a little, and again after as many more.</summary>
     const int Patience = 20;
@@ -48,7 +48,11 @@ sealed class Designer(LevelPlan plan, Gallery gallery, int seed)
         return null;
     }
 
-    bool Passes(Draft draft) => IsSound(draft, AllGames) && draft.WinRate >= plan.LeastWinRate;
+    /// <summary>Of many drafts one will pass by luck, so a close call is played for longer.</summary>
+    bool Passes(Draft draft) => WinsEnough(draft, AllGames)
+        && (draft.WinRate > plan.LeastWinRate + Promising || WinsEnough(draft, CloseCallGames));
+
+    bool WinsEnough(Draft draft, int games) => IsSound(draft, games) && draft.WinRate >= plan.LeastWinRate;
 
     static bool IsSound(Draft draft, int games) => draft.TryPlay(games) && draft.Length >= ShortestGame;
 

@@ -25,7 +25,7 @@ sealed class Draft(LevelPlan plan, Blueprint board, int[] faces)
         try
         {
             var trial = new Board(plan.ToString(), Entry(Targets.Missions(board)), plan.IsDaily);
-            games.AddRange(Playout.Many(trial, count - games.Count));
+            games.AddRange(Playout.Many(trial, Math.Max(0, count - games.Count)));
             return true;
         }
         catch (ContentException)
