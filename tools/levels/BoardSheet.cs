@@ -5,10 +5,10 @@ namespace Pairlume.Tools.Levels;
 /// <summary>Lays dealt boards side by side, all to one scale, each layer lighter than the one beneath.</summary>
 static class BoardSheet
 {
-    const int Columns = 11, Width = 200, Height = 262, CapHeight = 9, BackImage = 94;
+    const int Columns = 11, Width = 200, Height = 262, CapHeight = 9;
     const float PixelsPerUnit = 12;
 
-    static readonly Vector2 Cell = new(0.75f, 1.04f), LayerShift = new(-0.15f, 0.24f);
+    static readonly Vector2 Cell = new(BoardFit.TILE_GAP_X, BoardFit.TILE_GAP_Y);
     static readonly Color Paper = Color.Hex(0x1f4a3a), Shade = Color.Hex(0x8c8478);
 
     public static DrawList Draw(Board[] boards)
@@ -38,8 +38,7 @@ static class BoardSheet
         foreach (var tile in tiles.OrderBy(tile => (tile.LayerIndex, tile.Ground.x - tile.Ground.y)))
         {
             var isBird = tile.Type == Tile.TileType.PENGUIN;
-            var image = isBird ? TileImages.SMALL_BIRD : tile.IsMemorialTile ? BackImage : tile.ImageIndex;
-            var sprite = Sprites.Find($"tile_{image}")!;
+            var sprite = Sprites.Find(tile.IsMemorialTile ? TileSprites.Back : TileSprites.Face(tile.ImageIndex))!;
             var size = isBird ? Cell * tile.BoundScale : sprite.Size;
             var place = pixel + (Centre(tile) - middle) * new Vector2(PixelsPerUnit, -PixelsPerUnit);
             list.Add(SheetItem.At(place, size * PixelsPerUnit) with
@@ -53,6 +52,6 @@ static class BoardSheet
 
     static string Abbreviate(Mission mission) => $"{mission.Type.ToString()[0]}{mission.TargetAmount}";
 
-    static Vector2 Centre(Tile tile) => tile.LayerIndex * LayerShift
-        + (new Vector2(tile.Ground.x, tile.Ground.y) + new Vector2(tile.BoundScale / 2f)) * Cell;
+    static Vector2 Centre(Tile tile) =>
+        BoardFit.PlaceOf(TileUtil.GetTilePos(tile), new Vector2(-tile.BoundScale / 2f)).AsVector2();
 }

@@ -8,7 +8,7 @@ namespace Pairlume.Tools.Levels;
 /// <param name="Turning">Further seconds for each face-down tile.</param>
 public sealed record Pace(float Tapping, float Searching, float Turning)
 {
-    public const int PairScore = (int)Mahjong.MATCH_SCORE, GoldScore = 500, BirdScore = 100, LeftoverScore = 25;
+    public const int PairScore = (int)Mahjong.MATCH_SCORE;
 
     const float LongestSearch = 12, Unevenness = 0.5f;
 
@@ -19,7 +19,8 @@ public sealed record Pace(float Tapping, float Searching, float Turning)
     public (float Seconds, int Score) Play(Playout game)
     {
         var gauge = new ComboModel();
-        var (seconds, score) = (0f, game.Birds * BirdScore + game.TilesLeft * LeftoverScore);
+        var seconds = 0f;
+        var score = game.Birds * UIController.BirdScore + game.TilesLeft * UIController.LeftoverScore;
         foreach (var move in game.Moves)
         {
             var search = Math.Min(LongestSearch, move.Free / (float)move.Pairs);
@@ -27,39 +28,37 @@ public sealed record Pace(float Tapping, float Searching, float Turning)
             var taken = (Tapping + Searching * search + Turning * move.Backs) * luck;
             var multiplier = gauge.Match(after: taken);
             seconds += taken;
-            score += move.IsGold ? GoldScore : multiplier * PairScore;
+            score += move.IsGold ? UIController.GoldPairScore : multiplier * PairScore;
         }
 
         return (seconds, score);
     }
 
-    /// <summary>The combo gauge, worked out from match to match instead of frame by frame.</summary>
+    /// <summary>The <see cref="ComboTimer"/>, worked out from match to match instead of frame by frame.</summary>
     sealed class ComboModel
     {
-        const float GainShare = 0.375f;
-
         /// <summary>The gauge loses a tenth of a second every seventh frame.</summary>
         const float DrainRate = 6 / 7f;
 
-        static readonly float[] Windows = [30, 7, 6.5f, 6, 5.5f, 5, 4.5f, 4, 3.5f, 3];
-
-        int level;
+        int multiplier = 1;
         float left;
+
+        float Window => ComboTimer.WindowOf(multiplier);
 
         public int Match(float after)
         {
             left -= after * DrainRate;
             if (left <= 0)
-                (level, left) = (0, 0);
+                (multiplier, left) = (1, 0);
 
-            left += Windows[level] * GainShare;
-            if (left >= Windows[level])
+            left += Window * ComboTimer.IncreaseShare;
+            if (left >= Window)
             {
-                level = Math.Min(level + 1, Windows.Length - 1);
-                left = Windows[level];
+                multiplier = Math.Min(multiplier + 1, ComboTimer.MaxMultiplier);
+                left = Window;
             }
 
-            return level + 1;
+            return multiplier;
         }
     }
 }

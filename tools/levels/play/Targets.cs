@@ -15,7 +15,7 @@ public static class Targets
 
     /// <summary>What no clear can score less than: every pair without a combo.</summary>
     public static int LeastScore(Blueprint board) => board.Slots.Sum(slot =>
-        slot.IsBird ? Pace.BirdScore : (slot.IsBean ? Pace.GoldScore : Pace.PairScore) / 2);
+        slot.IsBird ? UIController.BirdScore : (slot.IsBean ? UIController.GoldPairScore : Pace.PairScore) / 2);
 
     public static int[] Stars(Blueprint board, List<Playout> wins)
     {

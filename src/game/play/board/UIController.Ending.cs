@@ -3,7 +3,7 @@ using MahjongCore;
 // The end of a stage is held back until the board has shown all that led to it.
 public sealed partial class UIController
 {
-    const int LeftoverScore = 25;
+    public const int LeftoverScore = 25;
     const float LeftoverInterval = 0.1f;
 
     public void OnGameOver(Mahjong.GameState state)

@@ -3,7 +3,7 @@ using MahjongCore;
 // What the game reports as gone: pairs fly together and are scored, birds fly off.
 public sealed partial class UIController
 {
-    const int GoldPairScore = 500, BirdScore = 100;
+    public const int GoldPairScore = 500, BirdScore = 100;
     const float FlightDepth = -30, BurstDepth = -35, FlightSwing = 2.25f;
     const float MatchEffectTime = AnimationTime.TILE_MOVE_TIME + 0.05f;
 

@@ -5,9 +5,9 @@
 public sealed class ComboTimer : Component
 {
     public const int MaxMultiplier = 10;
+    public const float IncreaseShare = 0.375f;
 
     const float Step = 0.1f;
-    const float IncreaseShare = 0.375f;
 
     static readonly IReadOnlyList<(float Window, string Counter, string Circle)> Levels =
     [
@@ -25,7 +25,10 @@ public sealed class ComboTimer : Component
 
     public int ComboMultiplier { get; private set; } = 1;
 
-    float Window => Levels[ComboMultiplier - 1].Window;
+    float Window => WindowOf(ComboMultiplier);
+
+    /// <summary>The seconds that a full gauge holds at this multiplier.</summary>
+    public static float WindowOf(int multiplier) => Levels[multiplier - 1].Window;
 
     public void ResetTimer()
     {
