@@ -12,7 +12,7 @@ public sealed partial class ClearPopupHandler : PopupHandler
     public Label scoreText = null!, lvNumTitle = null!;
     public Particles flowerEffect = null!, bestEffect = null!;
     public Animator uiAnimator = null!;
-    public SceneObject uiRoot = null!, decoRoot = null!, mascotRoot = null!;
+    public SceneObject uiRoot = null!, decoRoot = null!, mascotRoot = null!, veil = null!;
     public Picture bestBadge = null!;
 
     Animator? character;
@@ -36,6 +36,9 @@ public sealed partial class ClearPopupHandler : PopupHandler
     {
         base.OnEnterPopup(param);
         SoundHelper.Play(Sounds.Clear);
+
+        // It follows the ribbon at once, and a veil that faded in afresh would flash.
+        Tweens.Complete(veil);
         bestBadge.Object.SetActive(false);
         uiRoot.SetActive(false);
         TakeMascot();

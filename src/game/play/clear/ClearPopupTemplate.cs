@@ -35,6 +35,7 @@ static class ClearPopupTemplate
         ], DIRECTION.NONE).TitleAs(out popup.lvNumTitle);
 
         member.Require<PopupAnimation>().CloseDirection = DIRECTION.DOWN;
+        popup.veil = member.Find("veil")!;
         popup.closeButton = popup.uiRoot.Find("frame/Close")!;
         popup.nextTexts = [.. popup.uiRoot.GetAllBelow<Label>().Where(label => label.Object.Parent!.Name == "Next")];
         return member;
