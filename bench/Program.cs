@@ -8,5 +8,6 @@ root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());
 root.Add(WinsVerb.Create());
+root.Add(CloudVerb.Create());
 
 return root.Parse(args).Invoke();

@@ -12,11 +12,11 @@ public static class ConsentTemplates
     public static Template TargetingAds => new(nameof(ConsentTargetingAds), () => Build(new ConsentTargetingAds()));
 
     static SceneObject Build(ConsentWorld screen) =>
-        Screen(screen, "Welcome", "Before you play, please read and accept the terms and the privacy policy of {0}.",
+        Screen(screen, "Welcome", "Please read and accept the terms of {0}.",
         [
-            Link("Terms of Service", screen.OnClickTermsOfSercvicesLink).At(0, 0.05f),
-            Link("Privacy Policy", screen.OnClickPrivacyPolicyLink).At(0, -0.75f),
-            Link("Advertising Partners", screen.OnClickAdvertisingNetworksAndTheirPartnersLink).At(0, -1.55f),
+            Link("Terms of Service", screen.OnClickTermsOfSercvicesLink).At(0, 0.5f),
+            Link("Privacy Policy", screen.OnClickPrivacyPolicyLink).At(0, -0.5f),
+            Link("Advertising Partners", screen.OnClickAdvertisingNetworksAndTheirPartnersLink).At(0, -1.5f),
             Choice("I accept the terms",
                 Kit.Toggle("Accept", 1.6f, 1.4f, Kit.Picture("check_box").Holding(Kit.Picture("checked")), Kit.Picture("check_box"))
                     .As(out screen.termsOfServiceToggle)),
@@ -25,9 +25,9 @@ public static class ConsentTemplates
         ]);
 
     static SceneObject Build(ConsentTargetingAds screen) =>
-        Screen(screen, "Privacy", "{0} shows only its own playing tips. Whichever you choose, nothing leaves this computer.",
+        Screen(screen, "Privacy", "{0} shows only its own tips. Either way, nothing leaves this computer.",
         [
-            Link("Privacy Policy", screen.OnClickHereLink).At(0, -0.3f),
+            Link("Privacy Policy", screen.OnClickHereLink).At(0, -0.1f),
             Link("Advertising Partners", screen.OnClickAdvertisingNetworksAndTheirPartnersLink).At(0, -1.2f),
             Choice("Personalised ads",
                 Kit.Switch("Personalised", ConsentTargetingAds.OnClickTargetingAdsToggle).As(out screen.targetingAdsToggle)),
@@ -41,8 +41,8 @@ public static class ConsentTemplates
             Kit.Group("panel",
             [
                 Kit.Frame(title, Kit.PopupWidth, height: 12.8f, onClose: null),
-                Kit.Icon("icon_shield", 2.1f).At(0, 4.05f),
-                Kit.Text(text, size: 0.36f, width: 7.4f, height: 2.2f).At(0, 1.7f).As(out screen.termsOfServiceLabel),
+                Kit.Icon("icon_shield", 2.1f).At(0, 4.15f),
+                Kit.Text(text, size: 0.36f, width: 7.4f, height: 2.2f).At(0, 1.9f).As(out screen.termsOfServiceLabel),
                 .. content,
             ]).As(out screen.panel)).Off().With(screen);
 
@@ -50,7 +50,8 @@ public static class ConsentTemplates
         Kit.Group("choice", Kit.Inset(7.6f, 1.5f), Kit.Line(label, 0.38f, width: 4.8f).At(-1, 0), toggle.At(2.6f, 0)).At(0, -3);
 
     static SceneObject Link(string label, Action onClick) =>
-        Kit.Pressable(label, 6, 0.75f, onClick,
-            Kit.Heading(label, 0.36f).At(-0.15f, 0),
-            Kit.Icon("glyph_right", 0.5f).Tinted(Palette.Teal).At(2.9f, 0));
+        Kit.Pressable(label, 7.6f, 0.95f, onClick,
+            Kit.Sliced("card", 7.6f, 0.9f),
+            Kit.Heading(label, 0.33f).At(0, 0.02f),
+            Kit.Icon("glyph_right", 0.55f).Tinted(Palette.Teal).At(3.25f, 0.02f));
 }

@@ -20,10 +20,10 @@ public sealed class ConfirmPopupHandler : PopupHandler
         switch (param)
         {
             case TYPE.CONFIRM_LOAD:
-                Ask(CloudWords.Load, "icon_cloud_load", "The progress on this device will be replaced. Are you sure?");
+                Ask(CloudWords.Load, "icon_cloud_load", "The progress on this device will be replaced.\nAre you sure?");
                 break;
             case TYPE.CONFIRM_SAVE:
-                Ask(CloudWords.Save, "icon_cloud_save", "The progress in the cloud will be replaced. Are you sure?");
+                Ask(CloudWords.Save, "icon_cloud_save", "The progress in the cloud will be replaced.\nAre you sure?");
                 break;
             case TYPE.CONNECTION:
                 Show(CloudWords.SaveAndLoad, isQuestion: false);

@@ -39,7 +39,7 @@ static class DataSyncConnectPopupTemplate
             Kit.Icon("arrow", 0.8f).Turned(90).Tinted(Palette.Teal).At(0, 2.5f),
             Kit.Icon("arrow", 0.8f).Turned(-90).Tinted(Palette.Teal).At(0, 1.6f),
             Kit.Icon("icon_cloud", 2.4f).At(2.2f, 2.05f),
-            Kit.Text("Connect an account to keep your progress safe, and to carry on at another computer.", 0.38f, height: 2.2f)
+            Kit.Text("Connect to keep your progress safe, and to play on at another computer.", 0.38f, height: 2.2f)
                 .Named("desc").At(0, -1),
             Kit.Button("Connect", Tone.Green, popup.OnClickConncet, width: 5, icon: "icon_account").At(0, -3.3f),
         ]);

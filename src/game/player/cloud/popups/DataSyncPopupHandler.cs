@@ -18,11 +18,12 @@ public sealed class DataSyncPopupHandler : PopupHandler
     {
         base.OnEnterPopup(param);
         userData = null;
+        cloudTime.Object.SetLocalPositionY(DataSyncPopupTemplate.TimeRow);
         syncType = param is TYPE type && Enum.IsDefined(type) ? type : syncType;
 
         var isSave = syncType == TYPE.SAVE;
         title.Text = isSave ? CloudWords.Save : CloudWords.Load;
-        desc.Text = isSave ? "Copy this device's progress to the cloud?" : "Copy the cloud's progress to this device?";
+        desc.Text = isSave ? "Save to the cloud?" : "Load from the cloud?";
         arrow.Turned(isSave ? 180 : 0).Tinted(isSave ? SaveArrow : LoadArrow);
         ShowButtons(save: isSave, load: !isSave, later: true);
     }
@@ -95,11 +96,11 @@ public sealed class DataSyncPopupHandler : PopupHandler
 
         var hasNoFile = result == DataSync.RESULT.FILE_NOT_FOUND;
         ShowButtons(save: syncType == TYPE.SAVE, load: false, later: !hasNoFile);
+        cloudTime.Text = hasNoFile ? "No data" : "Not available";
+        cloudTime.Object.SetLocalPositionY(0);
         if (syncType == TYPE.LOAD)
-            desc.Text = "There is nothing to load.";
-        if (hasNoFile)
-            cloudTime.Text = "No data";
-        else
+            desc.Text = hasNoFile ? "Nothing is saved yet. Save first, here or at your other computer." : "There is nothing to load.";
+        if (!hasNoFile)
             ConfirmPopupHandler.ShowConnectionNotice();
     }
 
@@ -109,6 +110,7 @@ public sealed class DataSyncPopupHandler : PopupHandler
         loadBtn.SetActive(load);
         laterBtn.SetActive(later);
 
+        desc.Object.SetLocalPositionY(save || load || later ? DataSyncPopupTemplate.DescRow : DataSyncPopupTemplate.LoneDescRow);
         var offset = later && (save || load) ? DataSyncPopupTemplate.ButtonOffset : 0;
         laterBtn.SetLocalPositionX(-offset);
         saveBtn.SetLocalPositionX(offset);
