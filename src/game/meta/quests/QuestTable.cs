@@ -5,6 +5,8 @@ public sealed record QuestTable(
     CollectStarsQuest[] collectStarQuests,
     MahjongQuest[] clearStageQuests,
     NoInputAchievement niaQuest,
+    ClaimCollection claimCollectionQuest,
+    PurchaseCloth purchaseClothQuest,
     RateGame rateGame)
 {
     public const string Path = "Config/Quests";
