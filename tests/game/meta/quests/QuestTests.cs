@@ -37,7 +37,7 @@ public class QuestTests
     [Fact]
     public void AStageClearedBeforeItsQuestExistedCountsSilentlyButStarsWaitForTheNextClear()
     {
-        using var game = Driver.Returning(() => Progress.Clear(levels: 10)).Seconds(1);
+        using var game = Driver.Returning(() => Progress.Reach(package: 0, level: 14)).Seconds(1);
 
         Assert.Equal(["Stage_05", "Stage_010"], QuestManager.Quests.Where(quest => quest.State == STATE.ACHIEVED).Select(quest => quest.ID));
         Assert.Null(World.Find<QuestBanner>());

@@ -1,0 +1,81 @@
+using MahjongCore;
+using MahjongCore.Quest;
+
+namespace Pairlume.Tests.Journeys;
+
+public class QuestJourneys
+{
+    const string Achieved = "tabs/Achieved", InProgress = "tabs/In Progress";
+
+    static AchievementPopupHandler Popup => Scene.FindHandler<AchievementPopupHandler>();
+
+    static List<AchievementItem> Rows =>
+        [.. Popup.achieveRoot.GetAllBelow<AchievementItem>().Where(row => row.Object.IsOn).OrderByDescending(row => row.Object.Position.Y)];
+
+    [Fact]
+    public void ARewardIsNewOnceAndClaimedOnce()
+    {
+        using var game = Driver.Returning(() => Progress.Reach(package: 0, level: 10)).OpenPackage();
+        Assert.True(HasBadge(game));
+
+        Open(game).PictureInEveryWindow();
+        var stars = game.Find("Collect_stars_25").Require<AchievementItem>();
+        Assert.Equal(("(19/25)", 1 - 19 / 25f), (stars.progressText.Text, stars.progressMask.LocalScale.X));
+        Assert.Equal((true, false), (Popup.questNoticeBadge.IsOn, game.CanTap("Claim")));
+
+        var coins = game.Tap(Achieved).Coins;
+        Assert.Equal((false, 2), (Popup.questNoticeBadge.IsOn, Rows.Count(row => row.newBadge.IsOn)));
+        var claim = Rows[0].claimButton.ScreenPoint();
+        game.TapAt(claim).TapAt(claim).Seconds(0.5).Picture("achieved");
+        Assert.Contains(Sounds.Finish, game.Heard);
+        Assert.Equal(coins + 15, game.Kill().Coins);
+
+        Assert.False(HasBadge(game.OpenPackage()));
+        Open(game).Tap(Achieved);
+        Assert.Equal(
+            [("Into the Woods", true, false), ("First Steps", false, false)],
+            Rows.Select(row => (row.title.Text, row.claimBtnRoot.IsOn, row.newBadge.IsOn)));
+    }
+
+    [Fact]
+    public void ARowTakenAwayInTheMiddleOfItsStampComesBackWhole()
+    {
+        using var game = Open(Driver.Returning(() => Progress.Reach(package: 0, level: 5)).OpenPackage());
+
+        game.Tap(Achieved).Tap("Claim").Tap(InProgress).Tap(Achieved).Seconds(1);
+
+        var row = Assert.Single(Rows);
+        Assert.Equal((1, 1.05f, true), (row.claimedBadge.Color.A, row.claimedBadge.Object.LocalScale.X, row.glows.IsActive));
+    }
+
+    [Fact]
+    public void AClaimMadeOnAnotherDeviceIsNotPaidAgain()
+    {
+        using var game = Driver.Returning(() => Progress.Reach(package: 0, level: 5));
+        DataContainer.Root.gameData.record.receivedQuestReward.Add(QuestManager.Quests[0].Number);
+
+        Assert.False(Open(game.OpenPackage()).Tap(Achieved).CanTap("Claim"));
+    }
+
+    [Fact]
+    public void TheListScrollsToItsLastQuestAndEndsInANotice()
+    {
+        using var game = Open(Driver.Returning().OpenPackage());
+        Assert.Contains("Nothing yet", game.Tap(Achieved).Picture("empty").Texts);
+
+        game.Tap(InProgress).Wheel(game.Find("list").ScreenPoint(), -200).Seconds(3).Picture("end");
+        Assert.InRange(Rows[^1].Object.Position.Y, -5, 4);
+
+        game.Restart(arrange: () =>
+        {
+            foreach (var quest in QuestTable.Load().Offered)
+                quest.State = STATE.ACHIEVED;
+        });
+        Assert.Contains("All completed!", Open(game.OpenPackage()).Picture("completed").Texts);
+        game.Back().Until(Screens.LevelScene);
+    }
+
+    static bool HasBadge(Driver game) => game.Find("Quests").Find("Quests badge")!.IsOn;
+
+    static Driver Open(Driver game) => game.Tap("Quests").Until(Screens.AchievementPopup);
+}
