@@ -14,7 +14,7 @@ static class AchievementPopupTemplate
                     List(popup).At(0, -VisibleLength / 2),
                     Kit.EdgeShade(WellWidth).Turned(180).At(0, -VisibleLength, -15).As(out popup.bottomShadow),
                     Notice("icon_trophy", "All completed!", "Every quest is done.\nWhat a journey!").As(out popup.allCompleted),
-                    Notice("quest_stage", "Nothing yet", "Clear stages and collect stars\nto earn rewards.").As(out popup.noneAchieved)),
+                    Notice("quest_stage", "Nothing yet", "Clear stages and collect\nstars to earn rewards.").As(out popup.noneAchieved)),
         ]);
 
     static SceneObject List(AchievementPopupHandler popup)
