@@ -7,6 +7,7 @@ root.Add(StartupVerb.Create());
 root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());
+root.Add(ShopVerb.Create());
 root.Add(WinsVerb.Create());
 root.Add(CloudVerb.Create());
 

@@ -1,16 +1,11 @@
 using System.CommandLine;
-using System.Diagnostics;
-using MahjongCore;
-using Pairlume.Desktop;
-using Pairlume.Tests;
 
 namespace Pairlume.Bench;
 
 /// <summary>The player's road: its longest frames in a real window, the time to the title, and a soak.</summary>
 static class RoadVerb
 {
-    const int Width = 540, Height = 960, Starts = 5;
-    const float Pause = 1.5f;
+    const int Starts = 5;
 
     public static Command Create()
     {
@@ -23,7 +18,8 @@ static class RoadVerb
             if (!parsed.GetValue(headless))
             {
                 using var folder = new ScratchFolder();
-                MeasureFrames(folder.Path, figures);
+                var walk = new WindowWalk(figures);
+                walk.Play(folder.Path, CoSteps(walk));
                 MeasureStart(folder.Path, figures);
             }
 
@@ -33,43 +29,13 @@ static class RoadVerb
         return command;
     }
 
-    static void MeasureFrames(string home, Figures figures)
+    static IEnumerator<Wait> CoSteps(WindowWalk walk)
     {
-        using var host = new DesktopHost(home, (Width, Height));
-        Progress.SkipFirstDay();
-        Boot.Start();
-
-        var (lastFrame, longest) = (Stopwatch.GetTimestamp(), 0.0);
-        host.Turned += () =>
+        foreach (var (when, limit) in ((string, double)[])[("first", 100), ("warm", 33)])
         {
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(lastFrame).TotalMilliseconds);
-            lastFrame = Stopwatch.GetTimestamp();
-        };
-        TaskManager.StartSequence(CoWalk());
-        host.Play();
-
-        IEnumerator<Wait> CoWalk()
-        {
-            yield return Wait.Until(() => Scene.CurrentScene() is not null);
-            yield return Wait.Seconds(2 * Pause);
-            foreach (var (when, limit) in ((string, double)[])[("first", 100), ("warm", 33)])
-            {
-                yield return Step($"Entering packages, {when}", null, () => Scene.ChangeTo(Screens.PackageScene));
-                yield return Step($"Entering levels, {when}", limit, Shown<PackageItem>().OnClickPackage);
-                yield return Step($"Turning a page, {when}", limit, Shown<LevelSceneHandler>().OnClickRight);
-            }
-
-            NativeInterface.ApplicationQuit();
-        }
-
-        Wait Step(string name, double? limit, Action act) => Wait.For(CoStep(name, limit, act));
-
-        IEnumerator<Wait> CoStep(string name, double? limit, Action act)
-        {
-            longest = 0;
-            act();
-            yield return Wait.Seconds(Pause);
-            figures.Print($"{name}, longest frame", longest, "ms", atMost: limit);
+            yield return walk.Step($"Entering packages, {when}", null, () => Scene.ChangeTo(Screens.PackageScene));
+            yield return walk.Step($"Entering levels, {when}", limit, Shown<PackageItem>().OnClickPackage);
+            yield return walk.Step($"Turning a page, {when}", limit, Shown<LevelSceneHandler>().OnClickRight);
         }
     }
 

@@ -56,7 +56,13 @@ public static class Road
         {
             if (step == LongestWalk)
                 throw new InvalidOperationException($"There is no way back from {game.Screen}.");
-            _ = game.Screen == Screens.DailyRewardPopup ? game.Tap("Claim") : game.Back();
+            _ = game.Screen switch
+            {
+                Screens.DailyRewardPopup => game.Tap("Claim"),
+                // It closes by itself, and a late Escape would reach the scene below.
+                Screens.DailyRewardReceivePopup => game.Until(() => game.Screen != Screens.DailyRewardReceivePopup),
+                _ => game.Back(),
+            };
         }
     }
 }

@@ -11,6 +11,20 @@ public class OfferJourneys
     static readonly DateTimeOffset FridayEvening = TestClock.Start.AddDays(2).AddHours(7);
 
     [Fact]
+    public void TheEighteenthClearBringsTheStarterPack()
+    {
+        using var game = Progress.At(package: 0, level: 17);
+        Assert.False(game.ToPackages().CanTap(Starter));
+
+        game.OpenPackage().OpenLevel(17).Tap("Play").Win().Until(Screens.ClearPopup).Tap("Next");
+        var coins = game.Until(Screens.StarterPackPopup).Coins;
+        Assert.True(CommonFunc.IsStarterPackAvailable());
+
+        Assert.Equal(coins + 500, game.Tap("buy").Until(Screens.ReadyPopup).Coins);
+        Assert.False(game.ToPackages().CanTap(Starter));
+    }
+
+    [Fact]
     public void TheStarterPackIsTakenOnceAndMakesWayForTheSale()
     {
         using var game = Driver.Returning(CommonFunc.SetStarterPackExpireTime);

@@ -13,6 +13,22 @@ public class QuestJourneys
         [.. Popup.achieveRoot.GetAllBelow<AchievementItem>().Where(row => row.Object.IsOn).OrderByDescending(row => row.Object.Position.Y)];
 
     [Fact]
+    public void OneClearAnnouncesItsStageAndThenItsStars()
+    {
+        using var game = Progress.At(package: 0, level: 9);
+        foreach (var level in DataContainer.Root.packages[0].levels[..9])
+            level.record.earnedStar = Data.Level.STAR_COUNT;
+
+        game.OpenPackage().OpenLevel(9).Tap("Play").Win();
+        game.Until(() => game.Texts.Contains("Into the Woods")).Seconds(1.5).SavePicture("QuestBanner");
+        Assert.DoesNotContain("Twinkle, Twinkle", game.Texts);
+        game.Until(() => game.Texts.Contains("Twinkle, Twinkle"), within: 2.5f);
+
+        var coins = Open(game.Kill().OpenPackage()).Coins;
+        Assert.Equal(coins + 15 + 25 + 20, game.Tap(Achieved).Tap("Claim").Tap("Claim").Tap("Claim").Coins);
+    }
+
+    [Fact]
     public void ARewardIsNewOnceAndClaimedOnce()
     {
         using var game = Driver.Returning(() => Progress.Reach(package: 0, level: 10)).OpenPackage();

@@ -21,20 +21,9 @@ public sealed class StorePopupHandler : PopupHandler
         ToCoinTap();
     }
 
-    public void ToCoinTap() => OnChangeTab(toggleGroup.SelectedIndex = CoinTab);
+    public void ToCoinTap() => SetContents(toggleGroup.SelectedIndex = CoinTab);
 
-    public void OnChangeTab(int index)
-    {
-        for (var i = 0; i < scrollContents.Length; i++)
-        {
-            fixedContents[i].SetActive(i == index);
-            scrollContents[i].SetActive(i == index);
-        }
-
-        topMaskRoot.SetActive(index != PackTab);
-        bottomMaskRoot.SetActive(index != PackTab);
-        UpdateItems();
-    }
+    public void OnChangeTab(int index) => SetContents(index);
 
     public static void OnClickTap() => AcceptPress();
 
@@ -46,6 +35,19 @@ public sealed class StorePopupHandler : PopupHandler
     protected override void OnEnable() => HeartManager.onHeartTimeElapsed += UpdateItems;
 
     protected override void OnDisable() => HeartManager.onHeartTimeElapsed -= UpdateItems;
+
+    void SetContents(int index)
+    {
+        for (var i = 0; i < scrollContents.Length; i++)
+        {
+            fixedContents[i].SetActive(i == index);
+            scrollContents[i].SetActive(i == index);
+        }
+
+        topMaskRoot.SetActive(index != PackTab);
+        bottomMaskRoot.SetActive(index != PackTab);
+        UpdateItems();
+    }
 
     void UpdateItems() => items.ForEach(static item => item.SetUI());
 

@@ -50,7 +50,7 @@ public sealed partial class ReadyPopupHandler
             return;
 
         CommonFunc.SetStarterPackExpireTime();
-        TimedOffer.StarterPack.Show();
+        Ask(Screens.StarterPackPopup, () => ViredEzid.Grant(ShopIds.StarterPack));
     }
 
     bool IsPossibleToShowRate() =>

@@ -61,6 +61,17 @@ public class QuestTests
     }
 
     [Fact]
+    public void ASecretGoalIsToldOnlyOnceItIsMet()
+    {
+        using var game = new TestRun();
+        var quest = QuestTable.Load().rateGame;
+        Assert.Equal("???", quest.Description);
+
+        DataContainer.Root.gameData.record.isRated = true;
+        Assert.Equal(("Rate the game.", "1/1"), (quest.Description, quest.GetProgress()));
+    }
+
+    [Fact]
     public void BannersTakeTurnsAndComeBackOpaque()
     {
         using var game = Driver.Returning().PastPopups();

@@ -40,6 +40,9 @@ public sealed class AchievementItem : GameRecycleBin
         PlaceStamp(isLanded: true);
     }
 
+    /// <summary>Shows its quest afresh. The pool calls the base's operation of this name, not this one.</summary>
+    public new void Reset() => Init(mq);
+
     public void SwitchNewBadge(bool isNew) => newBadge.SetActive(isNew);
 
     public void OnClickClaim()

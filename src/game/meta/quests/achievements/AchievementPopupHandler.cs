@@ -23,27 +23,10 @@ public sealed class AchievementPopupHandler : PopupHandler
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
-        OnChangeTab(toggleGroup.SelectedIndex = ProgressTab);
+        SetContents(toggleGroup.SelectedIndex = ProgressTab);
     }
 
-    public void OnChangeTab(int tab)
-    {
-        itemList.ForEach(item => AppPool.Abandon(item.Object));
-        itemList.Clear();
-        scrollArea.Value = 0;
-
-        foreach (var quest in tab == AchievedTab ? Achieved() : Quests.Where(quest => quest.State != STATE.ACHIEVED))
-            AddRow(quest, isNew: tab == AchievedTab && !GameData.record.achievedQuestIndices.Contains(quest.Number));
-        scrollArea.ContentLength = RowPitch * itemList.Count + Margin;
-
-        questNoticeBadge.SetActive(QuestManager.HasUnseenQuest);
-        if (tab == AchievedTab)
-            MarkRowsSeen();
-
-        allCompleted.SetActive(tab == ProgressTab && itemList is []);
-        noneAchieved.SetActive(tab == AchievedTab && itemList is []);
-        bottomShadow.SetActive(itemList is not []);
-    }
+    public void OnChangeTab(int tab) => SetContents(tab);
 
     public void OnClickTap()
     {
@@ -62,6 +45,25 @@ public sealed class AchievementPopupHandler : PopupHandler
         foreach (var number in GameData.record.receivedQuestReward)
             Prefs.SetInt(AchievementItem.KeyOf(number), 1);
         return Quests.Where(quest => quest.State == STATE.ACHIEVED).OrderBy(AchievementItem.IsClaimed);
+    }
+
+    void SetContents(int tab)
+    {
+        itemList.ForEach(item => AppPool.Abandon(item.Object));
+        itemList.Clear();
+        scrollArea.Value = 0;
+
+        foreach (var quest in tab == AchievedTab ? Achieved() : Quests.Where(quest => quest.State != STATE.ACHIEVED))
+            AddRow(quest, isNew: tab == AchievedTab && !GameData.record.achievedQuestIndices.Contains(quest.Number));
+        scrollArea.ContentLength = RowPitch * itemList.Count + Margin;
+
+        questNoticeBadge.SetActive(QuestManager.HasUnseenQuest);
+        if (tab == AchievedTab)
+            MarkRowsSeen();
+
+        allCompleted.SetActive(tab == ProgressTab && itemList is []);
+        noneAchieved.SetActive(tab == AchievedTab && itemList is []);
+        bottomShadow.SetActive(itemList is not []);
     }
 
     void AddRow(MahjongQuest quest, bool isNew)

@@ -18,6 +18,10 @@ public sealed class QuestBanner : GameRecycleBin
         iconBG.Color = iconBGColor;
     }
 
+    public void PlayBannerEffect() => StartShineEffect();
+
+    public void StopBannerEffect() => StopShineEffect();
+
     public void StartShineEffect() => shine.Play();
 
     public void StopShineEffect()
