@@ -3,11 +3,14 @@ using MahjongCore.Quest;
 
 namespace Pairlume.Bench;
 
-/// <summary>The shop, the offers and the quests in a real window: opening each, and scrolling the longest list.</summary>
+/// <summary>In a real window: opening the shop, the offers and the quests, and scrolling their list.</summary>
 static class ShopVerb
 {
     const double FirstOpening = 100, Scrolling = 33;
     const float ScrollTime = 1.5f;
+
+    static readonly string[] Popups =
+        [Screens.StorePopup, Screens.StarterPackPopup, Screens.WeekendSalePopup, Screens.AchievementPopup];
 
     public static Command Create()
     {
@@ -25,7 +28,7 @@ static class ShopVerb
 
     static IEnumerator<Wait> CoSteps(WindowWalk walk, Figures figures)
     {
-        foreach (var popup in (string[])[Screens.StorePopup, Screens.StarterPackPopup, Screens.WeekendSalePopup, Screens.AchievementPopup])
+        foreach (var popup in Popups)
         {
             Scene.ClosePopup();
             yield return Wait.Until(() => Scene.IsSettled);
@@ -33,7 +36,8 @@ static class ShopVerb
         }
 
         var list = Scene.FindHandler<AchievementPopupHandler>().scrollArea;
-        yield return walk.Step("Scrolling the quests", Scrolling, () => Tweens.Between(list, 0, 1, ScrollTime, value => list.Value = value));
+        yield return walk.Step("Scrolling the quests", Scrolling,
+            () => Tweens.Between(list, 0, 1, ScrollTime, value => list.Value = value));
         figures.Print("Scrolling the quests, frames a second", 1000 / walk.Frames.Average(), "", atLeast: 59);
         yield return walk.Step("Quest banner", FirstOpening, () => QuestManager.Quests[0].State = STATE.ACHIEVED);
     }

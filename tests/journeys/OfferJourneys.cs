@@ -77,5 +77,6 @@ public class OfferJourneys
         Assert.False(game.Seconds(20).CanTap(Sale));
     }
 
-    static Driver ReturnAt(Driver game, DateTimeOffset time) => game.Restart(after: time - game.Time.GetUtcNow()).ToPackages();
+    static Driver ReturnAt(Driver game, DateTimeOffset time) =>
+        game.Restart(after: time - game.Time.GetUtcNow()).ToPackages();
 }

@@ -10,7 +10,8 @@ public class QuestJourneys
     static AchievementPopupHandler Popup => Scene.FindHandler<AchievementPopupHandler>();
 
     static List<AchievementItem> Rows =>
-        [.. Popup.achieveRoot.GetAllBelow<AchievementItem>().Where(row => row.Object.IsOn).OrderByDescending(row => row.Object.Position.Y)];
+        [.. Popup.achieveRoot.GetAllBelow<AchievementItem>().Where(row => row.Object.IsOn)
+            .OrderByDescending(row => row.Object.Position.Y)];
 
     [Fact]
     public void OneClearAnnouncesItsStageAndThenItsStars()
@@ -61,7 +62,8 @@ public class QuestJourneys
         game.Tap(Achieved).Tap("Claim").Tap(InProgress).Tap(Achieved).Seconds(1);
 
         var row = Assert.Single(Rows);
-        Assert.Equal((1, 1.05f, true), (row.claimedBadge.Color.A, row.claimedBadge.Object.LocalScale.X, row.glows.IsActive));
+        Assert.Equal((1, 1.05f, true),
+            (row.claimedBadge.Color.A, row.claimedBadge.Object.LocalScale.X, row.glows.IsActive));
     }
 
     [Fact]

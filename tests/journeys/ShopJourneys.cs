@@ -24,7 +24,8 @@ public class ShopJourneys
             var (coins, hints, hours) = (game.Coins, game.Count(Boosters.HINT), UnlimitedHours);
             game.Tap(row.Tab).Tap(Buy(row.Row));
 
-            Assert.Equal(row, (row.Tab, row.Row, game.Coins - coins, game.Count(Boosters.HINT) - hints, UnlimitedHours - hours));
+            Assert.Equal(row,
+                (row.Tab, row.Row, game.Coins - coins, game.Count(Boosters.HINT) - hints, UnlimitedHours - hours));
             Assert.Contains($"x{row.Coins}", game.Texts);
         }
 
@@ -34,7 +35,8 @@ public class ShopJourneys
     [Fact]
     public void TheTwoLastingItemsAreTakenOnce()
     {
-        using var game = InShop().Tap(Hearts).Tap(Buy(ShopIds.MaxHeart)).Tap(Packs).Tap(Buy(ShopIds.AdFree)).Picture("adfree");
+        using var game = InShop().Tap(Hearts).Tap(Buy(ShopIds.MaxHeart))
+            .Tap(Packs).Tap(Buy(ShopIds.AdFree)).Picture("adfree");
         Assert.Equal((6, true), (game.Hearts, ViredEzid.IsRich));
 
         game.Kill().ToPackages().Tap("Shop").Until(Screens.StorePopup);
@@ -58,7 +60,8 @@ public class ShopJourneys
         Assert.False(game.Seconds(2).CanTap(Buy("heart_video")));
         Assert.Equal(
             ["Show", "Click", "Fail", "Click", "Receive", "Click", "Receive"],
-            game.Events(AnalyticsEvents.RewardAds).Select(values => values.Split('|')).Where(values => values[0] == Screens.StorePopup).Select(values => values[1]));
+            game.Events(AnalyticsEvents.RewardAds).Select(values => values.Split('|'))
+                .Where(values => values[0] == Screens.StorePopup).Select(values => values[1]));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public static partial class CommonFunc
 
     const int StarterPackDays = 3, WeekendSaleHour = 17, DaysInWeek = 7;
 
-    static TimeSpan StarterPackLeft => (StoredDates.Parse(Prefs.GetString(StarterExpireKey)) - Clock.Now) ?? TimeSpan.Zero;
+    static TimeSpan StarterPackLeft =>
+        (StoredDates.Parse(Prefs.GetString(StarterExpireKey)) - Clock.Now) ?? TimeSpan.Zero;
 
     public static void SetStarterPackExpireTime()
     {

@@ -4,11 +4,11 @@ public sealed record TimedOffer(string Popup, string ShopId, Func<bool> IsOn, Fu
     /// <summary>The seconds of unlimited hearts that come with either offer.</summary>
     public const int UnlimitedTime = 86400;
 
-    public static readonly TimedOffer StarterPack = new(
-        Screens.StarterPackPopup, ShopIds.StarterPack, CommonFunc.IsStarterPackAvailable, CommonFunc.GetStarterPackRemainTime);
+    public static readonly TimedOffer StarterPack = new(Screens.StarterPackPopup, ShopIds.StarterPack,
+        CommonFunc.IsStarterPackAvailable, CommonFunc.GetStarterPackRemainTime);
 
-    public static readonly TimedOffer WeekendSale = new(
-        Screens.WeekendSalePopup, ShopIds.WeekendPack, CommonFunc.IsWeekendSaleOn, CommonFunc.GetWeekendSaleRemainTime);
+    public static readonly TimedOffer WeekendSale = new(Screens.WeekendSalePopup, ShopIds.WeekendPack,
+        CommonFunc.IsWeekendSaleOn, CommonFunc.GetWeekendSaleRemainTime);
 
     /// <summary>Opens the offer's popup, and grants the offer if the player takes it.</summary>
     public void Show(Action? onClosed = null) => Scene.ShowPopup(Popup, null, answer =>

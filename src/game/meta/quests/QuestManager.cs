@@ -10,7 +10,11 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
     bool isDisplayingBanner;
 
     /// <summary>Announces one quest; the next waits for its end. While none is set, quests pass unannounced.</summary>
-    public static Func<Quest, IEnumerator<Wait>>? OnAchievedQuest { get => Instance.showBanner; set => Instance.showBanner = value; }
+    public static Func<Quest, IEnumerator<Wait>>? OnAchievedQuest
+    {
+        get => Instance.showBanner;
+        set => Instance.showBanner = value;
+    }
 
     /// <summary>In the order of their registration.</summary>
     public static IReadOnlyList<Quest> Quests => Instance.quests;
@@ -19,7 +23,7 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
 
     public static int RewardedCount => Quests.Count(quest => quest.State == STATE.REWARDED);
 
-    /// <summary>Whether a quest was achieved that the player has not looked at yet: the test behind the badges.</summary>
+    /// <summary>Whether the player has yet to look at an achieved quest: the test behind the badges.</summary>
     public static bool HasUnseenQuest => DataContainer.Root.gameData.record.achievedQuestIndices.Count < AchievedCount;
 
     public static Quest? GetQuestWithID(string id) => Instance.quests.Find(quest => quest.ID == id);

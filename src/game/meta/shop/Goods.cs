@@ -28,7 +28,8 @@ static class Goods
     }
 
     static ShopItem Find(string shopId) =>
-        Context.Config?.GetShopItemByID(shopId) ?? throw new ContentException(IAPConfig.ShopPath, $"There is no item \"{shopId}\".");
+        Context.Config?.GetShopItemByID(shopId)
+            ?? throw new ContentException(IAPConfig.ShopPath, $"There is no item \"{shopId}\".");
 
     static string SpriteOf(string itemId) => itemId == Items.Coin ? PrizeSprites.Coin : PrizeSprites.Item(itemId);
 

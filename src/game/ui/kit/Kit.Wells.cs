@@ -2,7 +2,8 @@ public static partial class Kit
 {
     /// <summary>Tabs that stand on a well. The origin is the middle of the well's top edge.</summary>
     /// <param name="onTapped">Hears every tap on a tab, the chosen one too, after <paramref name="onChosen"/>.</param>
-    public static SceneObject TabbedWell(IReadOnlyList<string> labels, float width, float height, Action<int> onChosen, Action onTapped)
+    public static SceneObject TabbedWell(
+        IReadOnlyList<string> labels, float width, float height, Action<int> onChosen, Action onTapped)
     {
         const float TabHeight = 1.15f;
         var tabs = Tabs(labels, width - 0.6f, onChosen, TabHeight).At(0, TabHeight / 2);

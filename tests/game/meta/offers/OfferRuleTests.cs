@@ -19,7 +19,8 @@ public class OfferRuleTests
 
         Assert.Equal(
             (isPossible, isOn, left),
-            (CommonFunc.IsPossibleToStartWeekendSale(), CommonFunc.IsWeekendSaleOn(), CommonFunc.GetWeekendSaleRemainTime()));
+            (CommonFunc.IsPossibleToStartWeekendSale(), CommonFunc.IsWeekendSaleOn(),
+                CommonFunc.GetWeekendSaleRemainTime()));
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public class OfferRuleTests
 
         Assert.Equal(
             (true, false, "00:00:00"),
-            (CommonFunc.HasStarterPackExposed(), CommonFunc.IsStarterPackAvailable(), CommonFunc.GetStarterPackRemainTime()));
+            (CommonFunc.HasStarterPackExposed(), CommonFunc.IsStarterPackAvailable(),
+                CommonFunc.GetStarterPackRemainTime()));
     }
 
     [Theory]
@@ -64,6 +66,7 @@ public class OfferRuleTests
 
         Assert.Equal(isFirst, CommonFunc.IsTodayFirstSession());
         CommonFunc.UpdateSessionDate();
-        Assert.Equal((isFirst ? "2027/03/10" : lastVisit, false), (record.lastPlayedTime, CommonFunc.IsTodayFirstSession()));
+        Assert.Equal(isFirst ? "2027/03/10" : lastVisit, record.lastPlayedTime);
+        Assert.False(CommonFunc.IsTodayFirstSession());
     }
 }

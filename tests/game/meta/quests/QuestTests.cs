@@ -14,7 +14,8 @@ public class QuestTests
         Assert.Distinct(table.Offered.Select(quest => quest.ID));
         Assert.Distinct(table.Offered.Select(quest => quest.Number));
         Assert.Distinct(table.Offered.Select(quest => quest.Title));
-        Assert.Equal(DataContainer.Root.packages.Length, table.clearStageQuests.DistinctBy(quest => quest.package).Count());
+        Assert.Equal(DataContainer.Root.packages.Length,
+            table.clearStageQuests.DistinctBy(quest => quest.package).Count());
     }
 
     [Theory]
@@ -39,7 +40,8 @@ public class QuestTests
     {
         using var game = Driver.Returning(() => Progress.Reach(package: 0, level: 14)).Seconds(1);
 
-        Assert.Equal(["Stage_05", "Stage_010"], QuestManager.Quests.Where(quest => quest.State == STATE.ACHIEVED).Select(quest => quest.ID));
+        Assert.Equal(["Stage_05", "Stage_010"],
+            QuestManager.Quests.Where(quest => quest.State == STATE.ACHIEVED).Select(quest => quest.ID));
         Assert.Null(World.Find<QuestBanner>());
     }
 
@@ -82,7 +84,8 @@ public class QuestTests
         foreach (var title in new[] { quests[0].Title, "Two Lines", quests[2].Title })
         {
             var banner = game.Seconds(3).Find(PoolItems.QuestBanner).Require<QuestBanner>();
-            Assert.Equal((title, 1, 0.88f), (banner.questTitle.Text, banner.questTitle.Color.A, banner.unlocked.Color.A));
+            Assert.Equal((title, 1, 0.88f),
+                (banner.questTitle.Text, banner.questTitle.Color.A, banner.unlocked.Color.A));
             Assert.True(game.CanTap("Play"));
             game.Seconds(0.7);
         }

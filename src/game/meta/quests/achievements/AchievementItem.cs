@@ -90,7 +90,8 @@ public sealed class AchievementItem : GameRecycleBin
 
     void PlaceStamp(bool isLanded)
     {
-        claimedBadge.Object.At(0, 0, isLanded ? StampDepth : StampInAirDepth).Scaled(isLanded ? StampScale : StampFromScale);
+        claimedBadge.Object.At(0, 0, isLanded ? StampDepth : StampInAirDepth)
+            .Scaled(isLanded ? StampScale : StampFromScale);
         claimedBadge.Color = Color.White.WithAlpha(isLanded ? 1 : 0);
         glows.SetActive(isLanded);
         claimedBG.SetActive(isLanded);

@@ -11,12 +11,14 @@ static class AchievementItemTemplate
             Kit.Sliced("plank", 8.5f, 2.85f),
             Kit.Icon("disc", 1.5f).Tinted(Palette.Bark.WithAlpha(0.45f)).At(-3.28f, 0.05f),
             Kit.Icon(null, 1.25f).At(-3.28f, 0.07f).As(out item.icon),
-            Kit.Caption("", 0.56f, TextWidth / TitleScale, align: Align.Left).Named("Title").Scaled(TitleScale).At(TextX, 0.82f).As(out item.title),
+            Kit.Caption("", 0.56f, TextWidth / TitleScale, align: Align.Left).Named("Title")
+                .Scaled(TitleScale).At(TextX, 0.82f).As(out item.title),
             Description(item).At(TextX, 0.08f),
             Bar(item).At(TextX + TextWidth / 2, -0.72f),
             Kit.Group("reward",
                 Kit.Icon(PrizeSprites.Coin, 0.75f).At(-0.55f, 0.62f),
-                Kit.Caption("", 0.36f, 1.1f, align: Align.Left).Tinted(Yellow).At(-0.1f, 0.62f).As(out item.rewardAmount),
+                Kit.Caption("", 0.36f, 1.1f, align: Align.Left).Tinted(Yellow)
+                    .At(-0.1f, 0.62f).As(out item.rewardAmount),
                 Kit.Button("Claim", Tone.Green, item.OnClickClaim, 2.15f, 1.05f).At(0, -0.48f).As(out item.claimButton))
                 .At(RewardX, 0).As(out item.claimBtnRoot),
             Kit.Group("claimed",

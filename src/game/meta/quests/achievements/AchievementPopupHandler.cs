@@ -12,13 +12,15 @@ public sealed class AchievementPopupHandler : PopupHandler
 
     public ScrollArea scrollArea = null!;
     public ToggleGroup toggleGroup = null!;
-    public SceneObject achieveRoot = null!, allCompleted = null!, noneAchieved = null!, bottomShadow = null!, questNoticeBadge = null!;
+    public SceneObject achieveRoot = null!, allCompleted = null!, noneAchieved = null!;
+    public SceneObject bottomShadow = null!, questNoticeBadge = null!;
 
     readonly List<AchievementItem> itemList = [];
 
     static GameData GameData => DataContainer.Root.gameData;
 
-    static IEnumerable<MahjongQuest> Quests => QuestManager.Quests.OfType<MahjongQuest>().OrderBy(quest => quest.Number);
+    static IEnumerable<MahjongQuest> Quests =>
+        QuestManager.Quests.OfType<MahjongQuest>().OrderBy(quest => quest.Number);
 
     public override void OnEnterPopup(object param)
     {

@@ -5,7 +5,7 @@ static class AchievementPopupTemplate
     const float Width = 9.9f, WellWidth = Width - 1.1f;
 
     public static SceneObject Build(AchievementPopupHandler popup) =>
-        Kit.Popup(Screens.AchievementPopup, popup, title: "Achievements", height: 15.2f, popup.OnClickClose, width: Width, content:
+        Kit.Popup(Screens.AchievementPopup, popup, "Achievements", 15.2f, popup.OnClickClose, width: Width, content:
         [
             Kit.TabbedWell(["In Progress", "Achieved"], WellWidth, VisibleLength, popup.OnChangeTab, popup.OnClickTap)
                 .At(0, 4.85f).As(out popup.toggleGroup)
@@ -13,14 +13,17 @@ static class AchievementPopupTemplate
                     Kit.Badge().At(WellWidth / 2 - 0.55f, 1, -2).As(out popup.questNoticeBadge),
                     List(popup).At(0, -VisibleLength / 2),
                     Kit.EdgeShade(WellWidth).Turned(180).At(0, -VisibleLength, -15).As(out popup.bottomShadow),
-                    Notice("icon_trophy", "All completed!", "Every quest is done.\nWhat a journey!").As(out popup.allCompleted),
-                    Notice("quest_stage", "Nothing yet", "Clear stages and collect\nstars to earn rewards.").As(out popup.noneAchieved)),
+                    Notice("icon_trophy", "All completed!", "Every quest is done.\nWhat a journey!")
+                        .As(out popup.allCompleted),
+                    Notice("quest_stage", "Nothing yet", "Clear stages and collect\nstars to earn rewards.")
+                        .As(out popup.noneAchieved)),
         ]);
 
     static SceneObject List(AchievementPopupHandler popup)
     {
         var list = Kit.List(WellWidth, VisibleLength, RowPitch).As(out popup.scrollArea);
-        popup.scrollArea.Content.Holding(Kit.Group("rows").At(0, -FirstRowY - RowPitch / 2 - 0.1f).As(out popup.achieveRoot));
+        popup.scrollArea.Content.Holding(
+            Kit.Group("rows").At(0, -FirstRowY - RowPitch / 2 - 0.1f).As(out popup.achieveRoot));
         return list;
     }
 

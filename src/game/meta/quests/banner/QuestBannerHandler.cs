@@ -16,7 +16,8 @@ public sealed class QuestBannerHandler : Component
     public static SceneObject Build()
     {
         var handler = new QuestBannerHandler();
-        return Kit.Layer("QuestBanners", Depths.Banner, [Kit.Group("root").As(out handler.questBannerRoot)]).With(handler);
+        return Kit.Layer("QuestBanners", Depths.Banner, [Kit.Group("root").As(out handler.questBannerRoot)])
+            .With(handler);
     }
 
     public IEnumerator<Wait> OnAchievedQuest(Quest quest)

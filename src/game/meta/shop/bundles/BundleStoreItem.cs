@@ -80,7 +80,8 @@ public static class BundleStoreItemTemplate
             Kit.Heading("", 0.5f).At(-1.4f, 1.05f).As(out item.title),
             Kit.Row(1.6f, boxes).At(-1.4f, -0.45f),
             Kit.Icon(null, 1.3f).At(2.75f, 0.85f).As(out item.discountBadge),
-            Kit.Button("", Tone.Green, item.OnClickItem, 2.55f, 1.15f).Named("buy").At(2.75f, -0.65f).As(out item.buyButton),
+            Kit.Button("", Tone.Green, item.OnClickItem, 2.55f, 1.15f).Named("buy")
+                .At(2.75f, -0.65f).As(out item.buyButton),
             Kit.Group("mask",
                 Kit.Sliced("rounded", 8.5f, 3.4f).Tinted(Palette.Veil),
                 Kit.Icon("stamp_claimed", 1.5f),
