@@ -6,6 +6,44 @@ namespace Pairlume.Tests.Journeys;
 public class CalendarJourneys
 {
     [Fact]
+    public void AMonthOfStagesWinsItsThreePrizesOnceEach()
+    {
+        using var game = Driver.Returning().ToPackages();
+        bool HasBadge() => game.Find("Daily").Find("Daily badge")!.IsOn;
+        string Claimable() => string.Concat(Enumerable.Range(0, 3).Where(k => game.CanTap($"prize{k}/Claim")));
+        int Claim(int prize, string item)
+        {
+            var (before, button) = (game.Count(item), game.Find($"prize{prize}/Claim").ScreenPoint());
+            return game.TapAt(button).TapAt(button).Count(item) - before;
+        }
+
+        DailyPlay.ClearDays(1, 9, stars: 2);
+        Assert.True(HasBadge());
+        game.ToCalendar();
+        Assert.Equal("", Claimable());
+        WinAndReturn(game.Tap("Start")).Picture();
+        Assert.Equal(("0", 100), (Claimable(), Claim(0, Items.Coin)));
+        Assert.Equal((Screens.PackageScene, false), (game.Tap("Back").PastPopups().Screen, HasBadge()));
+
+        // The twentieth cleared day is a missed one, caught up with a video and no heart.
+        DailyPlay.ClearDays(12, 20);
+        game.SetClock("2027-03-21 12:00").ToCalendar();
+        HeartManager.UseHeart(game.Hearts);
+        Assert.Equal("", Claimable());
+        Assert.Equal(11, WinAndReturn(game.TapDay(11).Tap("VideoStart").WatchVideo()).ChosenDay);
+        Assert.Equal(("1", 3), (Claimable(), Claim(1, Boosters.TIMER)));
+
+        // The last stage ends after the month does, and still leads back to it.
+        DailyPlay.ClearDays(21, 30);
+        game.Restart(after: TimeSpan.FromDays(10)).SetClock("2027-03-31 23:58").ToCalendar().Tap("Start").UntilPlay().SetClock("2027-04-01 00:01");
+        WinAndReturn(game).Tap("prize2/Claim").Seconds(0.3).Picture("complete");
+
+        game.Kill().SetClock("2027-03-31 12:00").ToCalendar();
+        Assert.Equal(3, game.Texts.Count(text => text == "Claimed"));
+        Assert.True(DataContainer.Root.GetCharacterItemWithName("bunnyears")!.record.isCollected);
+    }
+
+    [Fact]
     public void TheFirstVisitExplainsTheRulesAndBackLeadsToWhereThePlayerCameFrom()
     {
         using var game = Driver.Returning().ToPackages();
@@ -69,4 +107,6 @@ public class CalendarJourneys
 
         Assert.True(game.ToCalendar().Tap("prize2/Claim").CanTap("prize2/Claim"));
     }
+
+    static Driver WinAndReturn(Driver game) => game.Win().Until(Screens.ClearPopup).Tap("Box2").Tap("Close").Until(Screens.DailyScene);
 }

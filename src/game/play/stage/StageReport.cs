@@ -9,7 +9,7 @@ public static class StageReport
     {
         var level = game.CurrentLevel;
         var pack = game.IsDailyGame
-            ? DailyGameManager.GetDailyMonthDateTime(level.PackNumber).ToString("MMMM", Device.Culture)
+            ? DailyGameManager.GetMonthName(level.PackNumber)
             : DataContainer.Root.packages[level.PackNumber].display;
         LoggingSystem.startStageEvent($"{pack}_{level.LevelNumber.Plain()}");
     }
