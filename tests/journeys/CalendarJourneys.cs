@@ -1,5 +1,6 @@
 using System.Globalization;
 using MahjongCore;
+using Pairlume.Local;
 
 namespace Pairlume.Tests.Journeys;
 
@@ -108,5 +109,10 @@ public class CalendarJourneys
         Assert.True(game.ToCalendar().Tap("prize2/Claim").CanTap("prize2/Claim"));
     }
 
-    static Driver WinAndReturn(Driver game) => game.Win().Until(Screens.ClearPopup).Tap("Box2").Tap("Close").Until(Screens.DailyScene);
+    static Driver WinAndReturn(Driver game)
+    {
+        game.Win().Until(Screens.ClearPopup).Tap("Box2").Tap("Close")
+            .Until(() => game.AdCard(TipCard.Name) is not null || Scene.IsChanging);
+        return (game.AdCard(TipCard.Name) is null ? game : game.CloseInterstitial()).Until(Screens.DailyScene);
+    }
 }
