@@ -41,7 +41,7 @@ public static class PlayOverlayTemplate
     /// <summary>A booster's icon on its blue disc.</summary>
     public static SceneObject Face(string booster) => Kit.Group("face",
         Kit.Picture("round_blue").Scaled(ButtonSize / 1.35f),
-        Kit.Icon($"image_{booster}", 1.3f));
+        Kit.Icon(PrizeSprites.Item(booster), 1.3f));
 
     /// <summary>Ripples and twinkles that draw the eye to a button.</summary>
     public static SceneObject Lure() => Kit.Group("lure",

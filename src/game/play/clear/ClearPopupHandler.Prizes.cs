@@ -4,6 +4,7 @@ public sealed partial class ClearPopupHandler
     const int PackageBox = 3;
     const int BoxPriceStep = 30;
     const float PopOutTime = 1, FlightTime = 0.9f, ArrivalTime = 0.3f;
+    const float CounterSwell = 1.18f;
 
     public SceneObject prizeOne = null!, prizeThree = null!;
     public PrizeBox[] prizeBoxes = [];
@@ -77,7 +78,8 @@ public sealed partial class ClearPopupHandler
         ActivateButtons(false);
     }
 
-    void ActivateButtons(bool usable) => Array.ForEach(waitingButtons, button => CommonFunc.ActivateBtn(button, usable));
+    void ActivateButtons(bool usable) =>
+        Array.ForEach(waitingButtons, button => CommonFunc.ActivateBtn(button, usable));
 
     void InitBoxes()
     {
@@ -137,6 +139,7 @@ public sealed partial class ClearPopupHandler
 
         SoundHelper.Play(Sounds.Reward);
         itemGetParticle.Play();
+        coinViewItem.Object.ScaleTo(CounterSwell, ArrivalTime / 2).Yoyo(2);
         yield return Wait.Seconds(ArrivalTime);
 
         // After a long frame the flights have not had their turn yet.

@@ -89,7 +89,8 @@ public sealed partial class ClearPopupHandler
         if (!GiftManager.IsGiftLevel(PackNum, LevelNum) || GiftManager.IsGiftReceived(PackNum, LevelNum))
             return;
 
-        var kind = !IsFirstPackageClear(pack) ? GiftPopupHandler.Gift : IsLastPackage ? GiftPopupHandler.Last : GiftPopupHandler.Clear;
+        var packageKind = IsLastPackage ? GiftPopupHandler.Last : GiftPopupHandler.Clear;
+        var kind = IsFirstPackageClear(pack) ? packageKind : GiftPopupHandler.Gift;
         var (item, amount) = GiftManager.GetGiftInfo(PackNum, LevelNum);
 
         // A level's gift is offered once, whether or not the player then takes it.

@@ -3,7 +3,6 @@ static class ClearPopupTemplate
     /// <summary>The buttons after three stars, and after fewer.</summary>
     public const string PerfectRoot = nameof(PerfectRoot), RetryRoot = nameof(RetryRoot);
 
-    const string Appear = "appear";
     const float BodyY = -1.3f, ButtonStep = 3.9f, ButtonWidth = 3.7f;
 
     static readonly ParticleStyle Petals = new()
@@ -11,7 +10,7 @@ static class ClearPopupTemplate
         Sprites = ["fx_petal", "fx_petal", "fx_leaf"],
         Colors = [Color.Hex(0xffb3cf), Color.Hex(0xff8fb5), Color.Hex(0xfff2a0), Color.White],
         Loops = true,
-        Rate = 16,
+        Rate = 26,
         Area = new(13, 22),
         Direction = (250, 290),
         Speed = (1.2f, 2.6f),
@@ -23,15 +22,21 @@ static class ClearPopupTemplate
         FadeIn = 0.12f,
     };
 
+    static readonly ParticleStyle Confetti = Effects.Confetti with { Area = new(6, 0.5f), Direction = (20, 160) };
+    static readonly ParticleStyle Twinkle = Effects.Twinkle with { Area = new(6, 3.5f) };
+    static readonly ParticleStyle Arrival = Effects.Burst with { Burst = 24 };
+
     public static SceneObject Build(ClearPopupHandler popup)
     {
         var member = Kit.BarePopup(Screens.ClearPopup, popup,
         [
             Kit.Effect(Petals).At(0, 1, 100).As(out popup.flowerEffect),
             Body(popup).Off().As(out popup.uiRoot),
-            ClearStars.Build(home: new(0, BodyY + 4.35f, -5), homeScale: 1.2f).As(out popup.uiAnimator),
-            CoinViewTemplate.Build(popup.coinViewItem = new CoinViewItem()).At(0.2f, 9.1f, -30).Off(),
-            Kit.Effect(Effects.Burst with { Burst = 24 }).At(-1.2f, 9.1f, -60).As(out popup.prizeDest).As(out popup.itemGetParticle),
+            ClearStars.Build(home: new(0, BodyY + 4.15f, -5), homeScale: 1.15f).As(out popup.uiAnimator),
+            Kit.Group("top",
+                CoinViewTemplate.Build(popup.coinViewItem = new CoinViewItem()).Off(),
+                Kit.Effect(Arrival).At(-1.4f, 0, -30).As(out popup.prizeDest).As(out popup.itemGetParticle))
+                .At(0.2f, 9.1f, -30),
         ], DIRECTION.NONE).TitleAs(out popup.lvNumTitle);
 
         member.Require<PopupAnimation>().CloseDirection = DIRECTION.DOWN;
@@ -41,25 +46,22 @@ static class ClearPopupTemplate
         return member;
     }
 
-    static SceneObject Body(ClearPopupHandler popup)
-    {
-        var body = Kit.Group("body",
-            Kit.Group("lookout").At(-0.55f, 1.85f, 30).As(out popup.mascotRoot),
-            Kit.Effect(Effects.Confetti with { Area = new(6, 0.5f), Direction = (20, 160) }, autoPlay: true).At(0, 6, 25),
-            Kit.Frame("", Kit.PopupWidth, 13.4f, popup.OnClickCloseButton),
-            Kit.Heading("Score", 0.36f).At(0, 2.85f),
-            Kit.Caption("", 0.78f, 4).At(0, 1.95f).As(out popup.scoreText),
-            Kit.Group("best",
-                Kit.Picture("badge_best").Off().As(out popup.bestBadge),
-                Kit.Effect(Effects.Burst).Scaled(0.5f).As(out popup.bestEffect)).At(3.05f, 2.2f, -6).Scaled(2).Turned(-12),
-            Kit.Inset(7.7f, 5.1f).At(0, -1.5f, 10),
-            Kit.Group("deco",
-                Kit.Shine(5).At(0, 0, 5),
-                Kit.Effect(Effects.Twinkle with { Area = new(6, 3.5f) }, autoPlay: true)).At(0, -1.3f).As(out popup.decoRoot),
-            Boxes(popup).At(0, -1.1f, -22),
-            Buttons(popup).At(0, -5.1f)).At(0, BodyY);
-        return body.With(new Animator(body).State(Appear, () => body.ScaleFrom(new(0.7f, 0.7f, 1), 0.3f).Eased(Ease.OutBack)));
-    }
+    static SceneObject Body(ClearPopupHandler popup) => Kit.Group("body",
+        Kit.Group("lookout").At(-0.55f, 1.85f, 30).As(out popup.mascotRoot),
+        Kit.Effect(Confetti, autoPlay: true).At(0, 6, 25),
+        Kit.Frame("", Kit.PopupWidth, 13.4f, popup.OnClickCloseButton),
+        Kit.Heading("Score", 0.36f).At(0, 2.8f),
+        Kit.Caption("", 0.78f, 4).At(0, 1.92f).As(out popup.scoreText),
+        Kit.Group("best",
+            Kit.Picture("badge_best").Off().As(out popup.bestBadge),
+            Kit.Effect(Effects.Burst).Scaled(0.5f).As(out popup.bestEffect))
+            .At(3.05f, 2.2f, -6).Scaled(2).Turned(-12),
+        Kit.Inset(7.7f, 5.1f).At(0, -1.5f, 10),
+        Kit.Group("deco",
+            Kit.Shine(5).At(0, 0, 5),
+            Kit.Effect(Twinkle, autoPlay: true)).At(0, -1.3f).As(out popup.decoRoot),
+        Boxes(popup).At(0, -1.1f, -22),
+        Buttons(popup).At(0, -5.1f)).At(0, BodyY).With(new PopIn(from: 0.7f));
 
     static SceneObject Boxes(ClearPopupHandler popup)
     {

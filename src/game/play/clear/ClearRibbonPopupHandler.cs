@@ -18,9 +18,8 @@ public sealed class ClearRibbonPopupHandler : PopupHandler
         fireWork.Object.SetActive(true);
         fireWork.Play();
         yield return Wait.Seconds(animator.Length);
-        yield return UntilClosable();
 
         fireWork.Object.SetActive(false);
-        Close();
+        CloseWhenFree();
     }
 }

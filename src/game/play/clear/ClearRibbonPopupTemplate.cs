@@ -35,6 +35,9 @@ static class ClearRibbonPopupTemplate
 
     static readonly ParticleStyle Embers = Effects.Burst with { Burst = 24, Speed = (1.5f, 7), Gravity = 2.5f, Lifetime = (0.6f, 1) };
 
+    static readonly ParticleStyle Confetti =
+        Effects.Confetti with { Delay = 0.25f, Burst = 80, Area = new(5, 0.5f), Lifetime = (1.4f, 2) };
+
     static readonly ParticleStyle Flash = new()
     {
         Sprites = ["fx_glow"],
@@ -53,15 +56,14 @@ static class ClearRibbonPopupTemplate
             Kit.Shine(11).At(0, 0, 5).As(out SceneObject rays),
             Kit.Sliced("ribbon", 9, 2.4f).Scaled(1.2f).As(out SceneObject cloth),
             Kit.Caption("Stage Clear!", 0.95f, 7.2f, Tone.Red.Edge).As(out SceneObject words)).At(0, 0.8f);
-        var fireworks = Kit.Effect(Effects.Confetti with { Delay = 0.25f, Burst = 80, Area = new(5, 0.5f), Lifetime = (1.4f, 2) })
-            .Named("fireworks").At(0, 1, 3).Holding(
-                Firework(0, launch: 0).At(-2.7f, 4.6f),
-                Firework(3, launch: 0.2f).At(2.8f, -4.6f),
-                Firework(1, launch: 0.4f).At(2.5f, 5.6f),
-                Firework(4, launch: 0.62f).At(-2.6f, -5.4f),
-                Firework(2, launch: 0.85f).At(-0.9f, 6.4f),
-                Firework(0, launch: 1.05f).At(1.2f, -5.8f),
-                Firework(3, launch: 1.15f).At(2.9f, 3.6f));
+        var fireworks = Kit.Effect(Confetti).Named("fireworks").At(0, 1, 3).Holding(
+            Firework(0, launch: 0).At(-2.7f, 4.6f),
+            Firework(3, launch: 0.2f).At(2.8f, -4.6f),
+            Firework(1, launch: 0.4f).At(2.5f, 5.6f),
+            Firework(4, launch: 0.62f).At(-2.6f, -5.4f),
+            Firework(2, launch: 0.85f).At(-0.9f, 6.4f),
+            Firework(0, launch: 1.05f).At(1.2f, -5.8f),
+            Firework(3, launch: 1.15f).At(2.9f, 3.6f));
 
         popup.animator = new Animator(banner, cloth, words).State(Unfurl, () => Tweens.Sequence(banner)
             .Append(cloth.ScaleFrom(new(0, 0.5f, 1), 0.4f).Eased(Ease.OutBack))

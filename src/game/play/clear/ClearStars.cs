@@ -29,7 +29,8 @@ static class ClearStars
     public static SceneObject Build(Vector3 home, float homeScale)
     {
         List<SceneObject> stars = [.. Enumerable.Range(0, Data.Level.STAR_COUNT).Select(i => StarArc.Star("star_on", i).Scaled(0))];
-        var bursts = stars.ConvertAll(star => Kit.Effect(Sparks).Holding(Kit.Effect(Ring)).At(star.LocalPosition.X, star.LocalPosition.Y));
+        var bursts = stars.ConvertAll(star =>
+            Kit.Effect(Sparks).Holding(Kit.Effect(Ring)).At(star.LocalPosition.X, star.LocalPosition.Y));
         var rays = Kit.Shine(6.5f).At(0, 0, 1).Scaled(0);
         var arc = StarArc.Empty().Holding([rays, .. bursts, .. stars]).At(0, StageY, home.Z).Scaled(StageScale);
 

@@ -10,16 +10,13 @@ public sealed class ShufflingPopupHandler : PopupHandler
 
 static class ShufflingPopupTemplate
 {
-    const string Shuffling = "shuffling";
-
     public static SceneObject Build(ShufflingPopupHandler popup)
     {
         var notice = Kit.Group("notice",
             Kit.Sliced("panel", 7, 2.7f),
             Kit.Icon(PrizeSprites.Item(Boosters.SHUFFLE), 1.3f).At(-2, 0.05f)
                 .With(new PuddingAnimation { targetScale = new(1.15f, 0.85f), duration = 0.5f }),
-            Kit.Line("Shuffling...", 0.52f, 3.9f).Named("desc").At(0.8f, 0.05f));
-        notice.With(new Animator(notice).State(Shuffling, () => notice.ScaleFrom(Vector3.Zero, 0.25f).Eased(Ease.OutBack)));
+            Kit.Line("Shuffling...", 0.52f, 3.9f).Named("desc").At(0.8f, 0.05f)).With(new PopIn());
 
         // The tiles on the move are the thing to watch, so nothing dims them.
         var member = Kit.BarePopup(Screens.ShufflingPopup, popup, [notice], DIRECTION.NONE);

@@ -33,7 +33,7 @@ static class PrizeBoxTemplate
 
     static SceneObject Tag(string name, string icon, SceneObject text) =>
         Kit.Group(name, Kit.Sliced("price_tag", 2.3f, 0.9f), Kit.Icon(icon, 0.75f).At(-0.65f, 0), text.At(0.35f, 0))
-            .At(0, -1.25f).Scaled(0.6f).Off();
+            .At(0, -1.25f).Scaled(0.6f).With(new PopIn()).Off();
 
     static TweenSequence Fidget(SceneObject look, SceneObject lid, float at) => Tweens.Sequence(look)
         .AppendInterval(2)
