@@ -8,7 +8,8 @@ public static class Asking
     /// <summary>For <c>Driver.Install</c>: an ad network that never has anything to show.</summary>
     public static RunSetup WithoutAds(RunSetup setup) => setup with
     {
-        Services = [.. setup.Services.Select(service => service is IAdService ads ? new FlakyAds(ads) { IsDown = true } : service)],
+        Services = [.. setup.Services.Select(service =>
+            service is IAdService ads ? new FlakyAds(ads) { IsDown = true } : service)],
     };
 
     extension(Driver game)

@@ -20,7 +20,8 @@ public class ClearJourneys
         var (stars, score) = (game.Rules.CurrentLevel.StarCount, game.Rules.Score);
         Assert.False(game.CanTap("Next"));
         game.Seconds(3.5).Picture();
-        Assert.Equal(Enumerable.Range(1, stars).Select(Sounds.ClearStar), game.Heard.Where(clip => clip.StartsWith("clear_", StringComparison.Ordinal)));
+        Assert.Equal(Enumerable.Range(1, stars).Select(Sounds.ClearStar),
+            game.Heard.Where(clip => clip.StartsWith("clear_", StringComparison.Ordinal)));
 
         var (coinIcons, pieces) = Prizes(game.Tap("Next").Seconds(0.95).Picture("prizes"));
         Assert.Equal(coins, game.Coins);
@@ -40,7 +41,8 @@ public class ClearJourneys
     {
         using var game = Driver.Returning().PastPopups();
         List<string> told = [];
-        ClearPopupHandler.onClearedLevel += level => told.Add($"clear {FirstPackage.levels[level.LevelNumber].record.clearCount}");
+        ClearPopupHandler.onClearedLevel += level =>
+            told.Add($"clear {FirstPackage.levels[level.LevelNumber].record.clearCount}");
         ClearPopupHandler.onChangeTotalStarCount += total => told.Add($"stars {total}");
 
         var best = game.AskCleared(0, PlainLevel, stars: 3, score: 900);
@@ -109,7 +111,8 @@ public class ClearJourneys
         Assert.Contains("January 9", game.Texts);
         Assert.False(game.CanTap("Close") || game.CanTap("Replay"));
 
-        game.Tap("Box2").Tap("Box2").Seconds(1.5).Picture("daily-priced").Tap("Box1").Tap("Box3").Until(Screens.StorePopup);
+        game.Tap("Box2").Tap("Box2").Seconds(1.5).Picture("daily-priced").Tap("Box1").Tap("Box3")
+            .Until(Screens.StorePopup);
         Assert.Equal(59, game.Coins);
 
         // Leaving in the very instant in which a paid box opens must not lose what is in it.
@@ -194,7 +197,8 @@ public class ClearJourneys
     static (int Coins, int Pieces) Prizes(Driver game)
     {
         var icons = game.Find(Screens.ClearPopup).GetAllBelow<PrizeItem>().Where(icon => icon.Object.IsActive).ToList();
-        return (icons.Count(icon => icon.Type == PrizeItem.COIN), icons.Count(icon => PrizeItem.CollectableOf(icon.Type) is not null));
+        return (icons.Count(icon => icon.Type == PrizeItem.COIN),
+            icons.Count(icon => PrizeItem.CollectableOf(icon.Type) is not null));
     }
 
     static List<string> Funnel(Driver game, string screen) =>

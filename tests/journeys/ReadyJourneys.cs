@@ -15,13 +15,16 @@ public class ReadyJourneys
         var record = package.levels[played].record;
         (record.isOpened, record.earnedStar, record.bestScore) = (true, 2, 4860);
         List<string?> Shown() =>
-            [.. game.Find(Screens.ReadyPopup).GetAllBelow<Picture>().Where(each => each.Object.IsActive).Select(each => each.SpriteName)];
-        float[] MissionPlaces() => [.. game.Find("body/missions").Children.Where(each => each.IsOn).Select(each => each.LocalPosition.X).Order()];
+            [.. game.Find(Screens.ReadyPopup).GetAllBelow<Picture>().Where(each => each.Object.IsActive)
+                .Select(each => each.SpriteName)];
+        float[] MissionPlaces() => [.. game.Find("body/missions").Children.Where(each => each.IsOn)
+            .Select(each => each.LocalPosition.X).Order()];
 
         game.OpenPackage().OpenLevel(played).PictureInEveryWindow();
         Assert.Contains("4,860", game.Texts);
         Assert.Equal(2, Shown().Count(sprite => sprite == "star_on"));
-        Assert.Equal(package.collections[played].collection.Select(kind => $"c_0_{kind}"), Shown().TakeLast(4).SkipLast(1));
+        Assert.Equal(package.collections[played].collection.Select(kind => $"c_0_{kind}"),
+            Shown().TakeLast(4).SkipLast(1));
         Assert.Equal([-1.5f, 1.5f], MissionPlaces());
 
         game.Back().Until(Screens.LevelScene).OpenLevel(0);
@@ -68,7 +71,8 @@ public class ReadyJourneys
         Assert.Equal(Screens.ReadyPopup, OpenReady(game, 19));
     }
 
-    static bool IsAsked(Driver game, int level, bool fromClear = true) => OpenReady(game, level, fromClear) == Screens.HavingFunPopup;
+    static bool IsAsked(Driver game, int level, bool fromClear = true) =>
+        OpenReady(game, level, fromClear) == Screens.HavingFunPopup;
 
     /// <summary>Gives the popup that is then in front.</summary>
     static string? OpenReady(Driver game, int level, bool fromClear = true)

@@ -18,7 +18,8 @@ public class StagePopupJourneys
         game.Tap("Pause").Until(Screens.PausePopup).Picture().Tap("Music").Tap("Auto Zoom").Seconds(1);
         Assert.False(SoundHelper.IsPlaying(Sounds.InGame));
 
-        game.Tap("Settings").Tap(SettingPopupHandler.MusicBtn).Tap(SettingPopupHandler.SoundBtn).Back().Until(Screens.PausePopup);
+        game.Tap("Settings").Tap(SettingPopupHandler.MusicBtn).Tap(SettingPopupHandler.SoundBtn).Back()
+            .Until(Screens.PausePopup);
         Assert.True(SoundHelper.IsPlaying(Sounds.InGame));
         Assert.Equal((true, false, false), (IsOn("Music"), IsOn("Sound"), IsOn("Auto Zoom")));
 
@@ -37,7 +38,8 @@ public class StagePopupJourneys
         HeartManager.UseHeart(game.Hearts);
         game.Tap("Restart").Until(Screens.HeartPopup).Back().Tap("Exit").Until(Screens.NewBoardPopup);
         Assert.Contains("Quit Game?", game.Texts);
-        game.Tap("Yes").Until(Screens.FailPopup).Seconds(0.5).Picture().Tap("Retry").Until(Screens.HeartPopup).Back().Until(Screens.FailPopup);
+        game.Tap("Yes").Until(Screens.FailPopup).Seconds(0.5).Picture().Tap("Retry").Until(Screens.HeartPopup)
+            .Back().Until(Screens.FailPopup);
     }
 
     [Fact]
@@ -61,7 +63,8 @@ public class StagePopupJourneys
     [Theory]
     [InlineData(GameState.TIMEOVER, 0, 60, "timer", true)]
     [InlineData(GameState.LOSE, 7, 130, "shuffle", false)]
-    public void AContinueIsPaidOnceAndOnlyByWhoHasTheCoins(GameState end, int uses, int price, string booster, bool hasAds)
+    public void AContinueIsPaidOnceAndOnlyByWhoHasTheCoins(GameState end, int uses, int price,
+        string booster, bool hasAds)
     {
         using var game = Driver.Returning(NoNewPlayer, hasAds ? null : Asking.WithoutAds).PastPopups();
         Wallet.Use(booster, game.Count(booster));
@@ -69,7 +72,8 @@ public class StagePopupJourneys
         var answers = game.Ask(Screens.ContinuePopup, end, uses, false, false);
         Assert.Equal(hasAds, game.Settle().Picture(booster).CanTap("Watch"));
 
-        var buy = game.Tap("Buy").Until(Screens.StorePopup).Back().Until(Screens.ContinuePopup).Find("normal/Buy").ScreenPoint();
+        var buy = game.Tap("Buy").Until(Screens.StorePopup).Back().Until(Screens.ContinuePopup)
+            .Find("normal/Buy").ScreenPoint();
         CoinManager.Add(price + 1, "");
 
         Assert.Equal(Answers.Coin, game.TapAt(buy).TapAt(buy).PressBack().AnswerOf(answers));
@@ -84,7 +88,8 @@ public class StagePopupJourneys
         var coins = game.Coins;
 
         var dear = game.Ask(Screens.PurchaseItemPopup, Boosters.BOMB, coins + 1);
-        Assert.Equal(false, game.Tap("Buy").Until(Screens.StorePopup).Back().Until(Screens.PurchaseItemPopup).Back().AnswerOf(dear));
+        Assert.Equal(false,
+            game.Tap("Buy").Until(Screens.StorePopup).Back().Until(Screens.PurchaseItemPopup).Back().AnswerOf(dear));
 
         var cheap = game.Ask(Screens.PurchaseItemPopup, Boosters.BOMB, coins);
         Assert.Equal(true, game.Settle().Picture().Tap("Buy").AnswerOf(cheap));
@@ -97,11 +102,13 @@ public class StagePopupJourneys
     public void TheFirstFailBringsOnePresentThatThePlayerCanUse(int tutorialsDone, string item, int amount)
     {
         using var game = Driver.Returning().PastPopups();
-        Array.Clear(DataContainer.Root.gameData.record.tutorialCleared, tutorialsDone, Data.GameData.TUTORIAL_COUNT - tutorialsDone);
+        Array.Clear(DataContainer.Root.gameData.record.tutorialCleared, tutorialsDone,
+            Data.GameData.TUTORIAL_COUNT - tutorialsDone);
         var (before, level) = (game.Count(item), new Level(0, PlainLevel, null, false));
 
         var answers = game.Ask(Screens.FailPopup, level, false);
-        var claim = game.Until(Screens.FreeItemPopup).Back().Picture(tutorialsDone > 0 ? null : item).Find("Claim").ScreenPoint();
+        var claim = game.Until(Screens.FreeItemPopup).Back().Picture(tutorialsDone > 0 ? null : item)
+            .Find("Claim").ScreenPoint();
         Assert.Contains($"x{amount}", game.Texts);
         Assert.Equal(Answers.Close, game.TapAt(claim).TapAt(claim).Back().AnswerOf(answers));
         Assert.Equal(before + amount, game.Kill().Count(item));
@@ -115,10 +122,12 @@ public class StagePopupJourneys
     [InlineData(false, 1, true, "Retry", Answers.Replay)]
     [InlineData(false, 0, true, "Watch", Answers.DailyAd)]
     [InlineData(false, 0, false, "Free", Answers.DailyFree)]
-    public void AMissedDayIsRetriedForAVideoWhileThereIsOne(bool isToday, int clears, bool hasAds, string button, string answer)
+    public void AMissedDayIsRetriedForAVideoWhileThereIsOne(bool isToday, int clears, bool hasAds,
+        string button, string answer)
     {
         using var game = Driver.Returning(NoNewPlayer, hasAds ? null : Asking.WithoutAds).PastPopups();
-        var (month, day) = (DailyGameManager.GetCurrentDailyMonth(), (DailyGameManager.TodayIndex + (isToday ? 0 : 27)) % 28);
+        var (month, day) =
+            (DailyGameManager.GetCurrentDailyMonth(), (DailyGameManager.TodayIndex + (isToday ? 0 : 27)) % 28);
         DataContainer.Root.GetLevel(month, day, isDaily: true).record.clearCount = clears;
 
         var answers = game.Ask(Screens.FailPopup, new Level(month, day, null, isDaily: true), true);

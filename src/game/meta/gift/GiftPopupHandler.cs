@@ -1,4 +1,6 @@
-/// <summary>Shows the gift of a level or of a cleared package. The video for a level's gift is its opener's to show.</summary>
+/// <summary>
+/// Shows the gift of a level or of a cleared package. The video for a level's gift is its opener's to show.
+/// </summary>
 public sealed class GiftPopupHandler : PopupHandler
 {
     /// <summary>The kinds of gift: of a level, of a package, and of the last package.</summary>

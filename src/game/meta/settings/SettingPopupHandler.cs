@@ -40,9 +40,11 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public void OnClickClose() => Answer();
 
-    public void OnClickMusicToggle(bool isOn) => Switch(SoundSwitches.SetMusic, isOn, nameof(PausePopupHandler.ToggleMusicButton));
+    public void OnClickMusicToggle(bool isOn) =>
+        Switch(SoundSwitches.SetMusic, isOn, nameof(PausePopupHandler.ToggleMusicButton));
 
-    public void OnClickSoundToggle(bool isOn) => Switch(SoundSwitches.SetSound, isOn, nameof(PausePopupHandler.ToggleSoundButton));
+    public void OnClickSoundToggle(bool isOn) =>
+        Switch(SoundSwitches.SetSound, isOn, nameof(PausePopupHandler.ToggleSoundButton));
 
     public void OnClickNotificationToggle(bool isOn)
     {
@@ -82,5 +84,6 @@ public sealed class SettingPopupHandler : PopupHandler
     }
 
     void SetSettingList() =>
-        (musicToggle.IsOn, soundToggle.IsOn, notiToggle.IsOn) = (setting.isMusicOn, setting.isSoundOn, setting.isNotificationOn);
+        (musicToggle.IsOn, soundToggle.IsOn, notiToggle.IsOn) =
+            (setting.isMusicOn, setting.isSoundOn, setting.isNotificationOn);
 }

@@ -1,6 +1,8 @@
 using MahjongCore;
 
-/// <summary>Offers one booster during a stage. It answers true for a player who can pay; the opener takes the coins.</summary>
+/// <summary>
+/// Offers one booster during a stage. It answers true for a player who can pay; the opener takes the coins.
+/// </summary>
 public sealed class PurchaseItemPopupHandler : PopupHandler
 {
     public Picture itemImage = null!;

@@ -11,7 +11,8 @@ public sealed partial class ClearPopupHandler
 
     bool IsLastPackage => PackNum + 1 == DataContainer.Root.packages.Length;
 
-    static bool IsFirstPackageClear(Data.Package pack) => pack.ClearedLevelCount == pack.levels.Length && !pack.record.isCleared;
+    static bool IsFirstPackageClear(Data.Package pack) =>
+        pack.ClearedLevelCount == pack.levels.Length && !pack.record.isCleared;
 
     static string NameInEvents(Data.Package pack) => pack.display.Replace(" ", "");
 
@@ -70,7 +71,8 @@ public sealed partial class ClearPopupHandler
             pack.record.isCleared = true;
             pack.SaveContext();
             SaveLastPlayedPack(IsLastPackage ? PackNum : PackNum + 1);
-            LoggingSystem.logEvent(AnalyticsEvents.CollectionData + NameInEvents(pack), string.Join(',', pack.record.collectCount));
+            LoggingSystem.logEvent(AnalyticsEvents.CollectionData + NameInEvents(pack),
+                string.Join(',', pack.record.collectCount));
         }
         else if (isFirstCleared)
         {

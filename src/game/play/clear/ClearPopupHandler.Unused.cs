@@ -7,7 +7,8 @@ public sealed partial class ClearPopupHandler
     public void ShowDailyRewardPopup()
     {
         var isVeryFirstClear = (PackNum, LevelNum, IsDaily, isFirstCleared) is (0, 0, false, true);
-        if (isVeryFirstClear && !SevenDayReward.HasReceivedFirstReward && SevenDayReward.DaysSinceClaim < Data.GameData.REWARD_DAYS)
+        if (isVeryFirstClear && !SevenDayReward.HasReceivedFirstReward
+            && SevenDayReward.DaysSinceClaim < Data.GameData.REWARD_DAYS)
             SevenDayReward.Offer();
     }
 

@@ -1,6 +1,8 @@
 using MahjongCore;
 
-/// <summary>The last screen of a won stage: it shows the stars, records the clear and pays out the prize boxes.</summary>
+/// <summary>
+/// The last screen of a won stage: it shows the stars, records the clear and pays out the prize boxes.
+/// </summary>
 public sealed partial class ClearPopupHandler : PopupHandler
 {
     const float StarSoundStep = 0.4f, StarsDelay = 0.5f;

@@ -66,7 +66,8 @@ static class ClearPopupTemplate
     static SceneObject Boxes(ClearPopupHandler popup)
     {
         var boxes = popup.prizeBoxes = new PrizeBox[4];
-        SceneObject DailyBox(int i) => PrizeBoxTemplate.Build($"Box{i + 1}", out boxes[i], fidgetAt: 0.4f + 0.3f * i).Scaled(1.5f);
+        SceneObject DailyBox(int i) =>
+            PrizeBoxTemplate.Build($"Box{i + 1}", out boxes[i], fidgetAt: 0.4f + 0.3f * i).Scaled(1.5f);
 
         return Kit.Group("boxes",
             PrizeBoxTemplate.Build("Box", out boxes[3], hint: "Tap to open!").Scaled(1.95f).As(out popup.prizeOne),
@@ -77,7 +78,8 @@ static class ClearPopupTemplate
 
     static SceneObject Buttons(ClearPopupHandler popup) => Kit.Group("buttons",
         Kit.Row(ButtonStep,
-            Kit.Button("Prize ×2", Tone.Orange, popup.OnClickRewardButton, ButtonWidth, icon: "glyph_video").Named("Double"),
+            Kit.Button("Prize ×2", Tone.Orange, popup.OnClickRewardButton, ButtonWidth, icon: "glyph_video")
+                .Named("Double"),
             Kit.Button("Next", Tone.Green, popup.OnClickNextButton, ButtonWidth)).As(out popup.rewardRoot),
         WaysOn("Next", popup.OnClickNext, popup.OnClickReplay).As(out popup.normalBtnRoot),
         WaysOn("Close", popup.OnClickClose, popup.OnClickReplay).As(out popup.dailyBtnRoot));

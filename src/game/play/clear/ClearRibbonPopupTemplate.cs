@@ -33,7 +33,8 @@ static class ClearRibbonPopupTemplate
         FadeOut = 0.3f,
     };
 
-    static readonly ParticleStyle Embers = Effects.Burst with { Burst = 24, Speed = (1.5f, 7), Gravity = 2.5f, Lifetime = (0.6f, 1) };
+    static readonly ParticleStyle Embers =
+        Effects.Burst with { Burst = 24, Speed = (1.5f, 7), Gravity = 2.5f, Lifetime = (0.6f, 1) };
 
     static readonly ParticleStyle Confetti =
         Effects.Confetti with { Delay = 0.25f, Burst = 80, Area = new(5, 0.5f), Lifetime = (1.4f, 2) };

@@ -1,4 +1,6 @@
-/// <summary>The stars of the clear popup. They land one by one in the middle of the screen, then rise to their place.</summary>
+/// <summary>
+/// The stars of the clear popup. They land one by one in the middle of the screen, then rise to their place.
+/// </summary>
 static class ClearStars
 {
     const string Waiting = "waiting";
@@ -28,13 +30,15 @@ static class ClearStars
     /// <param name="home">Where the stars come to rest.</param>
     public static SceneObject Build(Vector3 home, float homeScale)
     {
-        List<SceneObject> stars = [.. Enumerable.Range(0, Data.Level.STAR_COUNT).Select(i => StarArc.Star("star_on", i).Scaled(0))];
+        List<SceneObject> stars =
+            [.. Enumerable.Range(0, Data.Level.STAR_COUNT).Select(i => StarArc.Star("star_on", i).Scaled(0))];
         var bursts = stars.ConvertAll(star =>
             Kit.Effect(Sparks).Holding(Kit.Effect(Ring)).At(star.LocalPosition.X, star.LocalPosition.Y));
         var rays = Kit.Shine(6.5f).At(0, 0, 1).Scaled(0);
         var arc = StarArc.Empty().Holding([rays, .. bursts, .. stars]).At(0, StageY, home.Z).Scaled(StageScale);
 
-        var animator = new Animator([arc, rays, .. stars]).State(Waiting, () => arc.ScaleFrom(Vector3.Zero, 0.35f).Eased(Ease.OutBack));
+        var animator = new Animator([arc, rays, .. stars])
+            .State(Waiting, () => arc.ScaleFrom(Vector3.Zero, 0.35f).Eased(Ease.OutBack));
         foreach (var count in Enumerable.Range(0, stars.Count + 1))
             animator.State(Trigger(count), () => Show(count)).Trigger(Trigger(count), Trigger(count));
         return arc.With(animator);

@@ -1,6 +1,8 @@
 using MahjongCore;
 
-/// <summary>Offers to go on with a stage that is out of moves or time. It takes the coins; the rest is its opener's.</summary>
+/// <summary>
+/// Offers to go on with a stage that is out of moves or time. It takes the coins; the rest is its opener's.
+/// </summary>
 public sealed class ContinuePopupHandler : PopupHandler
 {
     const int FirstPrice = 60, PriceStep = 10;
@@ -75,7 +77,8 @@ public sealed class ContinuePopupHandler : PopupHandler
         {
             Mahjong.GameState.STUCK or Mahjong.GameState.LOSE =>
                 (Boosters.SHUFFLE, "Out of Moves!", "No more possible moves!\nShuffle to continue."),
-            Mahjong.GameState.TIMEOVER => (Boosters.TIMER, "Out of Time!", "Time is over!\nGet extra time to continue."),
+            Mahjong.GameState.TIMEOVER =>
+                (Boosters.TIMER, "Out of Time!", "Time is over!\nGet extra time to continue."),
             _ => (booster, titleText.Text, descText.Text),
         };
         shuffleRoot.SetActive(booster == Boosters.SHUFFLE);

@@ -16,8 +16,9 @@ static class ContinuePopupTemplate
                     .At(-ChoiceStep, 0).As(out popup.adBtn),
                 Kit.Group("normal",
                     Kit.Button("Use", Tone.Green, popup.OnClickUse, width: 3.7f).As(out popup.useBtnRoot),
-                    Kit.Button("", Tone.Orange, popup.OnClickCoin, width: 3.7f, icon: PrizeSprites.Coin).Named("Buy").Off()
-                        .As(out popup.coinBtnRoot).As(out popup.coinAmount)).As(out popup.normalBtnRoot),
+                    Kit.Button("", Tone.Orange, popup.OnClickCoin, width: 3.7f, icon: PrizeSprites.Coin)
+                        .Named("Buy").Off().As(out popup.coinBtnRoot).As(out popup.coinAmount))
+                    .As(out popup.normalBtnRoot),
                 Kit.Group("tutorial", Kit.Button("Free", Tone.Green, popup.OnClickFree, width: 3.7f)).Off()
                     .As(out popup.tutorialBtnRoot)).At(0, -2.35f),
             Kit.Button("Give Up", Tone.Red, popup.OnClickGiveUp, width: 3.1f, height: 1.1f).At(0, -4),

@@ -61,15 +61,17 @@ static class FailPopupTemplate
     public static SceneObject Build(FailPopupHandler popup) =>
         Kit.Popup(Screens.FailPopup, popup, title: "", height: 12, onClose: popup.OnClickClose,
         [
-            Kit.Group("stand", MascotTemplate.Build(MascotStates.Crying).As(out popup.mascot)).At(0, 1.2f).Scaled(0.95f),
+            Kit.Group("stand", MascotTemplate.Build(MascotStates.Crying).As(out popup.mascot))
+                .At(0, 1.2f).Scaled(0.95f),
             Kit.Line("Oh no! Try again?", 0.48f).At(0, 0.4f),
             Kit.Inset(7.4f, 2.85f).At(0, -1.8f),
             Kit.Heading("Mission Failed").Named("missionText").At(0, -0.92f),
             Kit.Group("missions").At(0, -2.2f).With(popup.missionItemRoot = new MissionRow(MissionItem.ItemType.FAIL)),
             Kit.Group("buttons",
-                Kit.Button("Retry", Tone.Green, popup.OnClickReplay, width: 4.2f, icon: "glyph_replay").As(out popup.retryBtn),
-                Kit.Button("Retry", Tone.Orange, popup.OnClickAdBtn, width: 4.2f, icon: "glyph_video").Named("Watch").Off()
-                    .As(out popup.adBtn),
+                Kit.Button("Retry", Tone.Green, popup.OnClickReplay, width: 4.2f, icon: "glyph_replay")
+                    .As(out popup.retryBtn),
+                Kit.Button("Retry", Tone.Orange, popup.OnClickAdBtn, width: 4.2f, icon: "glyph_video")
+                    .Named("Watch").Off().As(out popup.adBtn),
                 Kit.Button("Free", Tone.Green, popup.OnClickFreeBtn, width: 4.2f, icon: "glyph_replay").Off()
                     .As(out popup.freeBtn)).At(0, -4.35f),
         ], width: 8.9f).TitleAs(out popup.lvNumTitle);

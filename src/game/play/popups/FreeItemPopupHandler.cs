@@ -1,6 +1,8 @@
 using MahjongCore;
 
-/// <summary>Consoles a new player for their first fail with one of the boosters they know, or else with coins.</summary>
+/// <summary>
+/// Consoles a new player for their first fail with one of the boosters they know, or else with coins.
+/// </summary>
 public sealed class FreeItemPopupHandler : PopupHandler
 {
     const string Source = "UX_freeBooster";
@@ -40,7 +42,8 @@ static class FreeItemPopupTemplate
     public static SceneObject Build(FreeItemPopupHandler popup) =>
         Kit.Popup(Screens.FreeItemPopup, popup, title: "Free Gift!", height: 9.6f, onClose: null,
         [
-            Showcase.Build(Kit.Icon(null, Showcase.Size).As(out popup.item), Showcase.Amount().As(out popup.count)).At(0, 1.55f),
+            Showcase.Build(Kit.Icon(null, Showcase.Size).As(out popup.item), Showcase.Amount().As(out popup.count))
+                .At(0, 1.55f),
             Kit.Text("Don't give up!\nHere is a little help.", width: 6.8f, height: 1.4f).At(0, -1.25f),
             Kit.Button("Claim", Tone.Green, popup.OnClickClaim, width: 4.2f).At(0, -3.1f),
         ], width: 8.6f);

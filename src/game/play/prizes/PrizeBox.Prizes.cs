@@ -62,8 +62,8 @@ public sealed partial class PrizeBox
 
     void InitAndAnimateSingleItem(int type)
     {
-        var landing = new Vector3(
-            Chance.Range(ANIM_MIN_X, ANIM_MAX_X), Chance.Range(ANIM_MIN_Y, ANIM_MAX_Y), NearestZ + StepZ * prizeItems.Count);
+        var depth = NearestZ + StepZ * prizeItems.Count;
+        var landing = new Vector3(Chance.Range(ANIM_MIN_X, ANIM_MAX_X), Chance.Range(ANIM_MIN_Y, ANIM_MAX_Y), depth);
         var peak = new Vector3(landing.X / 2, Mouth.Y - 2 * landing.Y, StepZ);
         var bounces = Chance.Range(1, 3);
 

@@ -4,7 +4,8 @@ static class PrizeBoxTemplate
     const string Closed = "closed", Opening = "opening";
     const float ArtScale = 0.85f;
 
-    static readonly ParticleStyle Flash = Effects.Burst with { Delay = 0.12f, Speed = (1.5f, 4.5f), Size = (0.15f, 0.32f) };
+    static readonly ParticleStyle Flash =
+        Effects.Burst with { Delay = 0.12f, Speed = (1.5f, 4.5f), Size = (0.15f, 0.32f) };
 
     /// <param name="hint">Stands under the box until it opens.</param>
     /// <param name="fidgetAt">When in its idle loop it stirs, so that boxes in a row take turns.</param>

@@ -3,7 +3,9 @@ using MahjongCore;
 /// <summary>The icon of one prize, which flies to where such things are counted.</summary>
 public sealed class PrizeItem : GameRecycleBin
 {
-    /// <summary>Prize types. Those below <see cref="HEART"/> are boosters, and a package has four collectables.</summary>
+    /// <summary>
+    /// Prize types. Those below <see cref="HEART"/> are boosters, and a package has four collectables.
+    /// </summary>
     public const int HEART = 4, FIRST_COLLECTABLE = 10, COIN = 99;
 
     // The coin's picture is the smallest of them, and would be lost among the others.

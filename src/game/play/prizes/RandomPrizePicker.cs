@@ -3,7 +3,9 @@ using MahjongCore;
 /// <summary>Draws what a prize box holds.</summary>
 public sealed class RandomPrizePicker
 {
-    /// <summary>The keys of a prize set. The value is a count, but for <see cref="ITEM"/> a booster's prize type.</summary>
+    /// <summary>
+    /// The keys of a prize set. The value is a count, but for <see cref="ITEM"/> a booster's prize type.
+    /// </summary>
     public enum PrizeType
     {
         COLLECTABLE_0 = PrizeItem.FIRST_COLLECTABLE,
@@ -19,8 +21,8 @@ public sealed class RandomPrizePicker
     const float CollectionSelectChance = 33.33f;
 
     /// <summary>In percent. Of a list, entry i is the chance of i + 1 pieces, or of booster i.</summary>
-    public sealed record Odds(bool IsFirstClear, bool IsDaily, float CoinChance, float ItemChance, float CollectionChance,
-        float[] CoinChances, float[] ItemChances, float[] CollectableCountChances);
+    public sealed record Odds(bool IsFirstClear, bool IsDaily, float CoinChance, float ItemChance,
+        float CollectionChance, float[] CoinChances, float[] ItemChances, float[] CollectableCountChances);
 
     readonly Odds[] table = Resources.Require<Odds[]>(TablePath);
 
@@ -68,5 +70,5 @@ public sealed class RandomPrizePicker
 
     Odds SwitchChances(bool isFirstClear, bool isDaily) =>
         Array.Find(table, odds => odds.IsFirstClear == isFirstClear && odds.IsDaily == isDaily)
-        ?? throw new ContentException(TablePath, $"There is no entry for isFirstClear {isFirstClear}, isDaily {isDaily}.");
+        ?? throw new ContentException(TablePath, $"No entry has isFirstClear {isFirstClear} and isDaily {isDaily}.");
 }

@@ -9,11 +9,12 @@ static class Showcase
     public static SceneObject Build(params IEnumerable<SceneObject> shown)
     {
         var held = Kit.Group("held", shown);
+        var floating = new Animator(held)
+            .State(Floating, () => held.MoveYTo(0.12f, 1.1f).From(-0.08f).Eased(Ease.InOutSine).Yoyo());
         return Kit.Group("showcase",
-                Kit.Shine(Size * 1.75f).At(0, 0, 1),
-                held,
-                Kit.Effect(Effects.Twinkle with { Area = new(Size * 1.2f) }, autoPlay: true).At(0, 0, -1))
-            .With(new Animator(held).State(Floating, () => held.MoveYTo(0.12f, 1.1f).From(-0.08f).Eased(Ease.InOutSine).Yoyo()));
+            Kit.Shine(Size * 1.75f).At(0, 0, 1),
+            held,
+            Kit.Effect(Effects.Twinkle with { Area = new(Size * 1.2f) }, autoPlay: true).At(0, 0, -1)).With(floating);
     }
 
     /// <summary>How many there are, at the thing's lower right.</summary>
