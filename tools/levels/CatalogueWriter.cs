@@ -19,7 +19,8 @@ sealed class CatalogueWriter(string content)
     {
         var costumes = File.ReadAllText(Path.Combine(content, Costumes));
         var dailies = chapters.SelectMany(chapter => chapter).Where(level => level.Plan.IsDaily);
-        Save(DailyPacks, Lines(DailyCalendar.Packs(JsonSerializer.Deserialize<Data.CharacterItem[]>(costumes, OneLine)!)));
+        var wardrobe = JsonSerializer.Deserialize<Data.CharacterItem[]>(costumes, OneLine)!;
+        Save(DailyPacks, Lines(DailyCalendar.Packs(wardrobe)));
         Save(DailyBoards, Lines(dailies.Select(level => Stored(level.Entry, key: null))));
 
         string[] packages = [.. Curriculum.Titles.Select((_, number) => WritePackage(number, chapters))];
