@@ -56,11 +56,10 @@ public sealed class Sprite
 
     public Rect Bounds => Rect.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
-    public static Sprite Of(Texture texture) =>
-        new()
-        {
-            Name = "texture",
-            Texture = texture,
-            Size = new Vector2(texture.Width, texture.Height) / PixelsPerUnit
-        };
+    public static Sprite Of(Texture texture) => new()
+    {
+        Name = "texture",
+        Texture = texture,
+        Size = new Vector2(texture.Width, texture.Height) / PixelsPerUnit,
+    };
 }

@@ -89,8 +89,8 @@ public sealed class Camera : Component
     internal Matrix3x2 WorldToPixels(Vector2 pixels)
     {
         var view = ViewOn(pixels);
-        return Matrix3x2.CreateTranslation(-view.X, -view.YMax) * Matrix3x2.CreateScale(pixels.X / view.Width,
-            -pixels.Y / view.Height);
+        return Matrix3x2.CreateTranslation(-view.X, -view.YMax)
+            * Matrix3x2.CreateScale(pixels.X / view.Width, -pixels.Y / view.Height);
     }
 
     protected override void OnCreate() => Subject.Viewer ??= this;

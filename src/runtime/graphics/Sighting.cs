@@ -14,9 +14,8 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
         found.Sort(static (a, b) => a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth));
     }
 
-    static void Walk(
-        SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip,
-            List<Sighting<T>> found)
+    static void Walk(SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip,
+        List<Sighting<T>> found)
     {
         toPixels = at.LocalMatrix * toPixels;
         depth += at.LocalPosition.Z * depthScale;

@@ -17,8 +17,8 @@ public sealed partial class SceneObject
         {
             field = value;
             var radians = value * (MathF.PI / 180);
-            turn = Matrix3x2.CreateRotation(radians.Z) * Matrix3x2.CreateScale(MathF.Cos(radians.Y),
-                MathF.Cos(radians.X));
+            turn = Matrix3x2.CreateRotation(radians.Z)
+                * Matrix3x2.CreateScale(MathF.Cos(radians.Y), MathF.Cos(radians.X));
         }
     }
 

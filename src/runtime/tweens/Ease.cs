@@ -69,7 +69,7 @@ public readonly record struct Easing(Ease Ease, float Amplitude = Easing.Default
         // A swing smaller than the way itself could not start from the start.
         var amplitude = Math.Max(1, Amplitude);
         var swings = Period > 0 ? duration / Period : 1 / 0.3f;
-        return -amplitude * MathF.Pow(2,
-            -10 * (1 - t)) * MathF.Sin((t - 1) * swings * MathF.Tau - MathF.Asin(1 / amplitude));
+        var phase = (t - 1) * swings * MathF.Tau - MathF.Asin(1 / amplitude);
+        return -amplitude * MathF.Pow(2, -10 * (1 - t)) * MathF.Sin(phase);
     }
 }
