@@ -4,6 +4,7 @@ using Pairlume.Bench;
 var root = new RootCommand("Measures Pairlume's speed and memory, and runs its long checks.");
 root.Add(FrameVerb.Create());
 root.Add(StartupVerb.Create());
+root.Add(ScreensVerb.Create());
 root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());

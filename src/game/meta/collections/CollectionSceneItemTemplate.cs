@@ -21,12 +21,12 @@ static class CollectionSceneItemTemplate
     static SceneObject Title(CollectionSceneItem row)
     {
         static SceneObject[] SubWings(int side) =>
-            [Kit.Picture("sub_wing_firefly").At(side * 3.4f, 0.3f), Kit.Picture("sub_wing_snow").At(side * 3.1f, 0.42f)];
+            [Kit.Picture("sub_wing_firefly").At(side * 3.4f, 0.3f), Kit.Picture("sub_wing_snow").At(side * 3.35f, 0.55f).Scaled(0.75f)];
 
         return Kit.Group("title",
         [
             Kit.Sliced("plank", 10, 1.6f).Scaled(0.8f),
-            Kit.Caption("", 0.54f, 6).At(0, 0.06f).As(out row.titleText),
+            Kit.Caption("", 0.5f, 5.6f).At(0, 0.06f).As(out row.titleText),
             .. row.leftSubWing = SubWings(-1),
             .. row.rightSubWing = SubWings(1),
             Kit.Picture(null).As(out row.leftWing),
@@ -43,6 +43,7 @@ static class CollectionSceneItemTemplate
 
     static SceneObject Reward(CollectionSceneItem row) => Kit.Group("reward",
         Kit.Sliced("card_gold", 2.7f, 2.4f),
+        Kit.Sliced("rounded", 2.36f, 2.06f).Tinted(Color.White.WithAlpha(0.85f)),
         Kit.Group("glow", Kit.Shine(3.6f), Kit.Effect(Effects.Twinkle, autoPlay: true).At(0, 0, -0.5f)).As(out row.claimableGlow),
         Kit.Icon(null, 1.95f).As(out row.rewardImage));
 }

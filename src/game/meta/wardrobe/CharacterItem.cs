@@ -88,7 +88,7 @@ static class CharacterItemTemplate
     {
         var cell = new CharacterItem();
         return Kit.Pressable(PoolItems.Costume, Width, Height, cell.OnClickItem,
-            Card("card"),
+            Card("card").At(0, 0, 0.02f),
             Kit.Group("worn",
                 Card("card_gold"),
                 Kit.PoppingIn(Kit.Icon("checked", 0.7f)).At(0.42f, -0.64f, -0.2f)).As(out cell.checkMark),
@@ -98,9 +98,13 @@ static class CharacterItemTemplate
                 Kit.Icon(PrizeSprites.Coin, 0.46f).At(-0.5f, 0),
                 Kit.Line("", 0.26f, 0.85f).Tinted(PriceInk).At(0.18f, 0).As(out cell.price)).At(0, -0.7f).As(out cell.priceRoot),
             Kit.Icon(null, 0.74f).At(0.42f, -0.58f).As(out cell.typeMark),
-            Kit.Pulsing(Kit.Sliced("target_frame", Width + 0.2f, Height + 0.2f), 1.03f).At(0, 0, -0.3f).As(out cell.select))
+            Kit.Pulsing(TryOnFrame(), 1.03f).At(0, 0, 0.01f).As(out cell.select))
             .With(cell);
     }
+
+    static SceneObject TryOnFrame() => Kit.Group("frame",
+        Kit.Sliced("rounded", Width + 0.1f, Height + 0.1f).Tinted(Color.Hex(0x2b9bf0)),
+        Kit.Sliced("rounded", Width - 0.12f, Height - 0.12f).Tinted(Color.Hex(0xe3f6ff)));
 
     // Drawn large and scaled down, for a finer outline than a popup's cards have.
     static SceneObject Card(string sprite) => Kit.Sliced(sprite, Width / 0.75f, Height / 0.75f).Scaled(0.75f);

@@ -44,7 +44,7 @@ public sealed partial class CharacterSceneHandler
     {
         characterItems.ForEach(each => each.SetChecked(each == cell));
         mascot.ChangeCloth(cell.Data);
-        mascot.SaveCurrentWearing();
+        SaveOutfit();
         wearItemEffect.Play();
         React(reaction);
     }
@@ -53,7 +53,7 @@ public sealed partial class CharacterSceneHandler
     {
         cell.SetChecked(false);
         mascot.Undress(cell.Data);
-        mascot.SaveCurrentWearing();
+        SaveOutfit();
         React(MascotStates.Shake);
     }
 
@@ -68,6 +68,12 @@ public sealed partial class CharacterSceneHandler
     {
         characterItems.ForEach(cell => cell.UnSelect());
         purchaseBtn.SetActive(false);
+    }
+
+    void SaveOutfit()
+    {
+        mascot.SaveCurrentWearing();
+        Prefs.Flush();
     }
 
     void React(string state) => mascot.Object.Require<Animator>().Play(state);

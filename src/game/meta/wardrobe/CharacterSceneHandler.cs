@@ -34,7 +34,7 @@ public sealed partial class CharacterSceneHandler : ScreenHandler, IGameScene
         selectedItem?.SetChecked(false);
         EndSelection();
         selectedItem = null;
-        mascot.SaveCurrentWearing();
+        SaveOutfit();
     }
 
     public void OnChangeTab()
@@ -56,7 +56,7 @@ public sealed partial class CharacterSceneHandler : ScreenHandler, IGameScene
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-            mascot.SaveCurrentWearing();
+            SaveOutfit();
     }
 
     void SetContents(int category)

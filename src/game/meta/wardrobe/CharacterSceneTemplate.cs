@@ -36,20 +36,24 @@ static class CharacterSceneTemplate
     static SceneObject BuyButton(CharacterSceneHandler scene)
     {
         var edge = Tone.Orange.Edge;
-        return Kit.Pressable("Buy", 4.6f, 1.4f, scene.OnClickPurchaseBtn,
-            Kit.Sliced(Tone.Orange.Sprite("button"), 4.6f, 1.4f),
-            Kit.Caption("Buy", 0.52f, outline: edge).At(-1.2f, 0.07f),
-            Kit.Icon(PrizeSprites.Coin, 0.8f).At(0.1f, 0.07f),
-            Kit.Caption("", 0.52f, 1.4f, edge).At(1.25f, 0.07f).As(out scene.purchasePrice));
+        return Kit.Pressable("Buy", 4.9f, 1.4f, scene.OnClickPurchaseBtn,
+            Kit.Sliced(Tone.Orange.Sprite("button"), 4.9f, 1.4f),
+            Kit.Caption("Buy", 0.52f, outline: edge).At(-1.3f, 0.07f),
+            Kit.Icon(PrizeSprites.Coin, 0.8f).At(0.05f, 0.07f),
+            Kit.Caption("", 0.52f, 1.4f, edge).At(1.3f, 0.07f).As(out scene.purchasePrice));
     }
 
     static SceneObject TabRow(CharacterSceneHandler scene)
     {
-        static SceneObject Look(string sprite, string icon, float iconSize) =>
-            Kit.Group("look", Kit.Sliced(sprite, TabStep - 0.06f, TabHeight), Kit.Icon(icon, iconSize));
+        static SceneObject Look(string sprite, string icon, float glow) => Kit.Group("look",
+            Kit.Sliced(sprite, TabStep - 0.06f, TabHeight),
+            Kit.Sliced("rounded", 1.46f, 0.94f).Tinted(Color.Hex(0xfff3d6).WithAlpha(glow)),
+            Kit.Icon(icon, 1.15f));
 
-        var row = Kit.Row(TabStep,
-            [.. Tabs.Select(tab => Kit.Toggle(tab.Title, TabStep, TabHeight, Look("tab_on", tab.Icon, 1.1f), Look("tab_off", tab.Icon, 0.95f)))]);
+        static SceneObject Tab((string Title, string Icon) tab) =>
+            Kit.Toggle(tab.Title, TabStep, TabHeight, Look("tab_on", tab.Icon, glow: 0.9f), Look("tab_off", tab.Icon, glow: 0.4f));
+
+        var row = Kit.Row(TabStep, [.. Tabs.Select(Tab)]);
         scene.toggleGroup = new(row.Children.Select(tab => tab.Require<Toggle>()));
         scene.toggleGroup.Changed += _ => scene.OnChangeTab();
         foreach (var tab in scene.toggleGroup.Toggles)

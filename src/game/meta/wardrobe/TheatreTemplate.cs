@@ -1,7 +1,7 @@
 /// <summary>The wardrobe's little theatre, 10.6 by 8.6 units. Its curtains part each time it is switched on.</summary>
 static class TheatreTemplate
 {
-    const float Floor = -2.25f, CurtainTravel = 5.1f;
+    const float Floor = -2.1f, CurtainTravel = 5.1f;
     const int Footlights = 11;
 
     static readonly Rect Opening = Rect.Around(default, new(10, 7.6f));
