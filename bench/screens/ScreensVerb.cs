@@ -92,7 +92,7 @@ sealed class ScreensVerb
         while (Front is null || !Scene.IsSettled)
             yield return true;
 
-        AdManager.Instance.SkipInterstitial(TourSeconds);
+        Context.AdManager?.SkipInterstitial(TourSeconds);
         foreach (var frame in Dwell().Concat(ClosePopups()).Concat(Tour.SelectMany(stop => Visit(stop.Screen, stop.Param))))
             yield return frame;
     }

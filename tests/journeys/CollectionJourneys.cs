@@ -82,13 +82,11 @@ public class CollectionJourneys
     static void ClearLevelsUntilComplete(Driver game)
     {
         var package = DataContainer.Root.packages[0];
-        var droppingTheFirstKind = package.levels.Where(level => package.collections[level.index].collection.Contains(0));
+        var droppingTheFirstKind = package.levels
+            .Where(level => package.collections[level.index].collection.Contains(0) && !GiftManager.IsGiftLevel(0, level.index));
         foreach (var level in droppingTheFirstKind.TakeWhile(_ => !CollectionSceneItem.IsComplete(package)))
         {
             var answers = game.AskCleared(0, level.index);
-            game.Until(() => game.CanTap("Next") || game.Screen == Screens.GiftPopup);
-            if (game.Screen == Screens.GiftPopup)
-                game.Back();
             game.Tap("Next").AnswerOf(answers);
         }
     }
