@@ -68,8 +68,8 @@ public sealed partial class Driver : TestRun
     /// <summary>As <see cref="Restart"/>, but the process dies with no hook and no flush.</summary>
     public Driver Kill(TimeSpan after = default, Action? arrange = null)
     {
-        // The services end first: the inbox would otherwise look at its folder for every second that passes.
-        services.Dispose();
+        // The run ends first: its inbox would otherwise be looked at for every second that passes.
+        Run.Dispose();
         Time.Advance(after);
         return Start(arrange);
     }

@@ -3,6 +3,9 @@ using MahjongCore;
 /// <summary>One level's cell: its number, its board, its stars or its lock, and the mark of a gift still to be won.</summary>
 public sealed class LevelItem : Component
 {
+    public const string ClearedFace = "level_cell", NextFace = "level_cell_current", LockedFace = "level_cell_locked";
+    public const string StarOn = "star_on", StarOff = "star_off";
+
     static readonly Vector2 ThumbOffset = new(-0.02f, -0.1f);
 
     /// <summary>An opened cell was tapped. Gives the level's index.</summary>
@@ -15,6 +18,9 @@ public sealed class LevelItem : Component
     internal SceneObject unlockedUI = null!, lockedUI = null!, giftIcon = null!, giftShadow = null!, nextGlow = null!;
 
     int levelNum;
+
+    /// <summary>The sprites that a cell changes between.</summary>
+    public static string[] SpriteNames => [ClearedFace, NextFace, LockedFace, StarOn, StarOff];
 
     public bool isOpened { get; private set; }
 
@@ -29,7 +35,7 @@ public sealed class LevelItem : Component
         (this.levelNum, isOpened, isCleared) = (levelNum, record.isOpened, record.clearCount > 0);
         Object.Named(NameOf(levelNum)).Require<BoxCollider>().Enabled = isOpened;
         levelIndex.Text = (levelNum + 1).Plain();
-        face.SpriteName = !isOpened ? "level_cell_locked" : isCleared ? "level_cell" : "level_cell_current";
+        face.SpriteName = !isOpened ? LockedFace : isCleared ? ClearedFace : NextFace;
         lockedUI.SetActive(!isOpened);
         unlockedUI.SetActive(isOpened);
         nextGlow.SetActive(isOpened && !isCleared);
@@ -44,7 +50,7 @@ public sealed class LevelItem : Component
     public void SetStars(int count)
     {
         foreach (var (i, star) in stars.Index())
-            star.SpriteName = i < count && count <= stars.Length ? "star_on" : "star_off";
+            star.SpriteName = i < count && count <= stars.Length ? StarOn : StarOff;
     }
 
     public void SetItemByOpened(bool isOpened) => Array.ForEach(stars, star => star.Object.SetActive(isOpened));

@@ -31,7 +31,7 @@ static class LevelSceneTemplate
         cell.stars = [.. stars.GetAllBelow<Picture>()];
         return Kit.Pressable("Level", CellSize.X, CellSize.Y, cell.OnClickLevelItem,
             Kit.Pulsing(Kit.Sliced("target_frame", CellSize.X + 0.4f, CellSize.Y + 0.4f), scale: 1.04f).As(out cell.nextGlow),
-            Kit.Sliced("level_cell", CellSize.X, CellSize.Y).As(out cell.face),
+            Kit.Sliced(LevelItem.ClearedFace, CellSize.X, CellSize.Y).As(out cell.face),
             Kit.Group("board", Kit.Group("thumb").With(cell.thumb = new Shape())).Scaled(0.8f).At(0.02f, 0.24f),
             Kit.Icon("round_orange", 0.86f).At(-1.05f, 1.03f, -3)
                 .Holding(Kit.Caption("", 0.31f, 0.56f, Tone.Orange.Edge).At(0, 0.03f).As(out cell.levelIndex)),
@@ -42,5 +42,5 @@ static class LevelSceneTemplate
             .With(cell);
     }
 
-    static SceneObject Star(float rise) => Kit.Icon("star_off", 0.7f).At(0, rise);
+    static SceneObject Star(float rise) => Kit.Icon(LevelItem.StarOff, 0.7f).At(0, rise);
 }

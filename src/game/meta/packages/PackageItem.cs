@@ -3,6 +3,8 @@ using MahjongCore;
 /// <summary>One package's page: its picture, or its lock.</summary>
 public sealed class PackageItem : GameRecycleBin
 {
+    public const string LockedImage = "packImage_locked";
+
     internal Picture packImage = null!;
     internal SceneObject lockedUIRoot = null!, unlockedUIRoot = null!;
     internal Label needStarCount = null!, title = null!;
@@ -84,7 +86,7 @@ static class PackageItemTemplate
             Kit.Ribbon("", 6.2f).Scaled(0.9f).At(0, 6.75f, -1).As(out item.title),
             Frame("Open package", item.OnClickPackage, Kit.Picture(null).As(out item.packImage)).As(out item.unlockedUIRoot),
             Frame("Locked package", item.OnClickLockImage,
-                Kit.Picture("packImage_locked"),
+                Kit.Picture(PackageItem.LockedImage),
                 Kit.Counter("star_on", 2.6f).Scaled(1.35f).At(0.15f, -1.6f).As(out item.needStarCount)).As(out item.lockedUIRoot)).With(item);
     }
 

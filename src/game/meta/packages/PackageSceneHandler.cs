@@ -14,6 +14,8 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
     bool swipeFromScroll = true;
     int currentPage;
 
+    static int LastPlayedPack => DataContainer.Root.gameData.record.lastPlayedPack;
+
     protected override string SceneBefore => Screens.MainScene;
 
     protected override DailySceneHandler.PrevScene DailyOrigin => DailySceneHandler.PrevScene.PACKAGE;
@@ -27,6 +29,8 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
         SetOfferButtons();
         UpdateMenu();
     }
+
+    public void OnDidEnterScene() => UpcomingArt.Prepare(LevelItem.SpriteNames);
 
     public override void OnLeaveScene() => character?.Rebind();
 
@@ -69,11 +73,18 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
         pager.PageCount = Packages.Length;
         pager.Object.Find(PageScroller.IconsName)?.At(0, DotsY);
 
-        var target = targetPage == LastPlayed ? DataContainer.Root.gameData.record.lastPlayedPack : targetPage;
+        var target = targetPage == LastPlayed ? LastPlayedPack : targetPage;
         pageCharacter = currentPage = Math.Clamp(target, 0, Packages.Length - 1);
         pager.ChangePage(currentPage, withAnimation: false);
         ShowPackage(currentPage);
         BringNewMascot().Play(MascotStates.Idle);
+    }
+
+    /// <summary>For a screen that is likely to lead here.</summary>
+    public void PrepareArt()
+    {
+        UpcomingArt.Prepare(ImageOf(LastPlayedPack));
+        UpcomingArt.Prepare(Object);
     }
 
     protected override void TurnPage(Action turn)
@@ -84,6 +95,13 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
     }
 
     static bool IsOpen(int packNum) => Packages[packNum] is { isPublished: true, record.isLocked: false };
+
+    static string? ImageOf(int packNum) => Packages.ElementAtOrDefault(packNum) switch
+    {
+        null => null,
+        { record.isLocked: true } => PackageItem.LockedImage,
+        _ => PackageItem.ImageOf(packNum),
+    };
 
     SceneObject TakePage(int packNum)
     {
@@ -102,6 +120,7 @@ public sealed partial class PackageSceneHandler : SelectSceneHandler
         bgChanger.SetBackground(packNum);
         SetPackageEffect(packNum);
         SetPageButton(packNum);
+        UpcomingArt.Prepare(ImageOf(packNum - 1), ImageOf(packNum + 1));
     }
 
     void SetPackageEffect(int index)

@@ -53,6 +53,8 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
         dataSet.Object.SetActive(Profile.IsEnableCheat);
     }
 
+    public void OnDidEnterScene() => Scene.FindHandler<PackageSceneHandler>().PrepareArt();
+
     public void OnLeaveScene() => startBtn.SetActive(false);
 
     public void OnEscape() => Scene.ShowPopup(Screens.ExitPopup, null, OnCloseExitPopup);
