@@ -26,8 +26,7 @@ static class RoadSoak
         for (var round = 0; round < rounds; round++)
         {
             HeartManager.GainHeart(1);
-            game.OpenPackage(1).OpenLevel(Level).Tap("Play").Until(Screens.PlayScene);
-            game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).ToTitle();
+            game.OpenPackage(1).OpenLevel(Level).Tap("Play").GiveUp().ToTitle();
         }
 
         // What the driver itself collects is not the game's.

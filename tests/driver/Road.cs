@@ -1,3 +1,5 @@
+using Pairlume.Local;
+
 namespace Pairlume.Tests;
 
 /// <summary>The player's road by real taps: title, package select, level select. Indexes count from 0.</summary>
@@ -10,7 +12,7 @@ public static class Road
         /// <summary>Lets the scene arrive, and closes whatever popups are over it. A daily reward on offer is claimed.</summary>
         public Driver PastPopups()
         {
-            for (var step = 0; game.Frames(2).Settle().Screen is not null && Scene.IsPopupOpen(); step++)
+            for (var step = 0; game.SettleBehindAds(); step++)
                 game.StepBack(step);
             return game;
         }
@@ -50,7 +52,19 @@ public static class Road
         public Driver OpenLevel(int level = 0) =>
             game.TurnTo(level / game.Pager.CellsPerPage).Tap(LevelItem.NameOf(level)).Settle();
 
+        /// <summary>From a stage of a package, at the cost of a heart. Ends on level select.</summary>
+        public Driver GiveUp() =>
+            game.UntilPlay().Tap("Pause").Tap("Exit").Tap("Yes").Until(() => Scene.IsPopupOpen(Screens.FailPopup))
+                .PastPopups().Until(Screens.LevelScene);
+
         public PageScroller Pager => game.Find("pager").Require<PageScroller>();
+
+        /// <returns>Whether a popup is in front.</returns>
+        bool SettleBehindAds()
+        {
+            game.Frames(2).Until(() => Scene.IsSettled || game.AdCard(TipCard.Name) is not null);
+            return game.AdCard(TipCard.Name) is null ? Scene.IsPopupOpen() : game.CloseInterstitial().SettleBehindAds();
+        }
 
         void StepBack(int step)
         {
@@ -58,7 +72,7 @@ public static class Road
                 throw new InvalidOperationException($"There is no way back from {game.Screen}.");
             _ = game.Screen switch
             {
-                Screens.DailyRewardPopup => game.Tap("Claim"),
+                Screens.DailyRewardPopup or Screens.FreeItemPopup => game.Tap("Claim"),
                 // It closes by itself, and a late Escape would reach the scene below.
                 Screens.DailyRewardReceivePopup => game.Until(() => game.Screen != Screens.DailyRewardReceivePopup),
                 _ => game.Back(),
