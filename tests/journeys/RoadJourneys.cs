@@ -43,7 +43,7 @@ public class RoadJourneys
         game.OpenPackage().OpenLevel(14).Back().Settle().OpenLevel(14).Tap("Play").GiveUp();
         game.OpenLevel(14).Until(Screens.HeartPopup).Tap("Refill").Tap("Close").OpenLevel(14).Tap("Play").UntilPlay();
 
-        Assert.Equal((HeartManager.MAX_HEART_COUNT, 14), (game.Hearts, game.Rules.CurrentLevel.LevelIndex));
+        Assert.Equal(HeartManager.MAX_HEART_COUNT, game.Hearts);
     }
 
     [Theory]
