@@ -28,7 +28,7 @@ public class RoadJourneys
         ViredEzid.Grant(ShopIds.AdFree);
         CommonFunc.SetStarterPackExpireTime();
 
-        game.OpenPackage().OpenLevel(59).Until(Screens.ReadyPopup).Tap("Play").Win().Until(Screens.ClearPopup).Seconds(5).ToPackages();
+        game.OpenPackage().OpenLevel(59).Until(Screens.ReadyPopup).Tap("Play").Win().Tap("Get").Tap("Next").ToPackages();
 
         Assert.Equal(1, game.Pager.PageIndex);
         game.Tap("Open package").Until(Screens.LevelScene).OpenLevel(0).Until(Screens.ReadyPopup);
@@ -73,7 +73,7 @@ public class RoadJourneys
         using var game = Progress.At(package: 0, level: 30).Restart().OpenPackage();
         var badge = game.Find("Quests badge");
 
-        game.Tap("Quests").Until(Screens.AchievementPopup).PastPopups();
+        game.Tap("Quests").Until(Screens.AchievementPopup).Tap("").PastPopups();
 
         Assert.False(badge.IsActive);
     }
@@ -81,7 +81,9 @@ public class RoadJourneys
     [Fact]
     public void TheContinueOfferKeepsItsCoinCounterAfterAVisitToTheShop()
     {
-        using var game = Driver.InStage(package: 0, level: 8).FollowTutorial().RunOutOfTime();
+        using var game = Driver.Returning();
+        var timed = Array.FindIndex(DataContainer.Root.packages[1].levels, level => level.missionTypes!.Contains((int)Mission.MType.TIME));
+        game.Enter(package: 1, timed).RunOutOfTime().Picture("bar");
         var bar = Scene.FindHandler<MenuOverlayHandler>();
 
         Scene.ShowPopup(Screens.StorePopup);
