@@ -9,7 +9,7 @@ public static class Road
 
     extension(Driver game)
     {
-        /// <summary>Lets the scene arrive, and closes whatever popups are over it. A daily reward on offer is claimed.</summary>
+        /// <summary>Lets the scene arrive, and closes the popups over it. What has to be claimed is claimed.</summary>
         public Driver PastPopups()
         {
             for (var step = 0; game.SettleBehindAds(); step++)

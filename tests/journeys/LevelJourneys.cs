@@ -11,7 +11,8 @@ public class LevelJourneys
         int Count(string level, string sprite) =>
             game.Find(level).GetAllBelow<Picture>().Count(picture => picture.IsLive && picture.SpriteName == sprite);
 
-        Assert.Equal([1, 2, 3, 0], ((string[])["Level 13", "Level 14", "Level 15", "Level 20"]).Select(level => Count(level, "star_on")));
+        Assert.Equal([1, 2, 3, 0],
+            ((string[])["Level 13", "Level 14", "Level 15", "Level 20"]).Select(level => Count(level, "star_on")));
         Assert.Equal((true, false, 1), (game.CanTap("Level 20"), game.CanTap("Level 21"), Count("Level 21", "lock")));
 
         Assert.Equal(1, Count("Level 16", "gift_mark"));

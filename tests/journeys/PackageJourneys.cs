@@ -21,7 +21,8 @@ public class PackageJourneys
         game.Drag(new(100, 500), new(300, 500)).Until(() => Mascot() == MascotStates.JumpBack, within: 1);
         Assert.Equal([Sounds.Slide, Sounds.Jump], game.Heard[2..]);
         Assert.False(game.CanTap("Previous"));
-        game.Wheel(new(270, 500), -1).Until(() => Mascot() == MascotStates.JumpNext, within: 1).Seconds(0.3).Picture("jump");
+        game.Wheel(new(270, 500), -1).Until(() => Mascot() == MascotStates.JumpNext, within: 1)
+            .Seconds(0.3).Picture("jump");
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public class PackageJourneys
 
         Assert.Contains("Hot Desert", game.Texts);
         game.Kill();
-        Assert.Equal([false, true, false, true], DataContainer.Root.packages[..4].Select(package => package.record.isLocked));
+        Assert.Equal([false, true, false, true],
+            DataContainer.Root.packages[..4].Select(package => package.record.isLocked));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public class RoadJourneys
         ViredEzid.Grant(ShopIds.AdFree);
         CommonFunc.SetStarterPackExpireTime();
 
-        game.OpenPackage().OpenLevel(59).Until(Screens.ReadyPopup).Tap("Play").Win().Tap("Get").Tap("Next").ToPackages();
+        game.OpenPackage().OpenLevel(59).Until(Screens.ReadyPopup).Tap("Play").Win()
+            .Tap("Get").Tap("Next").ToPackages();
 
         Assert.Equal(1, game.Pager.PageIndex);
         game.Tap("Open package").Until(Screens.LevelScene).OpenLevel(0).Until(Screens.ReadyPopup);
@@ -73,7 +74,7 @@ public class RoadJourneys
         using var game = Progress.At(package: 0, level: 30).Restart().OpenPackage();
         var badge = game.Find("Quests badge");
 
-        game.Tap("Quests").Until(Screens.AchievementPopup).Tap("").PastPopups();
+        game.Tap("Quests").Until(Screens.AchievementPopup).Tap("Achieved").PastPopups();
 
         Assert.False(badge.IsActive);
     }

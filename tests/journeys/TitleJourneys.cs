@@ -66,7 +66,8 @@ public class TitleJourneys
         Assert.False(SoundHelper.IsPlaying(Sounds.Menu));
 
         game.Kill().Tap("Settings").Settle().Picture("off");
-        Assert.True(DataContainer.Root.gameData.record.setting is { isMusicOn: false, isSoundOn: false, isNotificationOn: false });
+        Assert.True(DataContainer.Root.gameData.record.setting
+            is { isMusicOn: false, isSoundOn: false, isNotificationOn: false });
         game.Tap(SettingPopupHandler.SoundBtn).Tap(SettingPopupHandler.MusicBtn);
         Assert.Equal([Sounds.Click, Sounds.Click, Sounds.Menu], game.Heard);
     }
@@ -86,7 +87,8 @@ public class TitleJourneys
     [Fact]
     public void InEuropeTheSettingsAlsoLeadToTheChoiceOfAds()
     {
-        using var game = Driver.Returning(() => Platform.IsTOSAgreed = true, culture: CultureInfo.GetCultureInfo("de-DE"));
+        using var game = Driver.Returning(() => Platform.IsTOSAgreed = true,
+            culture: CultureInfo.GetCultureInfo("de-DE"));
 
         game.Tap("Settings").Settle().Picture("europe").Tap(SettingPopupHandler.MusicBtn).Tap("Ad Privacy").Seconds(1);
 

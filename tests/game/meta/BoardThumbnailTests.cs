@@ -30,7 +30,8 @@ public class BoardThumbnailTests
         Assert.Equal(0, calls);
         game.Frames(2);
 
-        Assert.Equal((1, count, false), (calls, Director.levelMeshes.Values.OfType<Mesh>().Count(), game.Device.ShowsActivity));
+        Assert.Equal((1, count, false),
+            (calls, Director.levelMeshes.Values.OfType<Mesh>().Count(), game.Device.ShowsActivity));
         Assert.Null(Director.GetLevelMesh(package, 60));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Director
         public readonly Dictionary<string, Mesh?> LevelMeshes = [];
     }
 
-    /// <summary>The board thumbnails loaded so far, by <see cref="BoardThumbnail.NameOf"/>. A missing one is null.</summary>
+    /// <summary>The thumbnails loaded so far, by <see cref="BoardThumbnail.NameOf"/>. A missing one is null.</summary>
     public static Dictionary<string, Mesh?> levelMeshes => Own.LevelMeshes;
 
     /// <summary>Loads the thumbnails of a package on the next frame, and calls back.</summary>

@@ -2,6 +2,8 @@ static class HeartPopupTemplate
 {
     static readonly Color Teal = Color.Bytes(11, 137, 149), Crimson = Color.Bytes(163, 9, 49);
 
+    static string Price => HeartPopupHandler.FULL_REFILL_PRICE.Plain();
+
     public static SceneObject Build(HeartPopupHandler popup) =>
         Kit.Popup(Screens.HeartPopup, popup, title: "", height: 12.6f, onClose: popup.OnClickClose,
         [
@@ -10,12 +12,16 @@ static class HeartPopupTemplate
             Status(Kit.Line("").As(out popup.normalHeartText), Kit.Line("", 0.66f).As(out popup.heartTimeText))
                 .As(out popup.normalHeartRoot),
             Status(Kit.Line("Your hearts are"), Kit.Line("FULL", 0.66f).Tinted(Crimson)).As(out popup.fullHeartRoot),
-            Offer("+1 Heart", "shop_heart_video",
-                Kit.Button("Free", Tone.Orange, popup.OnClickOne, 3.2f, 1.25f, "glyph_video").As(out popup.freeBtn)).At(-1.95f, -3.05f),
-            Offer("Full Refill", "shop_heart_refill",
-                Kit.Button(HeartPopupHandler.FULL_REFILL_PRICE.Plain(), Tone.Green, popup.OnClickRefill, 3.2f, 1.25f, "image_coin_big")
-                    .Named("Refill").As(out popup.fullRefillPurchase)).At(1.95f, -3.05f),
+            Kit.Row(3.9f,
+                Offer("+1 Heart", "shop_heart_video",
+                    Button("Free", "glyph_video", Tone.Orange, popup.OnClickOne).As(out popup.freeBtn)),
+                Offer("Full Refill", "shop_heart_refill",
+                    Button(Price, PrizeSprites.Coin, Tone.Green, popup.OnClickRefill)
+                        .Named("Refill").As(out popup.fullRefillPurchase))).At(0, -3.05f),
         ]).TitleAs(out popup.titleText);
+
+    static SceneObject Button(string label, string icon, Tone tone, Action onClick) =>
+        Kit.Button(label, tone, onClick, width: 3.2f, height: 1.25f, icon);
 
     static SceneObject Status(SceneObject caption, SceneObject value) =>
         Kit.Group("status", caption.Tinted(Teal).At(0, 1.25f), value.At(0, 0.25f));

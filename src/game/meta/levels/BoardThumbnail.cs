@@ -15,7 +15,8 @@ public static class BoardThumbnail
     const float Edge = 0.13f, Thickness = 0.3f, Shade = 0.4f;
 
     static readonly Vector2 Cell = new(1, 1.39f), LayerShift = new(-0.16f, Thickness);
-    static readonly Color Outline = Color.Hex(0x1f5420), Side = Color.Hex(0x3c8a2e), Shadow = Color.Black.WithAlpha(0.25f);
+    static readonly Color Outline = Color.Hex(0x1f5420), Side = Color.Hex(0x3c8a2e);
+    static readonly Color Shadow = Color.Black.WithAlpha(0.25f);
     static readonly Color Lowest = Color.Hex(0x74c743), Highest = Color.White, Bird = Color.Hex(0x45b4ff);
     static readonly Color DarkGrey = Color.Hex(0x2e2620), LightGrey = Color.Hex(0xf4eee6);
 
@@ -48,17 +49,19 @@ public static class BoardThumbnail
             var body = face with { Y = face.Y - Thickness, Height = face.Height + Thickness };
             if (tile.Layer > 0)
                 blocks.Add((body with { X = body.X + Shade, Y = body.Y - Shade }, Shadow));
-            blocks.AddRange((body.Grow(Edge), Outline), (body.Grow(-Edge), Side), (face.Grow(-Edge), FaceOf(tile, tiles[^1].Layer)));
+            blocks.AddRange((body.Grow(Edge), Outline), (body.Grow(-Edge), Side));
+            blocks.Add((face.Grow(-Edge), FaceOf(tile, topLayer: tiles[^1].Layer)));
         }
 
         return Join(blocks);
     }
 
     /// <summary>For a locked level. Always the same mesh, since the renderer keeps what it has made of one.</summary>
-    public static Mesh InGrey(Mesh mesh) =>
-        Run.State<State>().Greys.GetValue(mesh, coloured => coloured with { Colors = Array.ConvertAll(coloured.Colors, Grey) });
+    public static Mesh InGrey(Mesh mesh) => Run.State<State>().Greys
+        .GetValue(mesh, coloured => coloured with { Colors = Array.ConvertAll(coloured.Colors, Grey) });
 
-    static Color Grey(Color color) => Color.Lerp(DarkGrey, LightGrey, (color.R + color.G + color.B) / 3).WithAlpha(color.A);
+    static Color Grey(Color color) =>
+        Color.Lerp(DarkGrey, LightGrey, (color.R + color.G + color.B) / 3).WithAlpha(color.A);
 
     static Color FaceOf(TileCode tile, int topLayer) => TileImages.TypeOf(tile.Image) switch
     {
@@ -77,7 +80,8 @@ public static class BoardThumbnail
         foreach (var (area, color) in blocks)
         {
             var first = vertices.Count;
-            vertices.AddRange(Place(area.X, area.Y), Place(area.XMax, area.Y), Place(area.XMax, area.YMax), Place(area.X, area.YMax));
+            vertices.AddRange(Place(area.X, area.Y), Place(area.XMax, area.Y));
+            vertices.AddRange(Place(area.XMax, area.YMax), Place(area.X, area.YMax));
             colors.AddRange(color, color, color, color);
             triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }

@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>One level's cell: its number, its board, its stars or its lock, and the mark of a gift still to be won.</summary>
+/// <summary>One level's cell: its number, its board, its stars or its lock, and the mark of a gift.</summary>
 public sealed class LevelItem : Component
 {
     public const string ClearedFace = "level_cell", NextFace = "level_cell_current", LockedFace = "level_cell_locked";

@@ -1,10 +1,10 @@
 using MahjongCore.Quest;
 
 /// <summary>Level select: the levels of one package, as pages of cells.</summary>
-public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
+public sealed partial class LevelSceneHandler : SelectSceneHandler, IScrollLevel
 {
     internal Label titleText = null!;
-    internal SceneObject achieveBadge = null!, cheatBtn = null!;
+    internal SceneObject achieveBadge = null!;
 
     int currentPackIndex, lastLevel;
     bool onShowReadyPopup;
@@ -44,7 +44,8 @@ public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
         SetPageButton(pageIndex);
     }
 
-    public void OnUpdateLevel(PageScroller scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable)
+    public void OnUpdateLevel(
+        PageScroller scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable)
     {
         var cell = level.Require<LevelItem>();
         enable = levelIndex < Levels.Length;
@@ -54,26 +55,6 @@ public sealed class LevelSceneHandler : SelectSceneHandler, IScrollLevel
     }
 
     public void OnClickAchieve() => Open(Screens.AchievementPopup, _ => UpdateAchieveBadge());
-
-    public void OnClickLevelOpenCheat()
-    {
-        OpenCurrentPackage();
-        pager.Invalidate();
-    }
-
-    /// <summary>For developers: opens every level but the last.</summary>
-    public void OpenCurrentPackage() => Array.ForEach(Levels[..^1], OpenLevel);
-
-    /// <summary>For developers: clears every level but the last, with all its stars.</summary>
-    public void ClearCurrentPackage()
-    {
-        foreach (var level in Levels[..^1])
-        {
-            level.record.earnedStar = Data.Level.STAR_COUNT;
-            level.record.clearCount++;
-            OpenLevel(level);
-        }
-    }
 
     static void OpenLevel(Data.Level level)
     {

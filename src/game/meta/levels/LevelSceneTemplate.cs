@@ -6,7 +6,8 @@ static class LevelSceneTemplate
         SelectSceneTemplate.Build(Screens.LevelScene, screen, Pager(), Kit.Group("contents"),
         [
             Kit.Ribbon("", 7.4f).Scaled(0.92f).At(0, 7.4f).As(out screen.titleText),
-            Kit.RoundButton("Open all", "lock", Tone.Grey, screen.OnClickLevelOpenCheat, size: 1).At(4.9f, 7.4f).As(out screen.cheatBtn),
+            Kit.RoundButton("Open all", "lock", Tone.Grey, screen.OnClickLevelOpenCheat, size: 1)
+                .At(4.9f, 7.4f).As(out screen.cheatBtn),
         ],
         SelectSceneTemplate.MenuButton("Quests", "icon_trophy", screen.OnClickAchieve, out screen.achieveBadge));
 
@@ -30,7 +31,8 @@ static class LevelSceneTemplate
         var stars = Kit.Row(0.68f, Star(-0.04f), Star(0.04f), Star(-0.04f));
         cell.stars = [.. stars.GetAllBelow<Picture>()];
         return Kit.Pressable("Level", CellSize.X, CellSize.Y, cell.OnClickLevelItem,
-            Kit.Pulsing(Kit.Sliced("target_frame", CellSize.X + 0.4f, CellSize.Y + 0.4f), scale: 1.04f).As(out cell.nextGlow),
+            Kit.Pulsing(Kit.Sliced("target_frame", CellSize.X + 0.4f, CellSize.Y + 0.4f), scale: 1.04f)
+                .As(out cell.nextGlow),
             Kit.Sliced(LevelItem.ClearedFace, CellSize.X, CellSize.Y).As(out cell.face),
             Kit.Group("board", Kit.Group("thumb").With(cell.thumb = new Shape())).Scaled(0.8f).At(0.02f, 0.24f),
             Kit.Icon("round_orange", 0.86f).At(-1.05f, 1.03f, -3)
@@ -38,7 +40,8 @@ static class LevelSceneTemplate
             stars.At(0, -1.05f, -3).As(out cell.unlockedUI),
             Kit.Icon("lock", 0.8f).At(0, -1, -3).As(out cell.lockedUI),
             Kit.Picture("gift_shadow").At(1, 0.56f, -3).As(out cell.giftShadow),
-            Kit.Picture("gift_mark").At(1, 1.02f, -3).With(new PuddingAnimation { targetScale = new(1.08f, 0.92f) }).As(out cell.giftIcon))
+            Kit.Picture("gift_mark").At(1, 1.02f, -3).With(new PuddingAnimation { targetScale = new(1.08f, 0.92f) })
+                .As(out cell.giftIcon))
             .With(cell);
     }
 

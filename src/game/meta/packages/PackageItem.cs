@@ -82,12 +82,14 @@ static class PackageItemTemplate
     public static SceneObject Build()
     {
         var item = new PackageItem();
-        return Kit.Group(PoolItems.Package,
+        return Kit.Group(PoolItems.Package).With(item).Holding(
             Kit.Ribbon("", 6.2f).Scaled(0.9f).At(0, 6.75f, -1).As(out item.title),
-            Frame("Open package", item.OnClickPackage, Kit.Picture(null).As(out item.packImage)).As(out item.unlockedUIRoot),
+            Frame("Open package", item.OnClickPackage, Kit.Picture(null).As(out item.packImage))
+                .As(out item.unlockedUIRoot),
             Frame("Locked package", item.OnClickLockImage,
-                Kit.Picture(PackageItem.LockedImage),
-                Kit.Counter("star_on", 2.6f).Scaled(1.35f).At(0.15f, -1.6f).As(out item.needStarCount)).As(out item.lockedUIRoot)).With(item);
+                    Kit.Picture(PackageItem.LockedImage),
+                    Kit.Counter("star_on", 2.6f).Scaled(1.35f).At(0.15f, -1.6f).As(out item.needStarCount))
+                .As(out item.lockedUIRoot));
     }
 
     static SceneObject Frame(string name, Action onClick, params IEnumerable<SceneObject> look)

@@ -41,7 +41,8 @@ static class PackageNoticeTemplate
 
     public static SceneObject Build(PackageClearPopupHandler popup) =>
         Kit.Popup(Screens.PackageClearPopup, popup, title: "Well Done!", Height, popup.OnClickClose, Notice(
-            Kit.Icon("icon_trophy", 2.8f).Holding(Kit.Effect(Effects.Twinkle with { Area = new(3.4f) }, autoPlay: true)),
+            Kit.Icon("icon_trophy", 2.8f)
+                .Holding(Kit.Effect(Effects.Twinkle with { Area = new(3.4f) }, autoPlay: true)),
             Kit.Line("").As(out popup.clearText),
             Kit.Button("OK", Tone.Green, popup.OnClickOK, width: 4.2f)));
 

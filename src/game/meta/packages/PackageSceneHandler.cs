@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>Package select: a page for each package, and the mascot that follows the player from one to the next.</summary>
+/// <summary>Package select: a page for each package, and the mascot that follows the player along them.</summary>
 public sealed partial class PackageSceneHandler : SelectSceneHandler
 {
     const int LastPlayed = -1;

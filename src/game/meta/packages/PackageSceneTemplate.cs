@@ -8,9 +8,11 @@ static class PackageSceneTemplate
             Kit.Group("contents", screen.mascotHolder = Kit.Group("mascot")).At(0, 0, -1).As(out screen.contents),
             [
                 PackageEffects.Build(out screen.effectItems).At(0, 0, 6),
-                Kit.PoppingIn(Kit.Counter("star_on", 3.6f).Scaled(1.25f)).At(0.15f, -4.65f).As(out screen.starCount).As(out screen.starCountRoot),
+                Kit.PoppingIn(Kit.Counter("star_on", 3.6f).Scaled(1.25f)).At(0.15f, -4.65f)
+                    .As(out screen.starCount).As(out screen.starCountRoot),
                 Kit.Caption("Coming soon!", 0.8f).At(0, 1).Off().As(out screen.comingSoon),
-                Attraction("Wheel", "icon_wheel", screen.OnClickDailySpin).At(-CornerX, CornerY).As(out screen.dailySpinButton),
+                Attraction("Wheel", "icon_wheel", screen.OnClickDailySpin).At(-CornerX, CornerY)
+                    .As(out screen.dailySpinButton),
 
                 // The two offers are never on together, and share a corner. Their labels count down.
                 Attraction("Starter Pack", "icon_starter_pack", screen.OnClickStarterPack).At(CornerX, CornerY)

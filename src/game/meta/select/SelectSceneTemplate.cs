@@ -12,7 +12,8 @@ static class SelectSceneTemplate
         var root = Kit.FullScreen(name, screen,
         [
             SelectBackdropTemplate.Build(out screen.bgChanger),
-            Kit.Blocker("pager").At(0, 0, 10).Holding(contents).With(new ScrollArea(Axis.Horizontal, contents), screen.pager = pager),
+            Kit.Blocker("pager").At(0, 0, 10).Holding(contents)
+                .With(new ScrollArea(Axis.Horizontal, contents), screen.pager = pager),
             .. content,
             Arrow("Previous", "glyph_left", screen.OnClickLeft).At(-ArrowX, 0.4f).As(out screen.leftBtn),
             Arrow("Next", "glyph_right", screen.OnClickRight).At(ArrowX, 0.4f).As(out screen.rightBtn),
@@ -35,9 +36,11 @@ static class SelectSceneTemplate
     }
 
     public static SceneObject MenuButton(string label, string icon, Action onClick, out SceneObject badge) =>
-        Kit.IconButton(label, icon, onClick).Holding(badge = Kit.Pulsing(Kit.Badge()).Named($"{label} badge").At(0.65f, 0.55f, -1));
+        Kit.IconButton(label, icon, onClick)
+            .Holding(badge = Kit.Pulsing(Kit.Badge()).Named($"{label} badge").At(0.65f, 0.55f, -1));
 
-    static SceneObject Arrow(string name, string glyph, Action onClick) => Kit.RoundButton(name, glyph, Tone.Orange, onClick, size: 1.15f);
+    static SceneObject Arrow(string name, string glyph, Action onClick) =>
+        Kit.RoundButton(name, glyph, Tone.Orange, onClick, size: 1.15f);
 
     static Template Dot(string sprite) => new(sprite, () => Kit.Picture(sprite));
 }

@@ -11,14 +11,15 @@ static class SettingPopupTemplate
                     .At(0, -3 * RowStep - 0.3f - ConsentRoom)).As(out popup.euRoot),
         ]);
 
-    static SceneObject Layout(string name, SettingPopupHandler popup, float height, params IEnumerable<SceneObject> more) =>
+    static SceneObject Layout(string name, SettingPopupHandler popup, float height, params SceneObject[] more) =>
         Kit.Group(name, Kit.Group("Body",
             Kit.Frame("Settings", Kit.PopupWidth, height, popup.OnClickClose),
             Kit.Group("Contents",
             [
                 .. Row(0, "Music", "glyph_music", Kit.Switch(SettingPopupHandler.MusicBtn, popup.OnClickMusicToggle)),
                 .. Row(1, "Sound", "glyph_sound", Kit.Switch(SettingPopupHandler.SoundBtn, popup.OnClickSoundToggle)),
-                .. Row(2, "Notifications", "glyph_mail", Kit.Switch(SettingPopupHandler.NotiBtn, popup.OnClickNotificationToggle)),
+                .. Row(2, "Notifications", "glyph_mail",
+                    Kit.Switch(SettingPopupHandler.NotiBtn, popup.OnClickNotificationToggle)),
                 Kit.Button("Feedback", Tone.Blue, popup.OnClickSendFeedback).At(-1.95f, -3 * RowStep - 0.3f),
                 Kit.Button("Rate", Tone.Green, popup.OnClickRate, icon: "star_on").At(1.95f, -3 * RowStep - 0.3f),
                 .. more,

@@ -7,27 +7,11 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
 
     const float SceneChangeTime = 0.6f;
     const float OpeningTime = 2;
-    const float DataSetDelay = 0.3f;
 
     internal Animator mainAnimator = null!;
     internal SceneObject bottomUIPause = null!, bottomUISync = null!, startBtn = null!;
-    internal Label dataSet = null!;
 
     bool isFromBoot = true;
-
-    /// <summary>The last unlocked package, and the level that is next to be cleared.</summary>
-    public static object[] GetLevel()
-    {
-        var (pack, level) = (0, 0);
-        foreach (var (i, package) in DataContainer.Root.packages.Index().Where(each => !each.Item.record.isLocked))
-        {
-            pack = i;
-            level = package.levels.FirstOrDefault(each => each.record is { isOpened: true, clearCount: < 1 })?.index ?? level;
-        }
-
-        Log.Info($"===============  LEVEL :     {pack} - {level}");
-        return [pack, level];
-    }
 
     public void OnEnterScene(object param)
     {
@@ -78,15 +62,6 @@ public sealed partial class MainSceneHandler : ScreenHandler, IGameScene
     {
         if (AcceptPress())
             Scene.ShowPopup(DataSync.IsConnected ? Screens.DataSyncSaveLoadPopup : Screens.DataSyncConnectPopup);
-    }
-
-    public void OnClickDataSelector() => Tweens.Sequence(this).InsertCallback(DataSetDelay, RePackagesSetup);
-
-    static void RePackagesSetup()
-    {
-        Director.SetupPackages();
-        Director.SavePackageData();
-        Director.levelMeshes.Clear();
     }
 
     static void OnCloseExitPopup(object? result)

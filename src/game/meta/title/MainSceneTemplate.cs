@@ -6,7 +6,8 @@ static class MainSceneTemplate
         Kit.FullScreen(Screens.MainScene, title,
         [
             PlayBackdropTemplate.Fixed(),
-            TitleShow.Build(Kit.Button("Play", Tone.Green, title.OnClickStart, width: 4.8f, height: 1.5f).As(out title.startBtn))
+            TitleShow.Build(Kit.Button("Play", Tone.Green, title.OnClickStart, width: 4.8f, height: 1.5f)
+                .As(out title.startBtn))
                 .As(out title.mainAnimator),
             Kit.PoppingIn(Kit.RoundButton("Settings", "glyph_gear", Tone.Orange, title.OnClickSetting))
                 .At(-CornerX, CornerY).Off().As(out title.bottomUIPause),

@@ -1,4 +1,4 @@
-/// <summary>The logo and the mascot with its tiles and its bird: how they come on, and how they pass the time.</summary>
+/// <summary>The logo and the mascot with its tiles and its bird: how they come on, and how they idle.</summary>
 sealed class TitleShow
 {
     /// <summary>Seconds. Every idle movement fits into it a whole number of times.</summary>
@@ -25,7 +25,8 @@ sealed class TitleShow
 
     SceneObject Assemble(SceneObject startButton) =>
         Kit.Group("show",
-                Kit.Picture("logo").At(-0.1f, 5.3f).As(out logo).Holding(Kit.Effect(Glitter, autoPlay: true).At(0, 0.3f, -1)),
+                Kit.Picture("logo").At(-0.1f, 5.3f).As(out logo)
+                    .Holding(Kit.Effect(Glitter, autoPlay: true).At(0, 0.3f, -1)),
                 Kit.Picture("tile_39").At(-3.2f, -1.25f, 1).Scaled(1.15f).Turned(14).As(out flower),
                 Kit.Picture("tile_99").At(3.2f, -0.9f, 1).Scaled(1.15f).Turned(-12).As(out bean)
                     .Holding(Kit.Effect(Effects.Twinkle with { Rate = 2 }, autoPlay: true).At(0, 0, -0.1f)),

@@ -21,8 +21,10 @@ static class MenuOverlayTemplate
                 .At(0, Strip.Center.Y).As(out bar.counters),
         ]);
 
-    static SceneObject Counter(string name, SceneObject look, Action onClick) => Kit.Pressable(name, Step, 1.2f, onClick,
-        look, Kit.Badge("+", Tone.Green).At(-Width / 2 + 0.48f, -0.36f, -1).Scaled(0.6f)).Off();
+    static SceneObject Counter(string name, SceneObject look, Action onClick) =>
+        Kit.Pressable(name, Step, 1.2f, onClick, look, Plus()).Off();
+
+    static SceneObject Plus() => Kit.Badge("+", Tone.Green).At(-Width / 2 + 0.48f, -0.36f, -1).Scaled(0.6f);
 
     static SceneObject Stars(StarViewItem view) =>
         Kit.Counter("star_on", Width).Named("Stars").Off().As(out view.starCountText).With(view);

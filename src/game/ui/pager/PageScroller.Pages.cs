@@ -12,7 +12,7 @@ public sealed partial class PageScroller
     /// <summary>Pages are hidden as they leave; otherwise only the current page's neighbours are.</summary>
     public bool autoDeactivePage = true;
 
-    /// <summary>Every page carries a <see cref="PackagePage"/>, and the listener is an <see cref="IScrollLevel"/>.</summary>
+    /// <summary>Every page carries a <see cref="PackagePage"/>, for an <see cref="IScrollLevel"/> to fill.</summary>
     public bool useLevelPackage;
 
     public int packageWidth = 5, packageHeight = 5;
@@ -61,15 +61,9 @@ public sealed partial class PageScroller
     {
         Show(page, updatePageIndex);
         listener?.OnUpdatePage(this, page, updatePageIndex);
-        if (designInEditor || !useLevelPackage || listener is not IScrollLevel cells || page?.Get<PackagePage>() is not { } grid)
-            return;
-
-        var enable = false;
-        for (var i = 0; i < CellsPerPage && grid[i] is { } cell; i++)
-        {
-            cells.OnUpdateLevel(this, cell, updatePageIndex, CellsPerPage * updatePageIndex + i, ref enable);
-            cell.SetActive(enable);
-        }
+        var hasCells = useLevelPackage && !designInEditor;
+        if (hasCells && listener is IScrollLevel cells && page?.Get<PackagePage>() is { } grid)
+            FillCells(grid, updatePageIndex, cells);
     }
 
     /// <summary>Names every page and puts it in its place.</summary>
@@ -97,6 +91,16 @@ public sealed partial class PageScroller
             pages.Add(MakePage());
     }
 
+    void FillCells(PackagePage grid, int index, IScrollLevel cells)
+    {
+        var enable = false;
+        for (var i = 0; i < CellsPerPage && grid[i] is { } cell; i++)
+        {
+            cells.OnUpdateLevel(this, cell, index, CellsPerPage * index + i, ref enable);
+            cell.SetActive(enable);
+        }
+    }
+
     SceneObject MakePage()
     {
         var page = pageTemplate?.Build() ?? new SceneObject("Page");
@@ -111,7 +115,9 @@ public sealed partial class PageScroller
 
     void ShowPagesInSight()
     {
-        var (first, last) = designInEditor && autoDeactivePage ? (0, PageCount - 1) : (Clamp(pageIndex - 1), Clamp(pageIndex + 1));
+        var (first, last) = designInEditor && autoDeactivePage
+            ? (0, PageCount - 1)
+            : (Clamp(pageIndex - 1), Clamp(pageIndex + 1));
         for (var index = first; index <= last; index++)
             Show(PageAt(index), index);
     }

@@ -1,7 +1,7 @@
-/// <summary>Turns the scroll area on its object into a row of pages, and tells a listener which of them to fill.</summary>
+/// <summary>Turns the scroll area on its object into a row of pages, which a listener fills.</summary>
 public sealed partial class PageScroller : Component
 {
-    /// <summary>The message that the listener's object gets at the end of a glide, with the page of the one before.</summary>
+    /// <summary>Sent to the listener's object at the end of a glide, with the page of the glide before.</summary>
     public const string SwipeCompleted = "OnCompleteSwipe";
 
     public const float GlideTime = 0.5f;
@@ -110,7 +110,8 @@ public sealed partial class PageScroller : Component
         Object.Get<ScrollArea>() is null ? $"'{nameof(ScrollArea)}' must be attached."
         : Object.Get<BoxCollider>() is null ? $"'{nameof(BoxCollider)}' must be attached."
         : pageCamera is null ? "'Page Camera' must be set."
-        : useLevelPackage && eventListener is not null && listener is null ? "Event Listener must inherit 'IScrollLevel'"
+        : useLevelPackage && eventListener is not null && listener is null
+            ? "Event Listener must inherit 'IScrollLevel'"
         : null;
 
     int Clamp(int index) => Math.Clamp(index, 0, Math.Max(0, PageCount - 1));

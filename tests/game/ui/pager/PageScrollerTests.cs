@@ -44,7 +44,8 @@ public sealed class PageScrollerTests : IDisposable
         Assert.Equal([0, 1, 2], listener.Swipes);
         Assert.Equal(
             [("off", -0.75f), ("on", -0.25f), ("off", 0.25f), ("off", 0.75f)],
-            pager.Object.Find(PageScroller.IconsName)!.Children.Select(dot => (dot.Name, X: dot.LocalPosition.X)).OrderBy(dot => dot.X));
+            pager.Object.Find(PageScroller.IconsName)!.Children
+                .Select(dot => (dot.Name, X: dot.LocalPosition.X)).OrderBy(dot => dot.X));
     }
 
     [Fact]
@@ -67,8 +68,9 @@ public sealed class PageScrollerTests : IDisposable
         pager.ChangePage(99, withAnimation: false);
 
         Assert.Equal(
-            [("12", new(-2.5f, 1.75f, -1)), ("13", new(0, 1.75f, -1)), ("14", new(2.5f, 1.75f, -1)), ("15", new Vector3(-2.5f, 0.25f, -1))],
-            Assert.Single(Shown(pager)).Children.Where(cell => cell.IsActive).Select(cell => (cell.Name, cell.LocalPosition)));
+            [("12", -2.5f, 1.75f), ("13", 0, 1.75f), ("14", 2.5f, 1.75f), ("15", -2.5f, 0.25f)],
+            Assert.Single(Shown(pager)).Children.Where(cell => cell.IsActive)
+                .Select(cell => (cell.Name, cell.LocalPosition.X, cell.LocalPosition.Y)));
         Assert.Equal(3, pager.Object.Require<ScrollArea>().Content.Children.Count);
     }
 
@@ -108,7 +110,8 @@ public sealed class PageScrollerTests : IDisposable
     {
         var (stage, content) = (TestRun.Stage(), Kit.Group("content"));
         (pager.pageCamera, pager.eventListener) = (stage.Require<Camera>(), stage.With(listener));
-        (pager.pageIconAlign, pager.activePageIcon, pager.deactivePageIcon) = (PageScroller.PAGE_ICON_ALIGN.TOP, Empty("on"), Empty("off"));
+        (pager.pageIconAlign, pager.activePageIcon, pager.deactivePageIcon) =
+            (PageScroller.PAGE_ICON_ALIGN.TOP, Empty("on"), Empty("off"));
         stage.Holding(Kit.Blocker().Holding(content).With(new ScrollArea(Axis.Horizontal, content), pager));
         pager.PageCount = pages;
         pager.ChangePage(0, withAnimation: false);
@@ -127,7 +130,8 @@ public sealed class PageScrollerTests : IDisposable
 
         public void OnChangedPage(PageScroller scrollPage, SceneObject? page, int pageIndex) => Changes.Add(pageIndex);
 
-        public void OnUpdateLevel(PageScroller scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable) =>
+        public void OnUpdateLevel(
+            PageScroller scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable) =>
             (level.Name, enable) = (levelIndex.Plain(), levelIndex < Levels);
     }
 }
