@@ -18,7 +18,9 @@ public sealed class AppFiles(string root) : IAppFiles
         }
     }
 
-    public void Write(string path, string text) => Replace(new FileInfo(Path.Combine(root, path)), Encoding.UTF8.GetBytes(text));
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string path, byte[] bytes) => Replace(new FileInfo(Path.Combine(root, path)), bytes);
 
     /// <summary>Writes the bytes beside the file and then swaps them in, so that it is never half written.</summary>
     internal static void Replace(FileInfo file, byte[] bytes)

@@ -10,4 +10,7 @@ public interface IAppFiles
     /// <summary>Replaces the file whole or not at all, and makes its folder if need be.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
     void Write(string path, string text);
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    void Write(string path, byte[] bytes);
 }

@@ -67,6 +67,7 @@ public sealed partial class UIController
 
     void StartTimer()
     {
+        StopTimer();
         StartSequence(CoTimer(), nameof(CoTimer));
         StartSequence(CoWaitTimer(), nameof(CoWaitTimer));
     }

@@ -35,7 +35,6 @@ public sealed partial class UIController
 
         blocker.SetActive(false);
         comboTimer.StartTimer();
-        StopTimer();
         StartTimer();
         onGameStart?.Invoke();
     }

@@ -1,0 +1,149 @@
+using MahjongCore;
+using Pairlume.Local;
+using static Pairlume.Tests.Journeys.SmallStages;
+
+namespace Pairlume.Tests.Journeys;
+
+public class StageFlowJourneys
+{
+    [Fact]
+    public void GivingUpCostsOneHeart()
+    {
+        using var game = On(Open);
+
+        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Tap("Close").Until(() => Scene.IsChanging);
+
+        // Closing the window on the way out must not cost a second.
+        Assert.Equal(4, game.Restart().Hearts);
+    }
+
+    [Fact]
+    public void RestartingAndQuittingCostAHeartEach()
+    {
+        using var game = On(Open).TapTiles(0, 1);
+
+        game.Back().Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        Assert.Equal((8, 0, 4), (game.Rules.RemainTileCount(), game.Rules.Score, game.Hearts));
+
+        Assert.Equal(3, game.Restart().Hearts);
+    }
+
+    [Theory]
+    [InlineData("Use", "ContinueUse", 0, 0)]
+    [InlineData("Buy", "ContinueCoin", 60, 1)]
+    [InlineData("Watch", "ContinueReward", 0, 1)]
+    public void AStageWithoutMovesGoesOnWithAShuffle(string button, string how, int price, int bought)
+    {
+        using var game = On(Crossed).Owning(Boosters.SHUFFLE, button == "Use" ? 1 : 0);
+        var coins = game.Coins;
+
+        game.TapTiles(0, 1).Until(Screens.ContinuePopup).Tap(button);
+        (button == "Watch" ? game.WatchVideo() : game).UntilPlay();
+
+        Assert.Equal((coins - price, 0, bought), (game.Coins, game.Count(Boosters.SHUFFLE), game.Rules.ShuffleUsed));
+        Assert.Equal([$"{how}|shuffle"], game.Events(AnalyticsEvents.ContinueTaken));
+        Assert.Equal(1, DataContainer.Root.packages[1].levels[1].record.continueCount);
+        Assert.Equal(5, game.Win().Hearts);
+    }
+
+    [Fact]
+    public void TheClockCountsOnlyPlayAndWarnsBeforeItRunsOut()
+    {
+        using var game = On(Open, TwelveSeconds).Tap("Pause").Seconds(20).Tap("Play").UntilPlay().Away(TimeSpan.FromMinutes(1));
+        Assert.Contains("00:12", game.Texts);
+
+        Assert.True(game.Seconds(2.2).Picture("warning").Board.timeMissionItem.IsWarning);
+        Assert.Equal(Mahjong.GameState.PLAY, game.Seconds(9).State);
+
+        game.Until(Screens.ContinuePopup, within: 2).Tap("Buy").UntilPlay().Seconds(1);
+        Assert.Contains("00:30", game.Texts);
+        Assert.False(game.Board.timeMissionItem.IsWarning);
+        Assert.Single(game.Heard, Sounds.Warning);
+    }
+
+    [Fact]
+    public void GivingUpTheOfferLeadsToTheFailPopupAndARetry()
+    {
+        using var game = On(Open, TwelveSeconds).TapTiles(0, 1).RunOutOfTime().Tap("Give Up").Until(Screens.FailPopup);
+        Assert.Equal(["2_2|0|-75|True"], game.Events(AnalyticsEvents.LevelQuality));
+
+        game.Tap("Retry").Until(() => game.Board.mahjong is null).UntilPlay();
+
+        Assert.Equal(4, game.Hearts);
+        Assert.Contains("00:12", game.Texts);
+    }
+
+    [Fact]
+    public void ABoardThatNoShuffleCanSaveFailsWithoutAnOffer()
+    {
+        using var game = On("1:8,0,0 1:12,0,0 99:0,0,0 99:0,0,1", [(Mission.MType.GOLD, 2)]);
+
+        game.TapTiles(0, 1).Until(Screens.FailPopup).Back().Until(Screens.LevelScene);
+
+        Assert.Equal(4, game.Hearts);
+        Assert.DoesNotContain(Sounds.Resume, game.Heard);
+    }
+
+    [Fact]
+    public void AnAbandonedVideoFailsTheStage()
+    {
+        using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
+
+        game.Tap("Watch").AbandonVideo().Until(Screens.FailPopup);
+    }
+
+    [Fact]
+    public void TheOfferComesBackWhenItsVideoIsGone()
+    {
+        using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
+        Context.AdManager!.Destroy();
+
+        game.Tap("Watch").Until(() => game.Events(AnalyticsEvents.RewardAds).Contains("ContinuePopup|RequestFail")).Until(Screens.ContinuePopup);
+
+        Assert.False(game.CanTap("Watch") || game.AdCard(VideoCard.Name) is not null);
+        game.Tap("Buy").Win();
+    }
+
+    [Theory]
+    [InlineData(Crossed, Screens.ContinuePopup)]
+    [InlineData("1:0,0,0 1:4,0,0", Screens.ClearRibbonPopup)]
+    public void AStageThatHasEndedCannotBePaused(string board, string next)
+    {
+        using var game = On(board).Seconds(Scene.ESCAPE_TIME_INTERVAL).TapTiles(0, 1);
+
+        game.PressBack().Tap("Pause").Until(next);
+
+        Assert.False(Scene.IsPopupOpen(Screens.PausePopup));
+    }
+
+    [Fact]
+    public void AWinLeadsOnToTheNextLevelForNoHeart()
+    {
+        using var game = Driver.InStage(0, 1).Win().Until(Screens.ClearPopup);
+
+        game.Tap("Next").Until(Screens.ReadyPopup).Tap("Play").Until(() => game.Board.mahjong is null).UntilPlay();
+
+        Assert.Equal((2, 5), (game.Rules.CurrentLevel.LevelNumber, game.Hearts));
+    }
+
+    [Fact]
+    public void ADailyStageStaysDailyAndLeavesForTheCalendar()
+    {
+        using var game = Driver.InStage(0, 3, isDaily: true).Picture("daily");
+        UIUX.Instance.isFreeFailBoosterUser = false;
+
+        game.Tap("Pause").Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        Assert.True(game.Rules.IsDailyGame);
+
+        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Back().Until(() => Scene.CurrentScene()!.Name == Screens.DailyScene);
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(71.25f, 50)]
+    [InlineData(150, 0)]
+    [InlineData(225, 50)]
+    [InlineData(900, 100)]
+    public void AWinIsRatedByItsDistanceFromTheExpectedTime(float seconds, float quality) =>
+        Assert.Equal(quality, StageReport.OfWin(seconds, tileCount: 100), tolerance: 0.01);
+}

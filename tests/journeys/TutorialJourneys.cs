@@ -1,0 +1,127 @@
+using MahjongCore;
+
+namespace Pairlume.Tests.Journeys;
+
+public class TutorialJourneys
+{
+    static bool[] Cleared => DataContainer.Root.gameData.record.tutorialCleared;
+
+    static TutorialManager Tutorial => TutorialManager.Instance;
+
+    [Fact]
+    public void AFreshInstallStartsInTheFirstTutorialUntilItHasBeenWon()
+    {
+        using var game = Driver.Install();
+        Assert.Equal(Screens.PlayScene, game.FollowTutorial().Restart().Screen);
+
+        game.Win().Until(Screens.ClearPopup);
+
+        Assert.Equal(Screens.MainScene, game.Restart().Screen);
+        Assert.False(TutorialManager.IsTutorialLevel(0));
+    }
+
+    [Theory]
+    [InlineData(0, 3, null)]
+    [InlineData(1, 1, Boosters.SHUFFLE)]
+    [InlineData(2, 2, null)]
+    [InlineData(3, 1, Boosters.HINT)]
+    [InlineData(4, 1, Boosters.BOMB)]
+    [InlineData(5, 1, null)]
+    [InlineData(6, 2, null)]
+    [InlineData(7, 1, null)]
+    [InlineData(8, 1, Boosters.TIMER)]
+    public void EachTutorialIsClearedByDoingWhatItShows(int tutorial, int steps, string? booster)
+    {
+        using var game = Before(tutorial);
+        var shown = 0;
+
+        game.FollowTutorial(step => (_, shown) = (game.Picture($"tutorial{tutorial}-{step}"), step + 1));
+        Assert.Equal((steps, false), (shown, Cleared[tutorial]));
+        game.Win();
+
+        Assert.True(Cleared[tutorial]);
+        Assert.True(booster is null || (game.Heard.Contains(booster) && game.Board.playOverlay.GetItem(booster).IsUnlocked));
+        Assert.Equal(0, game.Rules.HintUsed + game.Rules.ShuffleUsed + game.Rules.BombUsed + game.Rules.TimerUsed);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1100)]
+    public void OnlyTheFramedTilesCanBeTappedInAnyWindow(int width, int height)
+    {
+        using var game = Before(2).Seconds(1).Resize(width, height).Picture($"tutorial-{width}x{height}");
+        var targets = TutorialManager.GetCSetTutorials()[2][0].MaskPos.Select(pos => game.Board.GetTileByPos(pos)!).ToList();
+
+        Assert.All(game.Board.RemainingViews(), view => Assert.Null(view.Object.ReachablePoint()));
+        Assert.False(game.CanTap("Pause"));
+
+        // The second tap on a target takes the first back.
+        foreach (var target in new[] { 0, 0, 1 })
+            game.TapAt(targets[target].Object.ScreenPoint());
+        Assert.True(Tutorial.popupObj.IsOn);
+
+        game.TapAt(targets[0].Object.ScreenPoint());
+        Assert.All(targets, view => Assert.True(view.tile.IsMatched));
+        Assert.False(Tutorial.popupObj.IsOn);
+    }
+
+    [Fact]
+    public void FramedTilesGetTheirTrueShadeBack()
+    {
+        using var game = Before(0).FollowTutorial();
+
+        Assert.All(game.Board.RemainingViews(), view => Assert.Equal(!view.tile.IsFree, view.IsMasked));
+    }
+
+    [Fact]
+    public void TheClockWaitsForItsLessonAndTheFreeBoosterStays()
+    {
+        using var game = Before(8).Seconds(5);
+        var clock = game.Rules.CurrentLevel.Missions.Single(mission => mission.Type == Mission.MType.TIME);
+        var limit = clock.TargetAmount;
+        Assert.Equal(0, clock.CurrentAmount);
+
+        game.Tap("free timer").Seconds(1).Tap("free timer").Seconds(3);
+
+        Assert.Equal(limit + 60, clock.TargetAmount);
+        Assert.InRange(clock.CurrentAmount, 2, 3);
+    }
+
+    [Fact]
+    public void ATutorialLeftBeforeItsFirstStepDoesNotFollowThePlayer()
+    {
+        using var game = Driver.Returning(() => Forget(2));
+        Scene.ChangeTo(Screens.PlayScene, new object[] { 0, 7 });
+        game.Until(() => Scene.CurrentScene()?.Name == Screens.PlayScene && TutorialManager.IsUnderWay);
+
+        Scene.FindHandler<PlaySceneHandler>().StartGame(1, 0, sameScene: true);
+        game.UntilPlay().Seconds(2);
+
+        Assert.False(Tutorial.popupObj.IsOn);
+    }
+
+    [Fact]
+    public void TheTutorialIsDeafWhileTheStageIsPausedAndBeginsAgainWithIt()
+    {
+        using var game = Before(0).Seconds(1).Tap("Continue").Seconds(1).Back().Until(Screens.PausePopup);
+
+        Tutorial.OnClickMask(0);
+        Assert.Null(game.Board.selectedTile);
+
+        game.Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        Assert.StartsWith("Welcome", Tutorial.msg.Text, StringComparison.Ordinal);
+        game.Win();
+    }
+
+    /// <summary>In the stage of a tutorial, with the earlier ones cleared.</summary>
+    static Driver Before(int tutorial) => tutorial == 0
+        ? Driver.Install().UntilPlay()
+        : Driver.InStage(0, TutorialManager.tutorialLevelsB[tutorial], arrange: () => Forget(tutorial));
+
+    static void Forget(int fromTutorial)
+    {
+        Cleared.AsSpan(fromTutorial).Clear();
+        DataContainer.Root.gameData.SaveContext();
+    }
+}
