@@ -5,6 +5,7 @@ var root = new RootCommand("Measures Pairlume's speed and memory, and runs its l
 root.Add(FrameVerb.Create());
 root.Add(StartupVerb.Create());
 root.Add(ScreensVerb.Create());
+root.Add(StageVerb.Create());
 root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Pairlume.Desktop;
 using Pairlume.Local;
 
@@ -8,7 +7,7 @@ namespace Pairlume.Bench;
 /// <summary>What a frame of the <see cref="BusyScene"/> costs: without a window, and then in a real one.</summary>
 static class FrameVerb
 {
-    const int Width = 540, Height = 960, WarmFrames = 240, MeasuredFrames = 600;
+    const int Width = 540, Height = 960;
 
     public static Command Create()
     {
@@ -63,29 +62,5 @@ static class FrameVerb
         figures.Print("Window, 99th percentile frame", Figures.Percentile(meter.Milliseconds, 99), "ms");
         figures.Print("Window, allocated a frame", meter.BytesPerFrame, "B", atMost: 0);
         figures.Print("Window, resident memory", Environment.WorkingSet / Figures.Megabyte, "MB", atMost: 250);
-    }
-
-    /// <summary>Times the frames that follow the warm-up, and counts what this thread allocates in them.</summary>
-    sealed class Meter
-    {
-        int frame = -WarmFrames;
-        long lastLap, allocatedWhenWarm;
-
-        public double[] Milliseconds { get; } = new double[MeasuredFrames];
-
-        public double BytesPerFrame { get; private set; }
-
-        /// <summary>Call after each frame. False after the last.</summary>
-        public bool Lap()
-        {
-            if (frame < 0)
-                allocatedWhenWarm = GC.GetAllocatedBytesForCurrentThread();
-            else
-                Milliseconds[frame] = Stopwatch.GetElapsedTime(lastLap).TotalMilliseconds;
-
-            lastLap = Stopwatch.GetTimestamp();
-            BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedWhenWarm) / (double)MeasuredFrames;
-            return ++frame < MeasuredFrames;
-        }
     }
 }

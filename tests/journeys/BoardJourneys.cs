@@ -115,7 +115,7 @@ public class BoardJourneys
     {
         using var run = new TestRun();
         var root = DataContainer.Root;
-        var views = Enumerable.Range(0, 144).Select(_ => AppPool.GetItem<TileUI>(PoolItems.Tile)).ToList();
+        var views = Enumerable.Range(0, 144).Select(_ => TileTemplate.Build().Require<TileUI>()).ToList();
 
         foreach (var (entry, isDaily) in root.packages.SelectMany(package => package.levels).Select(level => (level, false))
             .Concat(root.dailyBoards.Select(level => (level, true))))

@@ -96,7 +96,7 @@ public class StageFlowJourneys
     public void TheOfferComesBackWhenItsVideoIsGone()
     {
         using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
-        Context.AdManager!.Destroy();
+        Context.AdManager!.VideoInst!.Destroy();
 
         game.Tap("Watch").Until(() => game.Events(AnalyticsEvents.RewardAds).Contains("ContinuePopup|RequestFail")).Until(Screens.ContinuePopup);
 

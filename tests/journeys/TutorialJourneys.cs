@@ -16,7 +16,7 @@ public class TutorialJourneys
 
         game.Win().Until(Screens.ClearPopup);
 
-        Assert.Equal(Screens.MainScene, game.Restart().Screen);
+        Assert.Equal(Screens.MainScene, game.Restart().PastPopups().Screen);
         Assert.False(TutorialManager.IsTutorialLevel(0));
     }
 

@@ -26,7 +26,7 @@ public static class TileTemplate
         var view = new TileUI();
         var box = new BoxCollider(Size.X, Size.Y) { Center = TileUI.imageDefaultPos.AsVector2() + Size / 2 };
         return Kit.Group(PoolItems.Tile, Kit.Group("body",
-            Kit.Picture("tile_shadow").At(0.13f, -0.27f, ShadowDepth).As(out view.shadow),
+            Kit.Picture("tile_shadow").At(-0.04f, -0.12f, ShadowDepth).As(out view.shadow),
             Kit.Group("face").With(new Picture { Pivot = Vector2.Zero }).As(out view.tileImage),
             OnFace("gold", Kit.Effect(Glints, autoPlay: true)).As(out view.goldEffect),
             OnFace("selection", Glow(Color.Hex(0xffdf1f)), Kit.Effect(Glints, autoPlay: true)).As(out view.selectEffectRoot),

@@ -14,6 +14,7 @@ public sealed partial class UIController
         this.mahjong = mahjong;
         blocker.SetActive(true);
         ShowBackdrop(mahjong.CurrentLevel.PackNumber, mahjong.IsDailyGame);
+        Run.FindService<IImaging>()?.Prepare(TileSprites.ShownIn(mahjong));
         StartSequence(CreateGameUI(callback));
     }
 

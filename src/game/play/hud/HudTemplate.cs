@@ -27,7 +27,7 @@ public static class HudTemplate
         Kit.Group("plank",
             Kit.Sliced("plank", 10.6f, 2.5f),
             Kit.Sliced("card", 2.85f, 1.85f).At(-3.5f, 0.05f),
-            Kit.Group("missions").At(-3.5f, -0.02f).As(out ui.missionRoot),
+            Kit.Group("missions").At(-3.5f, -0.03f).Scaled(1.08f).As(out ui.missionRoot),
             Kit.Caption("0", size: 0.62f, width: BarWidth).Named("score").At(0.6f, 0.5f).As(out ui.scoreText),
             ScoreBar(ui.scoreProgress = new(BarWidth)).At(0.5f, -0.42f, -1),
             Kit.RoundButton("Pause", "glyph_pause", Tone.Orange, onPause, size: 1.35f).At(PauseX, 0.08f)).At(0, PlankY, -2));
@@ -62,6 +62,6 @@ public static class HudTemplate
 
     static SceneObject StageClock(UIController ui) => Kit.Group("clock",
         Kit.Sliced("pill", ClockArea.Width - 0.3f, 0.85f).At(0.15f, 0),
-        MissionTemplate.Build().At(-0.95f, 0).Scaled(1.1f).As(out ui.timeMissionItem),
+        MissionTemplate.Build().At(-0.85f, 0).Scaled(1.02f).As(out ui.timeMissionItem),
         BoardEffects.Timer().At(0, 0, -5).As(out ui.timerEffect)).Off().As(out ui.timeMissionRoot);
 }
