@@ -91,7 +91,11 @@ public sealed class MenuOverlayHandler : ScreenHandler, IUIOverlay
             Scene.ShowPopup(popup, HeartViewItem.FromCounter);
     }
 
-    void OnHeartTimeElapsed() => HeartViewItem.Show(heartCount, heartTimeText);
+    void OnHeartTimeElapsed()
+    {
+        if (heartRoot.IsOn)
+            HeartViewItem.Show(heartCount, heartTimeText);
+    }
 
     void OnUpdateCoin() => coinCountText.Text = CoinManager.Amount().Plain();
 

@@ -53,7 +53,7 @@ public static class PlayOverlayTemplate
     static SceneObject Item(string id)
     {
         var item = new PlayItem(id);
-        return Kit.Pressable(id, Step, Step, () => Scene.FindHandler<PlaySceneHandler>().OnClickItem(item),
+        return Kit.Pressable(id, Step, Step, () => Scene.FindHandler<PlaySceneHandler>().ProcessClickItem(item),
             id == Boosters.HINT ? item.lureEffect = Lure() : Kit.Group("lure"),
             Face(id),
             Kit.Group("locked",

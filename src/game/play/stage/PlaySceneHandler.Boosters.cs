@@ -15,7 +15,7 @@ public sealed partial class PlaySceneHandler
         _ => 0,
     };
 
-    public void OnClickItem(PlayItem item)
+    public void ProcessClickItem(PlayItem item)
     {
         var isTeaching = TutorialManager.State is TutorialManager.TutorialState.READY or TutorialManager.TutorialState.ONGOING;
         if (!IsButtonEnable() || isTeaching || !item.IsUnlocked || !controller.Accepts(item.Id))

@@ -57,7 +57,7 @@ public sealed class MobileVideoImpl(string networkInConfig, string videoKey) : V
     {
         Debugger.Log("MobileVideoImpl.Destroy");
         serviceAd?.Listener = null;
-        serviceAd = null;
+        (serviceAd, status) = (null, Status.Init);
     }
 
     void IAdListener.OnLoaded()
