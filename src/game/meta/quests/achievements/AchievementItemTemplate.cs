@@ -9,8 +9,8 @@ static class AchievementItemTemplate
         var item = new AchievementItem();
         return Kit.Group(PoolItems.Achievement,
             Kit.Sliced("plank", 8.5f, 2.85f),
-            Kit.Icon("disc", 1.5f).Tinted(Palette.Bark.WithAlpha(0.45f)).At(-3.28f, 0.05f),
-            Kit.Icon(null, 1.25f).At(-3.28f, 0.07f).As(out item.icon),
+            Kit.Sliced("card", 1.55f, 1.55f).At(-3.28f, 0.05f),
+            Kit.Icon(null, 1.2f).At(-3.28f, 0.05f).As(out item.icon),
             Kit.Caption("", 0.56f, TextWidth / TitleScale, align: Align.Left).Named("Title")
                 .Scaled(TitleScale).At(TextX, 0.82f).As(out item.title),
             Description(item).At(TextX, 0.08f),
