@@ -43,6 +43,18 @@ public class StagePopupJourneys
     }
 
     [Fact]
+    public void TheShufflingNoticeIsSilentAndDeafToTheBackKey()
+    {
+        using var game = Driver.InStage(package: 0, PlainLevel);
+        Wallet.Gain(Boosters.SHUFFLE, 1);
+        game.Seconds(Scene.ESCAPE_TIME_INTERVAL).Heard.Clear();
+
+        game.Tap(Boosters.SHUFFLE).Until(Screens.ShufflingPopup).PressBack().Seconds(0.3).Picture();
+        Assert.Equal(Screens.ShufflingPopup, game.Screen);
+        Assert.Empty(game.UntilPlay().Heard.Intersect([Sounds.EaseIn, Sounds.EaseOut]));
+    }
+
+    [Fact]
     public void ANewPlayerContinuesFreeOnceBesideTheTutorials()
     {
         using var game = Driver.Returning().PastPopups();
