@@ -64,8 +64,9 @@ public static class CloudVerb
     static void ClearEverything()
     {
         var root = DataContainer.Root;
-        foreach (var level in root.packages.SelectMany(pack => pack.levels).Concat(root.dailyPacks.SelectMany(pack => pack.levels)))
-            level.record = new() { isOpened = true, earnedStar = 3, bestScore = 999_999, clearCount = 999, continueCount = 999 };
+        var dailyLevels = root.dailyPacks.SelectMany(pack => pack.levels);
+        foreach (var level in root.packages.SelectMany(pack => pack.levels).Concat(dailyLevels))
+            level.record = new() { isOpened = true, earnedStar = 3, bestScore = 999_999, clearCount = 999 };
         foreach (var package in root.packages)
             package.record = new() { isCleared = true, isLocked = false };
         foreach (var item in root.characterItems)

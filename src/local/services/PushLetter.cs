@@ -29,8 +29,11 @@ sealed record PushLetter(
             : throw new JsonException("It has neither \"data\" nor a \"notification\".");
     }
 
-    public static void Write(FileInfo file, PushMessage message) => AppFiles.Replace(
-        file, JsonSerializer.SerializeToUtf8Bytes(new PushLetter(message.Data?.ToDictionary(), message.Notification), Options));
+    public static void Write(FileInfo file, PushMessage message) 
+    {
+        var letter = new PushLetter(message.Data?.ToDictionary(), message.Notification);
+        AppFiles.Replace(file, JsonSerializer.SerializeToUtf8Bytes(letter, Options));
+    }
 
     /// <summary>A message's values are texts, but whoever writes one by hand leaves the quotes off an amount.</summary>
     sealed class TextOrNumber : JsonConverter<string>

@@ -61,7 +61,8 @@ public sealed class PushAlarmPopupHandler : PopupHandler
         ShowCount();
     }
 
-    void ShowCount() => counterText.Text = (itemType == PrizeItem.HEART ? HeartManager.Maximum : CoinManager.Amount()).Plain();
+    void ShowCount() =>
+        counterText.Text = (itemType == PrizeItem.HEART ? HeartManager.Maximum : CoinManager.Amount()).Plain();
 
     IEnumerator<Wait> coClosePopup()
     {

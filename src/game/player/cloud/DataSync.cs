@@ -82,8 +82,10 @@ public static partial class DataSync
         IEnumerator<Wait> CoWait()
         {
             yield return Wait.Until(() => work.IsCompleted);
-            if (!work.IsCompletedSuccessfully)
-                Log.Warning($"DataSync : the {name} {(work.Exception?.InnerException is { } error ? $"failed. {error.Message}" : "was cancelled.")}");
+            if (work.Exception?.InnerException is { } error)
+                Log.Warning($"DataSync : the {name} failed. {error.Message}");
+            else if (work.IsCanceled)
+                Log.Warning($"DataSync : the {name} was cancelled.");
             then(work.IsCompletedSuccessfully);
         }
     }

@@ -52,7 +52,7 @@ public sealed partial class UserData
     static IEnumerable<(TSaved, TLocal)> Match<TSaved, TLocal>(TSaved[] saved, TLocal[] local, string what)
     {
         if (saved.Length > local.Length)
-            Log.Warning($"The cloud file has {saved.Length} {what} where the game has {local.Length}; the rest are skipped.");
+            Log.Warning($"The cloud file has {saved.Length} {what}, the game {local.Length}; the rest are skipped.");
         return saved.Zip(local);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class UserData
     public Package[] packages = [.. Root.packages.Select(Package.Of)];
 
     public DailyPack[] dailyPackages = [.. Root.dailyPacks.Select(DailyPack.Of)];
-    public CharacterItem[] characterItems = [.. Root.characterItems.Select(item => new CharacterItem { IsCollected = item.record.isCollected })];
+    public CharacterItem[] characterItems = [.. Root.characterItems.Select(CharacterItem.Of)];
     public InventoryItem[] items = [.. Wallet.inventory];
     public string dailyRewardDate = Prefs.GetString(RewardDateKey);
     public int dailyRewardIndex = Prefs.GetInt(RewardIndexKey);
@@ -78,5 +78,7 @@ public sealed partial class UserData
     public sealed class CharacterItem
     {
         public bool IsCollected;
+
+        internal static CharacterItem Of(Data.CharacterItem item) => new() { IsCollected = item.record.isCollected };
     }
 }

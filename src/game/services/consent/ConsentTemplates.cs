@@ -18,7 +18,8 @@ public static class ConsentTemplates
             Link("Privacy Policy", screen.OnClickPrivacyPolicyLink).At(0, -0.5f),
             Link("Advertising Partners", screen.OnClickAdvertisingNetworksAndTheirPartnersLink).At(0, -1.5f),
             Choice("I accept the terms",
-                Kit.Toggle("Accept", 1.6f, 1.4f, Kit.Picture("check_box").Holding(Kit.Picture("checked")), Kit.Picture("check_box"))
+                Kit.Toggle("Accept", 1.6f, 1.4f,
+                    Kit.Picture("check_box").Holding(Kit.Picture("checked")), Kit.Picture("check_box"))
                     .As(out screen.termsOfServiceToggle)),
             Kit.Button("Start Playing", Tone.Green, screen.OnClickStartPlayingButton, width: 5.4f).At(0, -4.85f)
                 .As(out screen.startButtonImage),
@@ -30,7 +31,8 @@ public static class ConsentTemplates
             Link("Privacy Policy", screen.OnClickHereLink).At(0, -0.1f),
             Link("Advertising Partners", screen.OnClickAdvertisingNetworksAndTheirPartnersLink).At(0, -1.2f),
             Choice("Personalised ads",
-                Kit.Switch("Personalised", ConsentTargetingAds.OnClickTargetingAdsToggle).As(out screen.targetingAdsToggle)),
+                Kit.Switch("Personalised", ConsentTargetingAds.OnClickTargetingAdsToggle)
+                    .As(out screen.targetingAdsToggle)),
             Kit.Button("Save", Tone.Green, screen.OnClickSaveButton, width: 4.2f).At(0, -4.85f),
         ]);
 
@@ -47,7 +49,8 @@ public static class ConsentTemplates
             ]).As(out screen.panel)).Off().With(screen);
 
     static SceneObject Choice(string label, SceneObject toggle) =>
-        Kit.Group("choice", Kit.Inset(7.6f, 1.5f), Kit.Line(label, 0.38f, width: 4.8f).At(-1, 0), toggle.At(2.6f, 0)).At(0, -3);
+        Kit.Group("choice",
+            Kit.Inset(7.6f, 1.5f), Kit.Line(label, 0.38f, width: 4.8f).At(-1, 0), toggle.At(2.6f, 0)).At(0, -3);
 
     static SceneObject Link(string label, Action onClick) =>
         Kit.Pressable(label, 7.6f, 0.95f, onClick,

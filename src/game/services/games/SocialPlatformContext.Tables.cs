@@ -8,14 +8,17 @@ public sealed partial class SocialPlatformContext
         string unAchievedDesc = "", string achievedDesc = "", bool hidden = false, int points = 0, string? icon = null);
 
     public sealed record SeLeaderboard(
-        string id, string serviceKey, string title, string scoreSuffix_single = "", string scoreSuffix_plural = "", string? icon = null);
+        string id, string serviceKey, string title,
+            string scoreSuffix_single = "", string scoreSuffix_plural = "", string? icon = null);
 
     IEnumerable<(string Id, string Key)> Names =>
-        settings.Achievements.Select(row => (row.id, row.serviceKey)).Concat(settings.Leaderboards.Select(row => (row.id, row.serviceKey)));
+        settings.Achievements.Select(row => (row.id, row.serviceKey))
+            .Concat(settings.Leaderboards.Select(row => (row.id, row.serviceKey)));
 
     public IReadOnlyList<SeAchievementDescription> GetAchievementDescription() => settings.Achievements;
 
-    public SeAchievementDescription? GetAchievementDescription(string id) => Array.Find(settings.Achievements, row => row.id == id);
+    public SeAchievementDescription? GetAchievementDescription(string id) =>
+        Array.Find(settings.Achievements, row => row.id == id);
 
     public IReadOnlyList<SeLeaderboard> GetLeaderboards() => settings.Leaderboards;
 

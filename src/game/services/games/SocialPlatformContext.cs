@@ -10,7 +10,10 @@ public sealed partial class SocialPlatformContext(SocialPlatformContext.Settings
     public enum PlatformID { None = 0, GamesServices = 4 }
 
     public sealed record Settings(
-        PlatformID Platform, bool EnableSavedGames, SeAchievementDescription[] Achievements, SeLeaderboard[] Leaderboards);
+        PlatformID Platform,
+        bool EnableSavedGames,
+        SeAchievementDescription[] Achievements,
+        SeLeaderboard[] Leaderboards);
 
     /// <summary>The last sign-in succeeded, so the next start signs in without asking.</summary>
     public static bool AutoSocialAuth

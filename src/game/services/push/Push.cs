@@ -17,7 +17,7 @@ public static class Push
         public string? item { get; } = data.GetValueOrDefault(nameof(item));
 
         public int amount { get; } =
-            int.TryParse(data.GetValueOrDefault(nameof(amount)), CultureInfo.InvariantCulture, out var number) ? number : 0;
+            int.TryParse(data.GetValueOrDefault(nameof(amount)), CultureInfo.InvariantCulture, out var n) ? n : 0;
 
         public bool IsWrong => title is null || desc is null || item is null || Wallet.Get(item) is null || amount <= 0;
     }

@@ -88,7 +88,9 @@ public static class Alarm
         try
         {
             var stored = RecordJson.Read<List<Entry>>(Prefs.GetString(ListKey));
-            entrys.AddRange(stored.Exists(entry => entry is null) ? throw new JsonException("An entry is null.") : stored);
+            if (stored.Exists(entry => entry is null))
+                throw new JsonException("An entry is null.");
+            entrys.AddRange(stored);
         }
         catch (JsonException error)
         {

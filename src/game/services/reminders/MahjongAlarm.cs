@@ -70,8 +70,11 @@ public static class MahjongAlarm
             Register(ComeBackKey + i.Plain(), text, InDays(days, Evening));
     }
 
-    public static void RegisterHeartAlarm() => Register(
-        HeartKey, Chance.Pick(Words.Hearts), Clock.ToLocal(Clock.UtcNow.AddSeconds(HeartManager.GetExpectedHeartFullTime())));
+    public static void RegisterHeartAlarm()
+    {
+        var full = Clock.UtcNow.AddSeconds(HeartManager.GetExpectedHeartFullTime());
+        Register(HeartKey, Chance.Pick(Words.Hearts), Clock.ToLocal(full));
+    }
 
     public static void UnregisterDailyAlarm() => Unregister(DailyKey);
 

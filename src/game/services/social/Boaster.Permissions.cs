@@ -1,17 +1,18 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using static Pairlume.Runtime.ISocialNetwork;
 
 namespace MahjongCore.SocialAPI;
 
 public static partial class Boaster
 {
-    /// <summary>Logs the player in with the permission to publish. Once that has succeeded, it holds for the run.</summary>
+    /// <summary>Logs the player in with the permission to publish. A success holds for the run.</summary>
     public static void ReadyToPublish(Action<bool>? callback) => TaskManager.StartSequence(coReadyForPublish(callback));
 
     public static bool isPermissionExist(string name) => Own.Permissions?.Contains(name) ?? false;
 
     /// <param name="done">Called on the reply, whatever it holds.</param>
-    public static void buildPermissionList(Action? done = null) => Network.Query(ISocialNetwork.PermissionsQuery, reply =>
+    public static void buildPermissionList(Action? done = null) => Network.Query(PermissionsQuery, reply =>
     {
         Log.Info($"Boaster.buildPermissionList response : {reply}");
         if (parseResult(reply)?["data"] is JsonArray entries)
@@ -55,12 +56,12 @@ public static partial class Boaster
     static IEnumerator<Wait> coLogin()
     {
         bool? hasAgreed = null;
-        Network.LogIn([ISocialNetwork.PublishPermission], answer => hasAgreed = answer);
+        Network.LogIn([PublishPermission], answer => hasAgreed = answer);
         yield return Wait.Until(() => hasAgreed is not null);
         Log.Info($"Boaster.coLogin : {hasAgreed}");
         if (hasAgreed == true)
             yield return Reply(buildPermissionList);
-        Own.IsReady = hasAgreed == true && isPermissionExist(ISocialNetwork.PublishPermission);
+        Own.IsReady = hasAgreed == true && isPermissionExist(PublishPermission);
     }
 
     static Wait Reply(Action<Action> request)

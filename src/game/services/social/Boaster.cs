@@ -27,7 +27,8 @@ public static partial class Boaster
     public static void Post(string message, string pictureUrl, Action<bool>? callback) => Publish(callback, end =>
     {
         Platform.SetRecoverPoint(RecoverPoints.Publish);
-        Network.Share(Platform.Info?.appDisplayName ?? "", message, pictureUrl, result => end(result == ShareResult.Posted));
+        Network.Share(Platform.Info?.appDisplayName ?? "", message, pictureUrl,
+            result => end(result == ShareResult.Posted));
     });
 
     public static void PostImage(Texture? image, string message, Action<bool>? callback)
@@ -42,17 +43,20 @@ public static partial class Boaster
         Publish(callback, end => uploadImage(message, image, id => end(id != "")));
     }
 
-    public static void LikePage(string url, Action<bool>? callback) => Publish(callback, end => Network.Like(url, isLiked =>
-    {
-        Log.Info($"Boaster.LikePage : {isLiked}");
-        end(isLiked);
-    }));
+    public static void LikePage(string url, Action<bool>? callback) =>
+        Publish(callback, end => Network.Like(url, isLiked =>
+        {
+            Log.Info($"Boaster.LikePage : {isLiked}");
+            end(isLiked);
+        }));
 
     /// <param name="callback">Gets the new photo's id, or an empty text.</param>
     public static void uploadImage(string message, Texture image, Action<string> callback) =>
-        Network.UploadPhoto($"{image.Name}.png", Run.Service<IImaging>().EncodePng(image), message, id => callback(id ?? ""));
+        Network.UploadPhoto($"{image.Name}.png", Run.Service<IImaging>().EncodePng(image), message,
+            id => callback(id ?? ""));
 
-    static void Publish(Action<bool>? callback, Action<Action<bool>> send) => TaskManager.StartSequence(CoPublish(callback, send));
+    static void Publish(Action<bool>? callback, Action<Action<bool>> send) =>
+        TaskManager.StartSequence(CoPublish(callback, send));
 
     static IEnumerator<Wait> CoPublish(Action<bool>? callback, Action<Action<bool>> send)
     {

@@ -14,7 +14,10 @@ public sealed class CloudFolder(PlayerSettings settings) : ICloudStore
         try
         {
             using var stream = file.OpenRead();
-            var bytes = stream.Length <= limit ? new byte[stream.Length] : throw new IOException($"{path} is larger than {limit} bytes.");
+            if (stream.Length > limit)
+                throw new IOException($"{path} is larger than {limit} bytes.");
+
+            var bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);
             return bytes;
         }
@@ -38,7 +41,8 @@ public sealed class CloudFolder(PlayerSettings settings) : ICloudStore
 
     FileInfo Locate(string path)
     {
-        var root = settings.Read()?.CloudFolder ?? throw new IOException($"{PlayerSettings.FileName} names no cloud folder.");
+        var root = settings.Read()?.CloudFolder
+            ?? throw new IOException($"{PlayerSettings.FileName} names no cloud folder.");
         return Array.TrueForAll(path.Split('/'), IsPlainName)
             ? new FileInfo(Path.Combine(root, path))
             : throw new IOException("The path leads outside the cloud folder.");

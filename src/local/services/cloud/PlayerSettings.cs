@@ -8,8 +8,11 @@ public sealed record Account(string Name)
 {
     const int IdBytes = 8;
 
-    public string ToId() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name.Trim().Normalize().ToUpperInvariant()))[..IdBytes]);
+    public string ToId()
+    {
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(Name.Normalize().ToUpperInvariant()));
+        return Convert.ToHexStringLower(hash, 0, IdBytes);
+    }
 }
 
 /// <summary>The file in which a player names their account and their cloud folder. A change counts at once.</summary>

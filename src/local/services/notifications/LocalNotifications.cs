@@ -21,7 +21,8 @@ public sealed class LocalNotifications : INotifications
 
     public void Schedule(LocalNotification notification)
     {
-        var note = new Note(notification.Id, clock.GetUtcNow() + notification.Delay, notification.Title, notification.Text);
+        var (id, delay, title, text) = notification;
+        var note = new Note(id, clock.GetUtcNow() + delay, title, text);
         Notes.RemoveAll(other => other.Id == note.Id);
         Notes.Insert(Notes.Count(other => other.Due <= note.Due), note);
         file.TryWrite(Notes);

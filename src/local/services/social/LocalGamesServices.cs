@@ -44,12 +44,14 @@ public sealed class LocalGamesServices(string dataRoot, PlayerSettings settings,
 
     public void SignOut() => (UserId, standing) = (null, new Standing());
 
-    public void ReportScore(string leaderboard, long score, Action<bool> answer) => answer(Raise(standing.Scores, leaderboard, score));
+    public void ReportScore(string leaderboard, long score, Action<bool> answer) =>
+        answer(Raise(standing.Scores, leaderboard, score));
 
     public void ReportProgress(string achievement, float progress, Action<bool> answer) =>
         answer(float.IsFinite(progress) && Raise(standing.Achievements, achievement, progress));
 
-    public void ShowAchievements() => Show("Achievements", standing.Achievements.Select(row => $"{row.Key}: {row.Value:0}%"));
+    public void ShowAchievements() =>
+        Show("Achievements", standing.Achievements.Select(row => $"{row.Key}: {row.Value:0}%"));
 
     public void ShowLeaderboards() => Show("Best scores", standing.Scores.Select(row => $"{row.Key}: {row.Value}"));
 

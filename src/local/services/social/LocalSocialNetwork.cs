@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Pairlume.Local;
 
 /// <summary>The social network as one account on this computer, which the player takes up with a yes.</summary>
-public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings settings, ILogWriter? log) : ISocialNetwork
+public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings settings, ILogWriter? log)
+    : ISocialNetwork
 {
     sealed record Login(Account? Account = null, string[]? Permissions = null);
 
@@ -32,14 +33,16 @@ public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings s
     {
         if (settings.Read() is not var (account, cloudFolder))
         {
-            Device.ShowAlert(new Alert("Sign in", $"{settings.FullName} can't be read. Mend it or delete it.", "OK"), _ => answer(false));
+            var problem = $"{settings.FullName} can't be read. Mend it or delete it.";
+            Device.ShowAlert(new Alert("Sign in", problem, "OK"), _ => answer(false));
             return;
         }
 
         var use = permissions.Contains(ISocialNetwork.PublishPermission)
             ? $"Pairlume may then write posts to:\n{Path.Combine(dataRoot, PostsFolder)}"
             : $"Your progress can then be saved in:\n{cloudFolder}";
-        var question = $"Sign in as \"{account.Name}\"?\n\n{use}\n\nAnother account or cloud folder can be named in:\n{settings.FullName}";
+        var question = $"Sign in as \"{account.Name}\"?\n\n{use}\n\n"
+            + $"Another account or cloud folder can be named in:\n{settings.FullName}";
         Device.ShowAlert(new Alert("Sign in", question, "Yes", "No"), isYes =>
         {
             if (isYes)

@@ -62,12 +62,14 @@ static class ConfirmPopupTemplate
                 Kit.Icon("icon_cloud_load", 2.5f).At(0, 1.8f).As(out popup.picture),
                 Kit.Text("", 0.38f, height: 2).Named("desc").At(0, -0.7f).As(out popup.desc),
                 Kit.Button(CloudWords.Later, Tone.Blue, popup.OnClickLater).At(-1.95f, -2.7f),
-                Kit.Button(CloudWords.Load, Tone.Green, popup.OnClickLoad).Named("Confirm").At(1.95f, -2.7f).As(out popup.confirmLabel))
+                Kit.Button(CloudWords.Load, Tone.Green, popup.OnClickLoad).Named("Confirm")
+                    .At(1.95f, -2.7f).As(out popup.confirmLabel))
                 .As(out popup.confirm),
             Kit.Group("connection",
                 Kit.Icon("icon_cloud", 2.5f).At(0, 1.8f),
                 Kit.Icon("x-sign", 1).At(1, 1.15f),
-                Kit.Text("Your cloud save could not be reached or read. Nothing on this device has changed.", 0.36f, height: 2).At(0, -0.7f),
+                Kit.Text("Your cloud save could not be reached or read. Nothing on this device has changed.",
+                    0.36f, height: 2).At(0, -0.7f),
                 Kit.Button("OK", Tone.Green, popup.OnClickClose).At(0, -2.7f)).Off().As(out popup.connection),
         ]).TitleAs(out popup.title);
 }

@@ -8,7 +8,8 @@ public sealed class DataSyncPopupHandler : PopupHandler
 
     public enum TYPE { SAVE, LOAD }
 
-    internal Label title = null!, desc = null!, localTime = null!, localStage = null!, cloudTime = null!, cloudStage = null!;
+    internal Label title = null!, desc = null!;
+    internal Label localTime = null!, localStage = null!, cloudTime = null!, cloudStage = null!;
     internal SceneObject arrow = null!, loadBtn = null!, saveBtn = null!, laterBtn = null!;
 
     TYPE syncType;
@@ -76,7 +77,7 @@ public sealed class DataSyncPopupHandler : PopupHandler
         }
     }
 
-    /// <summary>The settings' switches came with the game record, and would otherwise contradict what is heard.</summary>
+    /// <summary>The switches came with the game record, and would otherwise contradict what is heard.</summary>
     static void FollowSoundSwitches()
     {
         var setting = DataContainer.Root.gameData.record.setting;
@@ -99,7 +100,7 @@ public sealed class DataSyncPopupHandler : PopupHandler
         cloudTime.Text = hasNoFile ? "No data" : "Not available";
         cloudTime.Object.SetLocalPositionY(0);
         if (syncType == TYPE.LOAD)
-            desc.Text = hasNoFile ? "Nothing is saved yet. Save first, here or at your other computer." : "There is nothing to load.";
+            desc.Text = hasNoFile ? "Nothing has been saved yet." : "There is nothing to load.";
         if (!hasNoFile)
             ConfirmPopupHandler.ShowConnectionNotice();
     }
@@ -110,7 +111,8 @@ public sealed class DataSyncPopupHandler : PopupHandler
         loadBtn.SetActive(load);
         laterBtn.SetActive(later);
 
-        desc.Object.SetLocalPositionY(save || load || later ? DataSyncPopupTemplate.DescRow : DataSyncPopupTemplate.LoneDescRow);
+        var hasButton = save || load || later;
+        desc.Object.SetLocalPositionY(hasButton ? DataSyncPopupTemplate.DescRow : DataSyncPopupTemplate.LoneDescRow);
         var offset = later && (save || load) ? DataSyncPopupTemplate.ButtonOffset : 0;
         laterBtn.SetLocalPositionX(-offset);
         saveBtn.SetLocalPositionX(offset);

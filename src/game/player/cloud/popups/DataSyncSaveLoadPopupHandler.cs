@@ -25,11 +25,12 @@ public sealed class DataSyncSaveLoadPopupHandler : PopupHandler
 static class DataSyncSaveLoadPopupTemplate
 {
     public static SceneObject Build(DataSyncSaveLoadPopupHandler popup) =>
-        Kit.Popup(Screens.DataSyncSaveLoadPopup, popup, CloudWords.SaveAndLoad, height: 10.4f, onClose: popup.OnClickClose,
+        Kit.Popup(Screens.DataSyncSaveLoadPopup, popup, CloudWords.SaveAndLoad, height: 10.4f, popup.OnClickClose,
         [
             Kit.Row(3.95f,
                 Choice("icon_cloud_save", "Keep it safe in the cloud", CloudWords.Save, Tone.Green, popup.OnClickSave),
-                Choice("icon_cloud_load", "Bring it to this device", CloudWords.Load, Tone.Blue, popup.OnClickLoad)).At(0, 0.75f),
+                Choice("icon_cloud_load", "Bring it to this device", CloudWords.Load, Tone.Blue, popup.OnClickLoad))
+                    .At(0, 0.75f),
             Kit.Button("Disconnect", Tone.Red, popup.OnClickDisconnect, width: 4.4f, height: 1.2f).At(0, -3.55f),
         ]);
 
