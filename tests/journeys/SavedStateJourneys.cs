@@ -3,7 +3,7 @@ using MahjongCore;
 
 namespace Pairlume.Tests.Journeys;
 
-/// <summary>Players' saves outlive versions, so every key and its form is written out here and not taken from the code.</summary>
+/// <summary>Saves outlive versions, so each key and its form is written out here, not taken from the code.</summary>
 public sealed class SavedStateJourneys
 {
     const string Int = "int", Float = "float", Text = ".*";
@@ -13,13 +13,14 @@ public sealed class SavedStateJourneys
     static readonly (string Keys, string Form)[] Index =
     [
         ("installed|lastPlayed|ZQ_HEART_HEART_TIME|ZQ_HEART_UNLIMITED_END_TIME", Time),
-        ("CONFIG_DAILY_SPIN|StarterExpireDate", $"{Day}|{Time}"),
+        ("CONFIG_DAILY_SPIN", $"({Day} 00:00:00)?"),
+        ("StarterExpireDate", $"{Day}|{Time}"),
         ("DAILY_FIRSTDAY", Day),
         ("DailySessionDate|DailySessionCountDate", @"\d{4}-\d\d-\d\d"),
         (@"TOS_Agreed|Targeting_Ads_Agreed|game\.pairlume\.pro\.isRich", "yes|no"),
         ("DeviceUniqueId|UUID|InstallVersion|CurrentVersion|InstallTime|DATASYNC_FB_USERID|dailyRewardDate", Text),
         (@"(Sys|FirebaseAnalytics)\.LastStage", Text),
-        ("wallet_inventory", @"\[""\w+"",\d+(,""\w+"",\d+)*\]"),
+        ("wallet_inventory", @"\[""\w+"", \d+(, ""\w+"", \d+)*\]"),
         ("Alarm", @"\[(\{""index"":\d+,""title"":"".*?"",""msg"":"".*?"",""date"":""[\d-]{10}T[\d:]{8}Z""\},?)*\]"),
         (@"ALARM_FIRE_DATE_PL\w+", $"({Day} 00:00:00)?"),
         (@"Sound\.enable(SFX|BGM)|Profile\.userLv|(Daily|Accum)SessionCount|GDPR_Agreed|ZQ_TermsAgree", Int),
@@ -29,7 +30,7 @@ public sealed class SavedStateJourneys
     ];
 
     [Fact]
-    public void TwoDaysOfPlayWriteOnlyTheKnownKeysInTheirForms()
+    public void ThreeDaysOfPlayWriteOnlyTheKnownKeysInTheirForms()
     {
         using var game = Driver.Install();
         game.UntilPlay().Win().Until(Screens.ClearPopup).Seconds(5);
@@ -39,9 +40,11 @@ public sealed class SavedStateJourneys
         game.OpenPackage().OpenLevel(20).Tap("Play").UntilPlay().PlayPairs(2).Away(TimeSpan.FromMinutes(5));
 
         game.Restart(after: TimeSpan.FromDays(1)).ToTitle().DropGift(ShopIds.BeansPack).Until(Screens.PushAlarmPopup);
-        game.ToPackages().Tap("Wheel").Tap("Spin!").Until(Screens.DailyRewardReceivePopup).ToCalendar();
-        game.ToTitle().DropGift(ShopIds.AdFree).Until(Screens.PushAlarmPopup);
-        game.Connect().Sync("Save").Back().Tap("Cloud").Sync("Load").Restart(after: TimeSpan.FromDays(9)).Restart();
+        game.ToPackages().Tap("Quests").Tap("tabs/Achieved").Tap("Claim");
+        game.ToCalendar().ToTitle().DropGift(ShopIds.AdFree).Until(Screens.PushAlarmPopup);
+        game.Connect().Sync("Save").Back().Tap("Cloud").Sync("Load");
+
+        game.Restart(after: TimeSpan.FromDays(9)).Visit().Tap("Spin!").Until(Screens.DailyRewardReceivePopup).Restart();
 
         var root = DataContainer.Root;
         HashSet<string> records =
