@@ -40,7 +40,7 @@ public sealed class SavedStateJourneys
         game.OpenPackage().OpenLevel(20).Tap("Play").UntilPlay().PlayPairs(2).Away(TimeSpan.FromMinutes(5));
 
         game.Restart(after: TimeSpan.FromDays(1)).ToTitle().DropGift(ShopIds.BeansPack).Until(Screens.PushAlarmPopup);
-        game.ToPackages().Tap("Quests").Tap("tabs/Achieved").Tap("Claim");
+        game.OpenPackage().Tap("Quests").Tap("tabs/Achieved").Tap("Claim");
         game.ToCalendar().ToTitle().DropGift(ShopIds.AdFree).Until(Screens.PushAlarmPopup);
         game.Connect().Sync("Save").Back().Tap("Cloud").Sync("Load");
 
