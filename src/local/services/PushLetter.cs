@@ -29,7 +29,7 @@ sealed record PushLetter(
             : throw new JsonException("It has neither \"data\" nor a \"notification\".");
     }
 
-    public static void Write(FileInfo file, PushMessage message) 
+    public static void Write(FileInfo file, PushMessage message)
     {
         var letter = new PushLetter(message.Data?.ToDictionary(), message.Notification);
         AppFiles.Replace(file, JsonSerializer.SerializeToUtf8Bytes(letter, Options));
