@@ -3,17 +3,7 @@ public static class BoardEffects
 {
     static readonly IReadOnlyList<Color> Flames = [Color.Hex(0xfff2a0), Color.Hex(0xffb020), Color.Hex(0xff6a1a)];
 
-    static readonly ParticleStyle Flash = new()
-    {
-        Sprites = ["fx_glow"],
-        Colors = [Color.Hex(0xfffbd8)],
-        Duration = 0.1f,
-        Burst = 1,
-        Lifetime = 0.32f,
-        Size = 4,
-        EndScale = 1.7f,
-        FadeOut = 0.9f,
-    };
+    static readonly ParticleStyle Flash = Effects.Flash with { Colors = [Color.Hex(0xfffbd8)], Lifetime = 0.32f };
 
     static readonly ParticleStyle Ring = Flash with { Sprites = ["fx_ring"], Lifetime = 0.4f, Size = 1.6f, EndScale = 4 };
 

@@ -39,17 +39,7 @@ static class ClearRibbonPopupTemplate
     static readonly ParticleStyle Confetti =
         Effects.Confetti with { Delay = 0.25f, Burst = 80, Area = new(5, 0.5f), Lifetime = (1.4f, 2) };
 
-    static readonly ParticleStyle Flash = new()
-    {
-        Sprites = ["fx_glow"],
-        Blend = Blend.Add,
-        Duration = 0.1f,
-        Burst = 1,
-        Lifetime = 0.5f,
-        Size = 4,
-        EndScale = 1.7f,
-        FadeOut = 0.9f,
-    };
+    static readonly ParticleStyle Flash = Effects.Flash with { Blend = Blend.Add };
 
     public static SceneObject Build(ClearRibbonPopupHandler popup)
     {

@@ -9,17 +9,7 @@ static class ClearStars
 
     static readonly ParticleStyle Sparks = Effects.Burst with { Burst = 18, Speed = (2.5f, 6), Size = (0.18f, 0.4f) };
 
-    static readonly ParticleStyle Ring = new()
-    {
-        Sprites = ["fx_ring"],
-        Colors = [Color.Hex(0xfff2a0)],
-        Duration = 0.1f,
-        Burst = 1,
-        Lifetime = 0.35f,
-        Size = 0.9f,
-        EndScale = 3.2f,
-        FadeOut = 0.9f,
-    };
+    static readonly ParticleStyle Ring = Effects.Ring with { Colors = [Color.Hex(0xfff2a0)] };
 
     public static string Trigger(int count) => $"star{count}";
 

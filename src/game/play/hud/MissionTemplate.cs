@@ -6,17 +6,7 @@ public static class MissionTemplate
     static readonly MissionItem.Font PopupFont = new(Size: 1.2f, Width: 5.6f, TextStyle.Plain, Palette.Ink);
     static readonly MissionItem.Font CardFont = new(Size: 0.6f, Width: 2.1f, TextStyle.Plain, Palette.Ink);
 
-    static readonly ParticleStyle Ring = new()
-    {
-        Sprites = ["fx_ring"],
-        Colors = [Color.Hex(0x8be04a)],
-        Duration = 0.1f,
-        Burst = 1,
-        Lifetime = 0.45f,
-        Size = 0.9f,
-        EndScale = 4,
-        FadeOut = 0.8f,
-    };
+    static readonly ParticleStyle Ring = Effects.Ring with { Colors = [Color.Hex(0x8be04a)] };
 
     public static SceneObject Build()
     {

@@ -18,7 +18,7 @@ static class ShufflingPopupTemplate
                 .With(new PuddingAnimation { targetScale = new(1.15f, 0.85f), duration = 0.5f }),
             Kit.Line("Shuffling...", 0.52f, 3.9f).Named("desc").At(0.8f, 0.05f)).With(new PopIn());
 
-        // The tiles on the move are the thing to watch, so nothing dims them.
+        // It is gone again in a moment, and a veil would only blink.
         var member = Kit.BarePopup(Screens.ShufflingPopup, popup, [notice], DIRECTION.NONE);
         member.Find("veil")!.Off();
         return member;

@@ -36,6 +36,22 @@ public static class Effects
         Spin = (-240, 240),
     };
 
+    /// <summary>One glow that swells and fades.</summary>
+    public static readonly ParticleStyle Flash = new()
+    {
+        Sprites = ["fx_glow"],
+        Duration = 0.1f,
+        Burst = 1,
+        Lifetime = 0.5f,
+        Size = 4,
+        EndScale = 1.7f,
+        FadeOut = 0.9f,
+    };
+
+    /// <summary>One ring that spreads from where something has landed.</summary>
+    public static readonly ParticleStyle Ring =
+        Flash with { Sprites = ["fx_ring"], Lifetime = 0.4f, Size = 0.9f, EndScale = 3.6f };
+
     /// <summary>One shower, thrown upward.</summary>
     public static readonly ParticleStyle Confetti = new()
     {
