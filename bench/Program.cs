@@ -9,7 +9,6 @@ root.Add(StageVerb.Create());
 root.Add(CoreVerb.Create());
 root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());
-root.Add(ShopVerb.Create());
 root.Add(WinsVerb.Create());
 root.Add(CloudVerb.Create());
 

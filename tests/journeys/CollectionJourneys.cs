@@ -16,7 +16,8 @@ public class CollectionJourneys
         }, Asking.WithoutAds);
         Assert.False(HasBadge(game));
         Enter(game).Seconds(1).Picture();
-        Assert.Equal(["19/20", "20/20", "20/20", "20/20"], game.Texts.Where(text => text.EndsWith("/20", StringComparison.Ordinal)).Take(4));
+        Assert.Equal(["19/20", "20/20", "20/20", "20/20"],
+            game.Texts.Where(text => text.EndsWith("/20", StringComparison.Ordinal)).Take(4));
         Assert.False(game.CanTap("Claim"));
 
         ClearLevelsUntilComplete(game.ToPackages());
@@ -67,7 +68,8 @@ public class CollectionJourneys
         using var game = Driver.Returning(() => Gather(10, 20, 20, 20, 20));
         DataContainer.Root.packages[3].isPublished = false;
 
-        Enter(game).Wheel(Display.Size / 2, -12).Seconds(2).Picture("scrolled").Wheel(Display.Size / 2, -99).Seconds(2).Tap("Claim");
+        Enter(game).Wheel(Display.Size / 2, -12).Seconds(2).Picture("scrolled")
+            .Wheel(Display.Size / 2, -99).Seconds(2).Tap("Claim");
 
         Assert.DoesNotContain("Sunny Beach", game.Texts);
         Assert.True(MahjongTheme.All[10].CollectionReward!.record.isCollected);
@@ -83,7 +85,8 @@ public class CollectionJourneys
     {
         var package = DataContainer.Root.packages[0];
         var droppingTheFirstKind = package.levels
-            .Where(level => package.collections[level.index].collection.Contains(0) && !GiftManager.IsGiftLevel(0, level.index));
+            .Where(level => package.collections[level.index].collection.Contains(0)
+                && !GiftManager.IsGiftLevel(0, level.index));
         foreach (var level in droppingTheFirstKind.TakeWhile(_ => !CollectionSceneItem.IsComplete(package)))
         {
             var answers = game.AskCleared(0, level.index);

@@ -74,7 +74,8 @@ public class WardrobeJourneys
     {
         using var game = InWardrobe(coins: 0, "cap", "ribbon", "glasses", "ball", "pirate");
 
-        game.Tap("ribbon").Tap("cap").Tap("Face").Tap("glasses").Tap("Accessories").Tap("ball").Seconds(1.5).Picture("pieces");
+        game.Tap("ribbon").Tap("cap").Tap("Face").Tap("glasses").Tap("Accessories").Tap("ball")
+            .Seconds(1.5).Picture("pieces");
         Assert.Equal([Cap, "1_glasses", "3_ball"], Outfit(game));
         Assert.Equal(["cap"], Checked(game.Tap("Head")));
 
@@ -132,13 +133,16 @@ public class WardrobeJourneys
     static Data.CharacterItem Costume(string name) => DataContainer.Root.GetCharacterItemWithName(name)!;
 
     static IEnumerable<string> Checked(Driver game) =>
-        game.Find("cupboard").GetAllBelow<CharacterItem>().Where(cell => cell is { IsLive: true, IsChecked: true }).Select(cell => cell.Name);
+        game.Find("cupboard").GetAllBelow<CharacterItem>()
+            .Where(cell => cell is { IsLive: true, IsChecked: true }).Select(cell => cell.Name);
 
-    static IEnumerable<DuvaDedeChar> Mascots(Driver game) => game.Find(game.Screen!).GetAllBelow<DuvaDedeChar>().Where(mascot => mascot.IsLive);
+    static IEnumerable<DuvaDedeChar> Mascots(Driver game) =>
+        game.Find(game.Screen!).GetAllBelow<DuvaDedeChar>().Where(mascot => mascot.IsLive);
 
     /// <summary>The sprites that the mascot of the screen in front wears.</summary>
     static IEnumerable<string> Outfit(Driver game) => Outfit(Assert.Single(Mascots(game)));
 
     static IEnumerable<string> Outfit(DuvaDedeChar mascot) =>
-        new[] { mascot.accHead, mascot.accFace, mascot.clothBody, mascot.accBody }.Select(slot => slot.SpriteName).OfType<string>();
+        new[] { mascot.accHead, mascot.accFace, mascot.clothBody, mascot.accBody }
+            .Select(slot => slot.SpriteName).OfType<string>();
 }

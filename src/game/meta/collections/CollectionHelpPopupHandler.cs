@@ -10,13 +10,15 @@ public sealed class CollectionHelpPopupHandler : PopupHandler
 
 static class CollectionHelpPopupTemplate
 {
+    const int Needed = CollectionSceneItem.COLLECTION_ITEM_MAX;
+
     public static SceneObject Build(CollectionHelpPopupHandler popup) =>
-        Kit.Popup(Screens.CollectionHelpPopup, popup, title: "How to Collect", height: 14.2f, onClose: popup.OnClickClose,
+        Kit.Popup(Screens.CollectionHelpPopup, popup, title: "How to Collect", height: 14.2f, popup.OnClickClose,
         [
             Step(Kit.Icon("giftbox", 1.9f), Collectables()).At(0, 4.25f),
             Kit.Text("Clear stages and open the prize boxes to find collectables.", 0.36f).Named("text1").At(0, 1.75f),
             Step(Collectables(), Kit.Group("prize", Kit.Shine(2.8f), Kit.Icon("0_mushroom_s_new", 2))).At(0, -0.85f),
-            Kit.Text($"Gather {CollectionSceneItem.COLLECTION_ITEM_MAX} of all four kinds to win that package's costume!", 0.36f)
+            Kit.Text($"Gather {Needed} of all four kinds to win that package's costume!", 0.36f)
                 .Named("text2").At(0, -3.35f),
             Kit.Button("OK", Tone.Green, popup.OnClickOK).At(0, -5.4f),
         ]);
@@ -28,5 +30,6 @@ static class CollectionHelpPopupTemplate
         to.At(2.1f, 0));
 
     static SceneObject Collectables() => Kit.Group("collectables", Enumerable.Range(0, Data.Package.COLLECTABLE_KINDS)
-        .Select(kind => Kit.Icon(PrizeSprites.Collectable(0, kind), 1.1f).At(kind % 2 == 0 ? -0.6f : 0.6f, kind < 2 ? 0.58f : -0.58f)));
+        .Select(kind => Kit.Icon(PrizeSprites.Collectable(0, kind), 1.1f)
+            .At(kind % 2 == 0 ? -0.6f : 0.6f, kind < 2 ? 0.58f : -0.58f)));
 }

@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>Each package's collectables, and the costume for all of them. Its parameter is the one to go back with.</summary>
+/// <summary>Each package's collectables and their costume. Its parameter is the one to go back with.</summary>
 public sealed partial class CollectionSceneHandler : ScreenHandler, IGameScene
 {
     public const float START_Y = 8, ROW_PITCH = 6.2f;

@@ -25,19 +25,22 @@ public sealed partial class CollectionSceneItem : GameRecycleBin
 
     public Data.CharacterItem TargetReward { get; private set; } = null!;
 
-    public static bool IsComplete(Package package) => package.record.collectCount.All(count => count >= COLLECTION_ITEM_MAX);
+    public static bool IsComplete(Package package) =>
+        package.record.collectCount.All(count => count >= COLLECTION_ITEM_MAX);
 
     public void Init(int packIndex)
     {
         var theme = ThemeManager.GetTheme(packIndex);
         (PackIndex, targetPack) = (packIndex, DataContainer.Root.packages[packIndex]);
-        TargetReward = theme.CollectionReward ?? throw new ContentException("config/Themes.json", $"{theme.Name}: no costume is pictured by \"{theme.reward}\".");
+        TargetReward = theme.CollectionReward
+            ?? throw new ContentException("config/Themes.json", $"{theme.Name}: no costume for \"{theme.reward}\".");
         SetTitleText(packIndex);
         SetWingImage();
         SetCollectionState();
     }
 
-    public void SetTitleText(int index) => titleText.Text = MahjongTheme.All.ElementAtOrDefault(index)?.Name ?? titleText.Text;
+    public void SetTitleText(int index) =>
+        titleText.Text = MahjongTheme.All.ElementAtOrDefault(index)?.Name ?? titleText.Text;
 
     public void UpdateItem() => SetCollectionState();
 

@@ -8,20 +8,28 @@ static class CollectionSceneItemTemplate
         return Kit.Group(PoolItems.Collection,
             Kit.Sliced("panel", 10.4f, 5.4f).At(0, -0.25f),
             Title(row).At(0, 2.25f),
-            Kit.Group("collectables", Enumerable.Range(0, row.collections.Length).Select(kind => Collectable(row, kind))).At(-1.45f, -0.48f),
+            Kit.Group("collectables",
+                    Enumerable.Range(0, row.collections.Length).Select(kind => Collectable(row, kind)))
+                .At(-1.45f, -0.48f),
             Reward(row).At(3.1f, 0.15f),
-            Kit.Button("Claim", Tone.Green, row.OnClickClaim, width: 2.7f, height: 1.1f).At(3.1f, -1.75f).As(out row.claimBtnRoot),
+            Kit.Button("Claim", Tone.Green, row.OnClickClaim, width: 2.7f, height: 1.1f)
+                .At(3.1f, -1.75f).As(out row.claimBtnRoot),
             Kit.Group("claimed",
                 Kit.Heading("Claimed", 0.4f, 2.6f).At(0, -0.9f),
-                Kit.Icon("stamp_claimed", 1.05f).At(1.05f, 0.1f).As(out row.stateImage)).At(3.1f, -0.85f).As(out row.claimedRoot),
-            Kit.Effect(Effects.Burst with { Burst = 30, Colors = Effects.Festive, Speed = (4, 10) }).At(3.1f, 0.15f, -1).As(out row.claimEffect))
+                Kit.Icon("stamp_claimed", 1.05f).At(1.05f, 0.1f).As(out row.stateImage))
+                    .At(3.1f, -0.85f).As(out row.claimedRoot),
+            Kit.Effect(Effects.Burst with { Burst = 30, Colors = Effects.Festive, Speed = (4, 10) })
+                .At(3.1f, 0.15f, -1).As(out row.claimEffect))
             .With(row);
     }
 
     static SceneObject Title(CollectionSceneItem row)
     {
         static SceneObject[] SubWings(int side) =>
-            [Kit.Picture("sub_wing_firefly").At(side * 3.4f, 0.3f), Kit.Picture("sub_wing_snow").At(side * 3.35f, 0.55f).Scaled(0.75f)];
+        [
+            Kit.Picture("sub_wing_firefly").At(side * 3.4f, 0.3f),
+            Kit.Picture("sub_wing_snow").At(side * 3.35f, 0.55f).Scaled(0.75f),
+        ];
 
         return Kit.Group("title",
         [
@@ -44,6 +52,7 @@ static class CollectionSceneItemTemplate
     static SceneObject Reward(CollectionSceneItem row) => Kit.Group("reward",
         Kit.Sliced("card_gold", 2.7f, 2.4f),
         Kit.Sliced("rounded", 2.36f, 2.06f).Tinted(Color.White.WithAlpha(0.85f)),
-        Kit.Group("glow", Kit.Shine(3.6f), Kit.Effect(Effects.Twinkle, autoPlay: true).At(0, 0, -0.5f)).As(out row.claimableGlow),
+        Kit.Group("glow", Kit.Shine(3.6f), Kit.Effect(Effects.Twinkle, autoPlay: true).At(0, 0, -0.5f))
+            .As(out row.claimableGlow),
         Kit.Icon(null, 1.95f).As(out row.rewardImage));
 }

@@ -96,7 +96,8 @@ static class CharacterItemTemplate
             Kit.Group("price",
                 Kit.Sliced("price_tag", 2, 0.64f).Scaled(0.74f),
                 Kit.Icon(PrizeSprites.Coin, 0.46f).At(-0.5f, 0),
-                Kit.Line("", 0.26f, 0.85f).Tinted(PriceInk).At(0.18f, 0).As(out cell.price)).At(0, -0.7f).As(out cell.priceRoot),
+                Kit.Line("", 0.26f, 0.85f).Tinted(PriceInk).At(0.18f, 0).As(out cell.price))
+                    .At(0, -0.7f).As(out cell.priceRoot),
             Kit.Icon(null, 0.74f).At(0.42f, -0.58f).As(out cell.typeMark),
             Kit.Pulsing(TryOnFrame(), 1.03f).At(0, 0, 0.01f).As(out cell.select))
             .With(cell);

@@ -1,7 +1,7 @@
 using MahjongCore;
 using Costume = Data.CharacterItem;
 
-/// <summary>The wardrobe, where costumes are tried on, bought and worn. Its parameter is the one to go back with.</summary>
+/// <summary>Where costumes are tried on, bought and worn. Its parameter is the one to go back with.</summary>
 public sealed partial class CharacterSceneHandler : ScreenHandler, IGameScene
 {
     const float MascotScale = 1.2f;

@@ -20,7 +20,8 @@ static class CharacterSceneTemplate
         [
             PlayBackdropTemplate.Fixed(),
             TheatreTemplate.Build(MascotTemplate.Build(MascotStates.Wave).As(out scene.mascot)).At(0, 4),
-            Kit.Effect(Effects.Burst with { Burst = 24, Radius = (0.8f, 1.4f) }).At(0, 3.7f, -6).As(out scene.wearItemEffect),
+            Kit.Effect(Effects.Burst with { Burst = 24, Radius = (0.8f, 1.4f) })
+                .At(0, 3.7f, -6).As(out scene.wearItemEffect),
             Kit.Effect(Effects.Confetti).At(0, 1.5f, -6).As(out scene.purchaseEffect),
             Kit.PoppingIn(BuyButton(scene)).At(0, 0.4f, -5).Off().As(out scene.purchaseBtn),
             TabRow(scene).At(0, -1.2f, 2),
@@ -29,7 +30,8 @@ static class CharacterSceneTemplate
                 Kit.Heading("", 0.44f).At(0, 2.55f).As(out scene.titleItem),
                 Kit.Picture("leaf").At(-2.6f, 2.55f).Scaled(-0.8f, 0.8f),
                 Kit.Picture("leaf").At(2.6f, 2.55f).Scaled(0.8f),
-                Kit.List(Columns * CONTENTS_GAP_X, GridHeight, CONTENTS_GAP_Y, Columns).At(0, -0.45f).Scaled(1.04f).As(out scene.grid),
+                Kit.List(Columns * CONTENTS_GAP_X, GridHeight, CONTENTS_GAP_Y, Columns)
+                    .At(0, -0.45f).Scaled(1.04f).As(out scene.grid),
                 Kit.Sliced("list_shadow", 9.7f, 0.6f).At(0, -2.74f, -1).As(out scene.bottomShadow)).At(0, -5.2f),
         ]);
 
@@ -51,7 +53,7 @@ static class CharacterSceneTemplate
             Kit.Icon(icon, 1.15f));
 
         static SceneObject Tab((string Title, string Icon) tab) =>
-            Kit.Toggle(tab.Title, TabStep, TabHeight, Look("tab_on", tab.Icon, glow: 0.9f), Look("tab_off", tab.Icon, glow: 0.4f));
+            Kit.Toggle(tab.Title, TabStep, TabHeight, Look("tab_on", tab.Icon, 0.9f), Look("tab_off", tab.Icon, 0.4f));
 
         var row = Kit.Row(TabStep, [.. Tabs.Select(Tab)]);
         scene.toggleGroup = new(row.Children.Select(tab => tab.Require<Toggle>()));

@@ -18,7 +18,8 @@ static class TheatreTemplate
             Curtain(side: -1),
             Curtain(side: 1)).With(new Clip(Opening)),
         Kit.Picture("stage_frame").At(0, 0, -3),
-        Kit.Row(0.94f, [.. Enumerable.Range(0, Footlights).Select(_ => Kit.Picture("wheel_light_on").Scaled(0.8f))]).At(0, -3.82f, -3),
+        Kit.Row(0.94f, [.. Enumerable.Range(0, Footlights).Select(_ => Kit.Picture("wheel_light_on").Scaled(0.8f))])
+            .At(0, -3.82f, -3),
         Kit.Ribbon("Wardrobe").Scaled(0.8f).At(0, 3.6f, -3));
 
     static SceneObject Curtain(int side)

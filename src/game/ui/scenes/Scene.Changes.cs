@@ -111,6 +111,7 @@ public static partial class Scene
     {
         Log.Info($"=============== [ {sceneName} ] ===============");
         var nextScene = Cache.Scenes[sceneName];
+        UpcomingArt.Prepare(nextScene);
         var transition = CreateTransition(sceneName, isEnter: true);
         var changes = Changes;
         changes.Running++;
