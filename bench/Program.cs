@@ -3,6 +3,7 @@ using Pairlume.Bench;
 
 var root = new RootCommand("Measures Pairlume's speed and memory, and runs its long checks.");
 root.Add(FrameVerb.Create());
+root.Add(MonkeyVerb.Create());
 root.Add(StartupVerb.Create());
 root.Add(ScreensVerb.Create());
 root.Add(StageVerb.Create());

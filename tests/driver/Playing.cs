@@ -59,6 +59,15 @@ public static class Playing
 
         public T TapAt(Vector2 point) => game.Touch(PointerPhase.Down, point).Touch(PointerPhase.Up, point);
 
+        /// <summary>A press and its release, both for the next frame.</summary>
+        public T QueueTap(Vector2 point)
+        {
+            game.Run.MakeCurrent();
+            game.Run.Pointer(PointerPhase.Down, FromTop(point));
+            game.Run.Pointer(PointerPhase.Up, FromTop(point));
+            return game;
+        }
+
         public T Drag(Vector2 from, Vector2 to, int frames = 10)
         {
             game.Touch(PointerPhase.Down, from);
