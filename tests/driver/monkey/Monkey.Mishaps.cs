@@ -58,14 +58,14 @@ public sealed partial class Monkey
     /// <summary>Long enough for a time limit to run out.</summary>
     void Dawdle()
     {
-        var seconds = Between(5, game.Screen == Screens.PlayScene ? 240 : 30);
+        var seconds = game.Screen == Screens.PlayScene ? Between(10, 400) : Between(5, 15);
         Note($"wait {seconds:0} s");
         Pass(seconds);
     }
 
     void SendMessage()
     {
-        var item = Pick(Items.Coin, Items.Heart, Boosters.HINT, Boosters.BOMB, Boosters.SHUFFLE, Boosters.TIMER, "");
+        var item = OneIn(4) ? Pick(Context.Config!.shopItems).id : Pick(Items.Coin, Boosters.HINT, "nothing", "");
         var amount = Pick(1, 3, 500, 0, -5);
         Note($"a message with {amount} of \"{item}\"");
         game.DropGift(item, amount, idx: $"m{random.Next(50)}");

@@ -6,13 +6,15 @@ namespace Pairlume.Tests;
 /// </summary>
 public sealed partial class Monkey
 {
-    const int TrailLength = 60, MoodLength = 80;
+    const int TrailLength = 60, MoodLength = 80, Attention = 12;
 
     readonly Random random;
     readonly Watchdog watchdog = new();
     readonly Queue<string> trail = [];
     readonly (int Weight, Action Act)[] habits;
     Driver game = null!;
+    string? place;
+    int stay;
     bool isHasty, isPlayful;
 
     Monkey(int seed)
@@ -20,9 +22,9 @@ public sealed partial class Monkey
         random = new Random(seed);
         habits =
         [
-            (500, TapControl), (120, TapOnward), (70, DoubleClick), (40, TapTwoControls), (40, TapCovered),
+            (500, TapControl), (200, TapOnward), (70, DoubleClick), (40, TapTwoControls), (40, TapCovered),
             (50, TapAnywhere), (40, Drag), (20, TurnWheel), (50, Escape), (15, HoldControl), (12, Resize),
-            (12, Minimise), (8, SetClock), (4, Dawdle), (3, SendMessage), (6, UpsetServices), (3, GoHome), (1, Restart),
+            (12, Minimise), (8, SetClock), (12, Dawdle), (3, SendMessage), (6, UpsetServices), (3, GoHome), (1, Restart),
         ];
     }
 
@@ -53,7 +55,9 @@ public sealed partial class Monkey
                 (isHasty, isPlayful) = (OneIn(3), !OneIn(3));
 
             Tally.Screens.Add(game.Screen!);
-            if (!isPlayful || OneIn(12) || !TryMatch())
+            if (IsBored())
+                Escape();
+            else if (!isPlayful || OneIn(12) || !TryMatch())
                 PickHabit()();
             Pass(Gap());
             Inspect();
@@ -61,6 +65,13 @@ public sealed partial class Monkey
 
         GoHome();
         Inspect();
+    }
+
+    /// <summary>A screen with many controls would otherwise hold it for most of its life.</summary>
+    bool IsBored()
+    {
+        (place, stay) = (game.Screen, place == game.Screen ? stay + 1 : 0);
+        return stay > Attention && place != Screens.PlayScene && OneIn(3);
     }
 
     Action PickHabit()

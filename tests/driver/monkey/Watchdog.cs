@@ -1,14 +1,18 @@
 using System.Text.RegularExpressions;
 using MahjongCore;
+using Pairlume.Local;
 
 namespace Pairlume.Tests;
 
 /// <summary>What must hold of a game whatever is done to it.</summary>
 sealed class Watchdog
 {
+    const double LongestStall = 40;
+
     Dictionary<(string Entry, string Figure), int> earned = [];
     object? gameRecord;
     string? screen;
+    double? busySince;
 
     static Data.DataRoot Root => DataContainer.Root;
 
@@ -31,6 +35,7 @@ sealed class Watchdog
             Fail($"The wallet holds {item.count} of \"{item.id}\".");
         if (Scene.IsSettled)
             CheckScreens();
+        CheckForStall(game);
 
         // Reading every record takes as long as many frames do.
         if (screen != game.Screen)
@@ -91,6 +96,18 @@ sealed class Watchdog
         if (Scene.CurrentPopup() is { IsActive: false } unseen)
             Fail($"{unseen.Name} is the top popup, and is off.");
     }
+
+    /// <summary>A restart would cure a game that hangs, before the next walk to the title could find it out.</summary>
+    void CheckForStall(Driver game)
+    {
+        var isWaitingForPlayer = game.AdCard(TipCard.Name) is not null || game.AdCard(VideoCard.Name) is not null
+            || (Scene.IsSettled && (game.Screen != Screens.PlayScene || HasMove(game.Board.mahjong)));
+        busySince = isWaitingForPlayer ? null : screen == game.Screen ? busySince ?? Clock.GameTime : Clock.GameTime;
+        if (Clock.GameTime - busySince > LongestStall)
+            Fail($"{screen} has been busy for {Clock.GameTime - busySince:0} s.");
+    }
+
+    static bool HasMove(Mahjong? rules) => rules?.State == Mahjong.GameState.PLAY && rules.GetMatchablePairCount() > 0;
 
     static void Fail(string fault) => throw new InvalidOperationException(fault);
 }

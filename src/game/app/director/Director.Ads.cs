@@ -31,7 +31,7 @@ public sealed partial class Director
 
     void OnMsgItemChange(InventoryItem item, int count)
     {
-        if (ViredEzid.IsRich)
+        if (ViredEzid.IsRich && Context.AdManager is { Running: true })
             StopAds();
     }
 }

@@ -95,6 +95,7 @@ public sealed partial class PrizeBox
         {
             pack.record.collectCount[kind]++;
             pack.SaveContext();
+            Prefs.Flush();
         }
     }
 }
