@@ -148,5 +148,5 @@ public sealed partial class Monkey
 
     double Between(double least, double most) => double.Lerp(least, most, random.NextDouble());
 
-    T Pick<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+    T Pick<T>(params T[] choices) => choices[random.Next(choices.Length)];
 }
