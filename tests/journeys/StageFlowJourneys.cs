@@ -74,6 +74,16 @@ public class StageFlowJourneys
     }
 
     [Fact]
+    public void AMessageOverTheBoardHoldsTheClock()
+    {
+        using var game = On(Open, TwelveSeconds).DropGift(ShopIds.Coins200).Until(Screens.PushAlarmPopup);
+
+        game.Seconds(15).Back().Until(Screens.PlayScene);
+
+        Assert.Equal(Mahjong.GameState.PLAY, game.Rules.State);
+    }
+
+    [Fact]
     public void ABoardThatNoShuffleCanSaveFailsWithoutAnOffer()
     {
         using var game = On("1:8,0,0 1:12,0,0 99:0,0,0 99:0,0,1", [(Mission.MType.GOLD, 2)]);

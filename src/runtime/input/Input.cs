@@ -14,6 +14,8 @@ public static class Input
 {
     static InputQueue Own => Run.State<InputQueue>();
 
+    static TouchRouter Router => Run.State<TouchRouter>();
+
     /// <summary>Once a frame, after the touches have been delivered.</summary>
     public static event Action? Updated
     {
@@ -44,6 +46,14 @@ public static class Input
     /// <summary>A key, a touch or a click began.</summary>
     public static bool AnyWentDown => Own.Now.PointerDown || Own.Now.KeyDown;
 
+    /// <summary>No touch reaches a collider, from <see cref="Suspend"/> to the matching <see cref="Resume"/>.</summary>
+    public static bool IsSuspended => Router.Suspensions > 0;
+
     /// <summary>The collider that a press at a screen point would reach.</summary>
-    public static BoxCollider? HitTest(Vector2 point) => Run.State<TouchRouter>().HitTest(point);
+    public static BoxCollider? HitTest(Vector2 point) => Router.HitTest(point);
+
+    /// <summary>Safe on any thread. Suspensions nest.</summary>
+    public static void Suspend() => Interlocked.Increment(ref Router.Suspensions);
+
+    public static void Resume() => Interlocked.Decrement(ref Router.Suspensions);
 }

@@ -11,8 +11,13 @@ sealed class TouchRouter
     TouchItem? item;
     ScrollArea? area;
 
+    public int Suspensions;
+
     public BoxCollider? HitTest(Vector2 point)
     {
+        if (Suspensions > 0)
+            return null;
+
         var pixel = point with { Y = Display.Height - point.Y };
         var cameras = composer.SortedCameras();
         for (var i = cameras.Count - 1; i >= 0; i--)

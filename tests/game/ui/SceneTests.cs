@@ -85,6 +85,32 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerThatClosesThePopupBelowSparesAFollowUp()
+    {
+        Scene.ShowPopup("P");
+        game.Settle();
+        Scene.ShowPopup("Q", null, _ => Scene.ClosePopup("P"));
+        Scene.QueuePopup("R");
+        game.Settle();
+
+        Scene.ClosePopup("Q");
+        game.Settle();
+
+        Assert.Equal(["P enter", "Q enter", "Q leave", "P leave", "R enter"], game.Notes);
+        Assert.Equal(["in R"], ScreenRig.Reachable);
+    }
+
+    [Fact]
+    public void ALockKeepsOutTheInputOfTheVeryNextFrame()
+    {
+        game.Seconds(1);
+        Scene.Lock();
+
+        Assert.Empty(ScreenRig.Reachable);
+        Assert.Empty(game.PressBack().Notes);
+    }
+
+    [Fact]
     public void ALockOutlastsAClosingPopupAndOneUnlockEndsTwo()
     {
         Scene.ShowPopup("P");

@@ -25,11 +25,18 @@ public sealed partial class MainSceneHandler
             return;
 
         isAnnouncing = true;
-        Scene.QueuePopup(Screens.PushAlarmPopup, first, _ =>
+        TaskManager.StartSequence(CoAnnounce());
+
+        IEnumerator<Wait> CoAnnounce()
         {
-            messages.Remove(first);
-            isAnnouncing = false;
-        });
+            // A message comes at any moment, also between a popup and the one that its answer opens.
+            yield return Wait.Until(() => Scene.IsSettled);
+            Scene.QueuePopup(Screens.PushAlarmPopup, first, _ =>
+            {
+                messages.Remove(first);
+                isAnnouncing = false;
+            });
+        }
     }
 
     void ShowUpdateNotice()

@@ -22,6 +22,9 @@ public sealed partial class UIController
     /// <summary>Holds the measure of play time.</summary>
     public bool isTimePuased { get; set; }
 
+    /// <summary>An ad or a message has come over the board unasked, and is not to cost the player's time.</summary>
+    static bool IsCovered => Scene.IsLocked || Scene.CurrentPopup() is { Name: not Screens.ShufflingPopup };
+
     public void Pause()
     {
         if (mahjong is null)
@@ -87,7 +90,7 @@ public sealed partial class UIController
 
             // A board can be finished or left without a move while it is not in play, and must end once it is again.
             Game.CheckGameState();
-            if (Game.State != Mahjong.GameState.PLAY || onPauseTime || !Game.isTimeCountGame())
+            if (Game.State != Mahjong.GameState.PLAY || onPauseTime || IsCovered || !Game.isTimeCountGame())
                 continue;
 
             if (++ticks % TicksPerSecond == 0)

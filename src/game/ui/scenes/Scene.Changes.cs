@@ -68,7 +68,7 @@ public static partial class Scene
 
     internal static void OnWillLeaveScene()
     {
-        // The overlays too: the lock that covers them is posted, and a second click may come before it acts.
+        // The overlays too, and whether or not the transition locks.
         SetGroundCurtains(true);
         CurrentScene()!.Send("OnWillLeaveScene");
     }

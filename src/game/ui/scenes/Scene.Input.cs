@@ -11,7 +11,7 @@ public static partial class Scene
     static InputState Keys => Run.State<InputState>();
 
     /// <summary>Locks don't nest: one unlock ends them all.</summary>
-    public static bool IsLocked => Keys.IsLocked;
+    public static bool IsLocked => Keys.IsLocked || Input.IsSuspended;
 
     /// <summary>No lock holds, and no scene or popup is on its way in or out.</summary>
     public static bool IsSettled => !IsLocked && !IsChanging && !IsPopupShowing && !IsPopupClosing;
@@ -34,16 +34,22 @@ public static partial class Scene
 
     public static void Lock(bool enableCurtain) => Lock(enableCurtain, "Loading...");
 
-    /// <summary>Blocks touches and the back key. Safe on any thread: it acts when posted work next runs.</summary>
+    /// <summary>Blocks touches and the back key, at once. Safe on any thread.</summary>
     /// <param name="enableCurtain">Whether the busy indicator shows the message.</param>
-    public static void Lock(bool enableCurtain, string message) => TaskManager.ExecuteOnMainThread(() =>
+    public static void Lock(bool enableCurtain, string message)
     {
-        Log.Info("Scene.Lock");
-        SetTopCurtains(true);
-        if (enableCurtain)
-            IndicatorWithMessage.Show(message);
-        Keys.IsLocked = true;
-    });
+        // The curtains go up when posted work next runs, and a click may come before that.
+        Input.Suspend();
+        TaskManager.ExecuteOnMainThread(() =>
+        {
+            Input.Resume();
+            Log.Info("Scene.Lock");
+            SetTopCurtains(true);
+            if (enableCurtain)
+                IndicatorWithMessage.Show(message);
+            Keys.IsLocked = true;
+        });
+    }
 
     /// <summary>Safe on any thread: it acts when posted work next runs.</summary>
     public static void Unlock() => TaskManager.ExecuteOnMainThread(() =>

@@ -66,14 +66,28 @@ public static partial class Scene
             return false;
         }
 
-        if (!Popups.Stack.TryPop(out var closed))
+        if (TakeTopShown() is not { } closed)
             return false;
 
-        if (closed.Next() is { } followUp)
-            Popups.Stack.Push(followUp);
         TaskManager.StartSequence(CoClose(closed, param));
         Log.Guard(Popups.Closed);
         return true;
+    }
+
+    /// <summary>
+    /// Its follow-up takes its place. One that still waits above it stays there: the close callback of a question
+    /// may close the popup that asked.
+    /// </summary>
+    static PopupItem? TakeTopShown()
+    {
+        var stack = Popups.Stack;
+        if (!stack.TryPop(out var top))
+            return null;
+
+        var shown = top.hasShown ? top : TakeTopShown();
+        if ((top.hasShown ? top.Next() : top) is { } waiting)
+            stack.Push(waiting);
+        return shown;
     }
 
     static void StartShow(PopupItem item)
@@ -131,7 +145,7 @@ public static partial class Scene
         Popups.IsClosing = false;
 
         Log.Guard(() => item.callback?.Invoke(result));
-        if (Popups.Stack.TryPeek(out var next) && !next.hasShown)
+        if (!IsPopupClosing && Popups.Stack.TryPeek(out var next) && !next.hasShown)
             StartShow(next);
     }
 }
