@@ -38,7 +38,8 @@ public static class Watching
             ];
         }
 
-        T UntilCard(string name) => game.Until(() => game.AdCard(name) is not null, within: 5, name);
+        T UntilCard(string name) =>
+            game.Until(() => game.AdCard(name) is not null && !Input.IsSuspended, within: 5, name);
 
         T UntilCardIsGone(string name) => game.Until(() => game.AdCard(name) is null).Frames(2);
 
