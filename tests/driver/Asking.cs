@@ -6,10 +6,12 @@ namespace Pairlume.Tests;
 public static class Asking
 {
     /// <summary>For <c>Driver.Install</c>: an ad network that never has anything to show.</summary>
-    public static RunSetup WithoutAds(RunSetup setup) => setup with
+    public static RunSetup WithoutAds(RunSetup setup) => WithFlakyAds(setup, isDown: true);
+
+    public static RunSetup WithFlakyAds(RunSetup setup, bool isDown) => setup with
     {
         Services = [.. setup.Services.Select(service =>
-            service is IAdService ads ? new FlakyAds(ads) { IsDown = true } : service)],
+            service is IAdService ads ? new FlakyAds(ads) { IsDown = isDown } : service)],
     };
 
     extension(Driver game)

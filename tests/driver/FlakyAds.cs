@@ -5,6 +5,9 @@ sealed class FlakyAds(IAdService real) : IAdService
 {
     public bool IsDown { get; set; }
 
+    /// <summary>An ad that is to be shown throws instead.</summary>
+    public bool IsBroken { get; set; }
+
     public List<AdRequest> Requests { get; } = [];
 
     /// <summary>The newest interstitial.</summary>
@@ -39,7 +42,12 @@ sealed class FlakyAds(IAdService real) : IAdService
                 real.Load(request);
         }
 
-        public void Show() => real.Show();
+        public void Show()
+        {
+            if (network.IsBroken)
+                throw new InvalidOperationException("The ad is broken.");
+            real.Show();
+        }
 
         public void Hide() => ((IBannerAd)real).Hide();
 

@@ -64,6 +64,27 @@ public class BoardJourneys
     }
 
     [Fact]
+    public void ABirdUnderTheLeftoversIsCountedOnceAndTheLastStarInTime()
+    {
+        const int Score = 500 + 2 * 25 + 100;
+        using var game = On("99:12,0,0 99:12,4,0 1:0,0,0 98:0,0,1 1:0,0,2", [(Mission.MType.GOLD, 2)],
+            starScores: [10, 40, Score]);
+
+        game.TapTiles(0, 1).Until(Screens.ClearRibbonPopup);
+
+        Assert.Equal(Score, game.Rules.Score);
+        Assert.Equal("3", game.Events(AnalyticsEvents.ClearInfo).Single().Split('|')[3]);
+    }
+
+    [Fact]
+    public void AMetMissionChimesOnlyOnce()
+    {
+        using var game = On(Open, [(Mission.MType.CLEAR, 2)]);
+
+        Assert.Single(game.TapTiles(0, 1, 2, 3).Heard, Sounds.Finish);
+    }
+
+    [Fact]
     public void ABirdThatIsFreeFromTheStartIsRescuedToo()
     {
         using var game = On("98:0,0,0 98:4,0,0 1:4,0,1 1:8,0,0", [(Mission.MType.BABYBIRD, 2)]);

@@ -56,6 +56,15 @@ public class BoosterJourneys
     }
 
     [Fact]
+    public void NoTimerIsUsedOrSoldWithoutAClock()
+    {
+        using var game = Driver.InStage(0, 1).Tap(Boosters.TIMER);
+        Assert.Equal(Screens.PlayScene, game.Screen);
+
+        Assert.Equal(1, game.Owning(Boosters.TIMER).Tap(Boosters.TIMER).Count(Boosters.TIMER));
+    }
+
+    [Fact]
     public void BoostersStayLockedUntilTheirTutorials()
     {
         using var game = Driver.Install().FollowTutorial().Owning(Boosters.HINT);

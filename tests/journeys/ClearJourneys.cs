@@ -82,6 +82,26 @@ public class ClearJourneys
     }
 
     [Fact]
+    public void ClosingTheWindowPaysOutAnOpenedBoxOnce()
+    {
+        (int Coins, int Pieces) Payout(Action<Driver> before)
+        {
+            using var game = Driver.Returning().PastPopups();
+            var coins = game.Coins;
+            game.AskCleared(0, PlainLevel);
+            game.Tap("Box");
+            Chance.Reseed(7);
+            before(game);
+            return (game.Restart().Coins - coins, FirstPackage.record.collectCount.Sum());
+        }
+
+        var gathered = Payout(game => game.Tap("RetryRoot/Next").Until(() => !Scene.IsPopupOpen(Screens.ClearPopup)));
+        Assert.True(gathered is ( > 0, > 0));
+        Assert.Equal(gathered, Payout(game => game.Seconds(1)));
+        Assert.Equal(gathered, Payout(_ => { }));
+    }
+
+    [Fact]
     public void OnlyAVideoWatchedToItsEndDoublesTheBox()
     {
         // What a box holds is the first draw after the seed is set.

@@ -18,11 +18,13 @@ static class SmallStages
     public static readonly (Mission.MType, int)[] TwelveSeconds = [(Mission.MType.CLEAR, 8), (Mission.MType.TIME, 12)];
 
     /// <summary>Level 1 of package 1, with this board. The one-time gifts of a first loss are used up.</summary>
-    public static Driver On(string tiles, (Mission.MType, int)[]? missions = null, int[]? faceDown = null, Func<RunSetup, RunSetup>? configure = null)
+    public static Driver On(string tiles, (Mission.MType, int)[]? missions = null, int[]? faceDown = null,
+        int[]? starScores = null, Func<RunSetup, RunSetup>? configure = null)
     {
         var game = Driver.Returning(configure: configure);
         var (level, board) = (DataContainer.Root.packages[1].levels[1], Boards.Level(tiles, missions ?? []));
-        (level.tiles, level.missionTypes, level.missionAmounts, level.starScores) = (board.tiles, board.missionTypes, board.missionAmounts, [10, 40, 1000]);
+        (level.tiles, level.missionTypes, level.missionAmounts) = (board.tiles, board.missionTypes, board.missionAmounts);
+        level.starScores = starScores ?? [10, 40, 1000];
         foreach (var index in faceDown ?? [])
             level.tiles[index] = (TileCode.Parse(level.tiles[index], isDaily: false) with { IsFaceDown = true }).ToString();
         UIUX.Instance.isFreeContinueUser = UIUX.Instance.isFreeFailBoosterUser = false;
@@ -36,6 +38,9 @@ static class SmallStages
         public TileUI View(int index) => game.ViewOf(game.Rules.At(index));
 
         public Driver TapTiles(params int[] indexes) => indexes.Aggregate(game, (_, index) => game.TapTile(game.Rules.At(index)));
+
+        /// <summary>Waits for the stage to be dropped, and for the next to be dealt.</summary>
+        public Driver UntilNextStage() => game.Until(() => game.Board.mahjong is null).UntilPlay();
 
         public Driver Owning(string item, int count = 1)
         {

@@ -22,13 +22,24 @@ public class StageFlowJourneys
     {
         using var game = On(Open).TapTiles(0, 1);
 
-        game.Back().Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        game.Back().Tap("Restart").Tap("Yes").UntilNextStage();
         Assert.Equal((8, 0, 4), (game.Rules.RemainTileCount(), game.Rules.Score, game.Hearts));
 
         Assert.Equal(3, game.Restart().Hearts);
     }
 
     [Theory]
+    [InlineData(Screens.ClearRibbonPopup)]
+    [InlineData(Screens.ClearPopup)]
+    public void QuittingAfterAWinCostsNoHeart(string screen)
+    {
+        using var game = On(Open).Win().Until(screen);
+
+        Assert.Equal(5, game.Restart().Hearts);
+    }
+
+    [Theory]
+    [InlineData("Free", "ContinueFree", 0, 0)]
     [InlineData("Use", "ContinueUse", 0, 0)]
     [InlineData("Buy", "ContinueCoin", 60, 1)]
     [InlineData("Watch", "ContinueReward", 0, 1)]
@@ -36,6 +47,8 @@ public class StageFlowJourneys
     {
         using var game = On(Crossed).Owning(Boosters.SHUFFLE, button == "Use" ? 1 : 0);
         var coins = game.Coins;
+        if (button == "Free")
+            Prefs.Delete(UIUX.FreeContinueKey);
 
         game.TapTiles(0, 1).Until(Screens.ContinuePopup).Tap(button);
         (button == "Watch" ? game.WatchVideo() : game).UntilPlay();
@@ -67,7 +80,7 @@ public class StageFlowJourneys
         using var game = On(Open, TwelveSeconds).TapTiles(0, 1).RunOutOfTime().Tap("Give Up").Until(Screens.FailPopup);
         Assert.Equal(["2_2|0|-75|True"], game.Events(AnalyticsEvents.LevelQuality));
 
-        game.Tap("Retry").Until(() => game.Board.mahjong is null).UntilPlay();
+        game.Tap("Retry").UntilNextStage();
 
         Assert.Equal(4, game.Hearts);
         Assert.Contains("00:12", game.Texts);
@@ -103,6 +116,32 @@ public class StageFlowJourneys
     }
 
     [Fact]
+    public void AVideoThatCannotStartGrantsTheContinueWithInputAndSound()
+    {
+        using var game = On(Crossed, configure: setup => Asking.WithFlakyAds(setup, isDown: false));
+        game.TapTiles(0, 1).Until(Screens.ContinuePopup).Run.Setup.Services.OfType<FlakyAds>().Single().IsBroken = true;
+        game.Log.ExpectError("The ad is broken.");
+
+        game.Tap("Watch").UntilPlay();
+
+        Assert.Equal((1, false), (game.Rules.ShuffleUsed, Audio.IsPaused));
+        Assert.Empty(game.Events(AnalyticsEvents.ContinueTaken));
+    }
+
+    [Fact]
+    public void TheComboHoldsDuringTheShuffleOfAContinue()
+    {
+        using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
+        var gauge = game.Board.comboTimer.progress;
+        var fill = gauge.Fill;
+
+        game.Tap("Buy").Until(Screens.ShufflingPopup).Seconds(0.5);
+        Assert.Equal(fill, gauge.Fill);
+
+        Assert.NotEqual(fill, game.UntilPlay().Seconds(0.5).Board.comboTimer.progress.Fill);
+    }
+
+    [Fact]
     public void TheOfferComesBackWhenItsVideoIsGone()
     {
         using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
@@ -131,9 +170,55 @@ public class StageFlowJourneys
     {
         using var game = Driver.InStage(0, 1).Win().Until(Screens.ClearPopup);
 
-        game.Tap("Next").Until(Screens.ReadyPopup).Tap("Play").Until(() => game.Board.mahjong is null).UntilPlay();
+        game.Tap("Next").Until(Screens.ReadyPopup).Tap("Play").UntilNextStage();
 
         Assert.Equal((2, 5), (game.Rules.CurrentLevel.LevelNumber, game.Hearts));
+    }
+
+    [Fact]
+    public void ThePackagesLastLevelLeadsBackToLevelSelect()
+    {
+        using var game = Driver.InStage(0, 59).Win().Until(Screens.GiftPopup).Tap("Close");
+
+        game.Tap("Next").Until(Screens.LevelScene);
+
+        Assert.Equal(5, game.Hearts);
+    }
+
+    [Fact]
+    public void AClearedStageIsReplayedForNoHeart()
+    {
+        using var game = On(Open).Win().Until(Screens.ClearPopup);
+
+        game.Tap("Box").Tap("Replay").UntilNextStage();
+
+        Assert.Equal((1, 8, 5), (game.Rules.CurrentLevel.LevelNumber, game.Rules.RemainTileCount(), game.Hearts));
+    }
+
+    [Theory]
+    [InlineData(true, Screens.PlayScene, 4)]
+    [InlineData(false, Screens.DailyScene, 5)]
+    public void AMissedDayIsRetriedOnlyForAWholeVideo(bool isWatched, string leadsTo, int hearts)
+    {
+        using var game = Driver.InStage(0, 3, isDaily: true);
+        UIUX.Instance.isFreeFailBoosterUser = false;
+
+        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Tap("Watch");
+        _ = isWatched ? game.WatchVideo().UntilPlay() : game.AbandonVideo();
+
+        Assert.Equal(hearts, game.Until(() => Scene.CurrentScene()!.Name == leadsTo).Hearts);
+        Assert.Equal(isWatched, game.Board.mahjong is { IsDailyGame: true });
+    }
+
+    [Fact]
+    public void PlayTimeIsMeasuredAfreshAfterAStageWasLeft()
+    {
+        using var game = On(Open).TapTiles(0, 1).Seconds(20);
+        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Back().Until(Screens.LevelScene);
+
+        game.Enter(1, 1).TapTiles(0, 1).Seconds(3);
+
+        Assert.InRange(game.Board.oneGamePlayingTime, 3, 6);
     }
 
     [Fact]
@@ -142,7 +227,7 @@ public class StageFlowJourneys
         using var game = Driver.InStage(0, 3, isDaily: true).Picture("daily");
         UIUX.Instance.isFreeFailBoosterUser = false;
 
-        game.Tap("Pause").Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        game.Tap("Pause").Tap("Restart").Tap("Yes").UntilNextStage();
         Assert.True(game.Rules.IsDailyGame);
 
         game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Back().Until(() => Scene.CurrentScene()!.Name == Screens.DailyScene);

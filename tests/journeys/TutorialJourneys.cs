@@ -17,7 +17,7 @@ public class TutorialJourneys
         game.Win().Until(Screens.ClearPopup);
 
         Assert.Equal(Screens.MainScene, game.Restart().PastPopups().Screen);
-        Assert.False(TutorialManager.IsTutorialLevel(0));
+        Assert.Equal([2, 7, 8, 11, 19, 29, 49, 50], Enumerable.Range(0, 100).Where(TutorialManager.IsTutorialLevel));
     }
 
     [Theory]
@@ -109,7 +109,7 @@ public class TutorialJourneys
         Tutorial.OnClickMask(0);
         Assert.Null(game.Board.selectedTile);
 
-        game.Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null).UntilPlay();
+        game.Tap("Restart").Tap("Yes").UntilNextStage();
         Assert.StartsWith("Welcome", Tutorial.msg.Text, StringComparison.Ordinal);
         game.Win();
     }

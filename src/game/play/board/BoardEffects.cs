@@ -5,7 +5,8 @@ public static class BoardEffects
 
     static readonly ParticleStyle Flash = Effects.Flash with { Colors = [Color.Hex(0xfffbd8)], Lifetime = 0.32f };
 
-    static readonly ParticleStyle Ring = Flash with { Sprites = ["fx_ring"], Lifetime = 0.4f, Size = 1.6f, EndScale = 4 };
+    static readonly ParticleStyle Ring =
+        Flash with { Sprites = ["fx_ring"], Lifetime = 0.4f, Size = 1.6f, EndScale = 4 };
 
     static readonly ParticleStyle Stars = Effects.Burst with { Burst = 16, Speed = (6, 13), Size = (0.5f, 0.95f) };
 
@@ -27,6 +28,32 @@ public static class BoardEffects
         Spin = (-500, 500),
     };
 
+    static readonly ParticleStyle Blasts =
+        Flash with { Loops = true, Duration = 0.3f, Area = new(5, 6), Colors = Flames };
+
+    static readonly ParticleStyle Smoke = Blasts with
+    {
+        Sprites = ["fx_smoke"],
+        Colors = [Color.Hex(0x8a7f74), Color.Hex(0xd8cfc0)],
+        Burst = 4,
+        Size = (1.2f, 2),
+        Lifetime = 0.6f,
+        Angle = (0, 360),
+    };
+
+    static readonly ParticleStyle Streaks = Blasts with
+    {
+        Sprites = ["fx_streak"],
+        Area = default,
+        Burst = 14,
+        Radius = 1,
+        Speed = (10, 20),
+        Drag = 3,
+        Size = (0.9f, 1.6f),
+        EndScale = 0.4f,
+        FacesTravel = true,
+    };
+
     public static SceneObject BlockMatch() => Match(Ring, Stars, Chips);
 
     public static SceneObject GoldMatch() => Match(
@@ -36,15 +63,11 @@ public static class BoardEffects
         Chips with { Colors = [Palette.Gold, Color.Hex(0xffb020)] });
 
     /// <summary>Blasts all over the board until it is stopped.</summary>
-    public static SceneObject Bomb()
-    {
-        var blasts = Flash with { Loops = true, Duration = 0.3f, Area = new(5, 6), Colors = Flames };
-        return Layered(
-            blasts with { Sprites = ["fx_smoke"], Colors = [Color.Hex(0x8a7f74), Color.Hex(0xd8cfc0)], Burst = 4, Size = (1.2f, 2), Lifetime = 0.6f, Angle = (0, 360) },
-            blasts with { Burst = 2 },
-            blasts with { Sprites = ["fx_ring"], Area = default, Size = 2, EndScale = 6, Lifetime = 0.45f },
-            blasts with { Sprites = ["fx_streak"], Area = default, Burst = 14, Radius = 1, Speed = (10, 20), Drag = 3, Size = (0.9f, 1.6f), EndScale = 0.4f, FacesTravel = true });
-    }
+    public static SceneObject Bomb() => Layered(
+        Smoke,
+        Blasts with { Burst = 2 },
+        Blasts with { Sprites = ["fx_ring"], Area = default, Size = 2, EndScale = 6, Lifetime = 0.45f },
+        Streaks);
 
     public static SceneObject Timer() => Layered(
         Ring with { Colors = [Color.Hex(0x8fe3ff)], Size = 1, Rate = 4, Duration = 0.6f },

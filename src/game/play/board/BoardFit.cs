@@ -30,14 +30,27 @@ public readonly record struct BoardFit(float Scale, Vector3 Center)
         if (views.Count == 0)
             return new(MAX_BOARD_ZOOM, default);
 
-        var cells = (Span(views.Select(view => view.Pos)).Size + Vector2.One) * new Vector2(TILE_GAP_X, TILE_GAP_Y);
         var covered = views.Select(view => view.Footprint).Aggregate((all, next) => all.Union(next));
-        var fits = Vector2.Min(room / cells, FreeArea.Size / covered.Size);
-        var scale = Math.Clamp(Math.Min(fits.X, fits.Y), MIN_BOARD_ZOOM, MAX_BOARD_ZOOM);
+        var scale = GetBoardScale(views, room, covered);
+        var center = GetCurrentLevelCenter(views, scale, bannerHeight);
 
+        // No tile may lie under the display or the boosters.
+        var (lowest, highest) = (FreeArea.Min - covered.Min * scale, FreeArea.Max - covered.Max * scale);
+        return new(scale, new(Vector2.Min(Vector2.Max(center, lowest), highest), 0));
+    }
+
+    static float GetBoardScale(IReadOnlyList<TileUI> views, Vector2 room, Rect covered)
+    {
+        var cells = Span(views.Select(view => view.Pos)).Size + Vector2.One;
+        var bounds = cells * new Vector2(TILE_GAP_X, TILE_GAP_Y);
+        var fits = Vector2.Min(room / bounds, FreeArea.Size / covered.Size);
+        return Math.Clamp(Math.Min(fits.X, fits.Y), MIN_BOARD_ZOOM, MAX_BOARD_ZOOM);
+    }
+
+    static Vector2 GetCurrentLevelCenter(IReadOnlyList<TileUI> views, float zoom, float bannerHeight)
+    {
         var homes = Span(views.Select(view => view.OriginLocalPos));
-        var center = -scale / MAX_BOARD_ZOOM * CenteringAtMaxZoom * (homes.Min + homes.Max - new Vector2(0, bannerHeight));
-        center = Vector2.Min(Vector2.Max(center, FreeArea.Min - covered.Min * scale), FreeArea.Max - covered.Max * scale);
-        return new(scale, new(center, 0));
+        var centering = zoom / MAX_BOARD_ZOOM * CenteringAtMaxZoom;
+        return -centering * (homes.Min + homes.Max - new Vector2(0, bannerHeight));
     }
 }

@@ -9,9 +9,3 @@ public sealed class TileMatch : GameRecycleBin
             AppPool.Abandon(Object);
     }
 }
-
-/// <summary>A tile's thumbnail.</summary>
-public sealed class ThumbTile(Picture tileImage) : GameRecycleBin
-{
-    public void SetColor(Color color) => tileImage.Color = color;
-}

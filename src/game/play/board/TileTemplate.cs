@@ -29,9 +29,12 @@ public static class TileTemplate
             Kit.Picture("tile_shadow").At(-0.04f, -0.12f, ShadowDepth).As(out view.shadow),
             Kit.Group("face").With(new Picture { Pivot = Vector2.Zero }).As(out view.tileImage),
             OnFace("gold", Kit.Effect(Glints, autoPlay: true)).As(out view.goldEffect),
-            OnFace("selection", Glow(Color.Hex(0xffdf1f)), Kit.Effect(Glints, autoPlay: true)).As(out view.selectEffectRoot),
-            OnFace("hint", Pulsing(Glow(Color.Hex(0x55f02a))), Kit.Effect(HintRipple).As(out view.hintEffect)).As(out view.hintEffectRoot),
-            Kit.Effect(Effects.Burst).At(0, 0, GlowDepth).As(out view.matchEffect))).With(view, box, new Button(view.OnClickTile));
+            OnFace("selection", Glow(Color.Hex(0xffdf1f)), Kit.Effect(Glints, autoPlay: true))
+                .As(out view.selectEffectRoot),
+            OnFace("hint", Pulsing(Glow(Color.Hex(0x55f02a))), Kit.Effect(HintRipple).As(out view.hintEffect))
+                .As(out view.hintEffectRoot),
+            Kit.Effect(Effects.Burst).At(0, 0, GlowDepth).As(out view.matchEffect)))
+                .With(view, box, new Button(view.OnClickTile));
     }
 
     static SceneObject OnFace(string name, params IEnumerable<SceneObject> look) =>

@@ -26,6 +26,8 @@ public sealed partial class TileUI : GameRecycleBin
 
     public bool IsMasked { get; private set; }
 
+    public int LayerIndex => tile.LayerIndex;
+
     public bool IsMemorialTile => tile.IsMemorialTile;
 
     /// <summary>What the tile covers of the board when it is at home.</summary>
@@ -53,8 +55,6 @@ public sealed partial class TileUI : GameRecycleBin
 
     public void UpdateImage(int imgIndex) =>
         tileImage.SpriteName = IsMemorialTile && !IsBird ? TileSprites.Back : TileSprites.Face(imgIndex);
-
-    public void FlipToMemorial() => tileImage.SpriteName = TileSprites.Back;
 
     public void SetMatchable(bool isMatchable) => SetMaskState(!isMatchable, MaskColor);
 

@@ -32,7 +32,7 @@ public sealed partial class UIController
 
         comboTimer.PauseTimer();
         mahjong.PauseGame();
-        timeMissionItem.PauseTimeWarningEffect();
+        PauseTimeWarningEffect();
     }
 
     public void Resume()
@@ -54,6 +54,8 @@ public sealed partial class UIController
         if (isFirstTileClick && !isTimePuased)
             oneGamePlayingTime += Clock.Delta;
     }
+
+    void PauseTimeWarningEffect() => timeMissionItem.PauseTimeWarningEffect();
 
     /// <summary>The combo drains only while the player can make a pair.</summary>
     void ResumeCombo()

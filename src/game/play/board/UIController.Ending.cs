@@ -9,14 +9,8 @@ public sealed partial class UIController
     public void OnGameOver(Mahjong.GameState state)
     {
         comboTimer.StopTimer();
-        timeMissionItem.PauseTimeWarningEffect();
+        PauseTimeWarningEffect();
         StartSequence(CoWaitForGameOver(state));
-    }
-
-    public void ForceGameOver()
-    {
-        StopTimer();
-        mahjong?.ForceGameOver();
     }
 
     IEnumerator<Wait> CoWaitForGameOver(Mahjong.GameState state)
@@ -47,7 +41,8 @@ public sealed partial class UIController
     IEnumerator<Wait> CoMatchRemainTiles()
     {
         ClearSelection();
-        foreach (var view in RemainingViews().OrderByDescending(view => view.tile.LayerIndex).ThenBy(_ => Chance.Value).ToList())
+        var leftovers = RemainingViews().OrderByDescending(view => view.LayerIndex).ThenBy(_ => Chance.Value).ToList();
+        foreach (var view in leftovers)
         {
             Game.UpdateBoardState();
 
@@ -64,10 +59,9 @@ public sealed partial class UIController
         view.SetMatchable(true);
         Award(view.OriginLocalPos with { Z = FlightDepth }, LeftoverScore);
         SoundHelper.Play(Sounds.No1);
-        view.PlayRemainMatch(() =>
-        {
-            view.tile.ForceMatched();
-            tileOnAnimation--;
-        });
+
+        // At once: a bird that came free while it was shrinking would be rescued as well, and counted twice.
+        view.tile.ForceMatched();
+        view.PlayRemainMatch(() => tileOnAnimation--);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class UIController
         var moved = 0;
         foreach (var layer in layers)
         {
-            var views = RemainingViews().FindAll(view => view.tile.LayerIndex == layer);
+            var views = RemainingViews().FindAll(view => view.LayerIndex == layer);
             var batch = TopLayer + views.Count / BatchesPerLayer + 1;
             for (; views.Count > 0; moved++)
             {

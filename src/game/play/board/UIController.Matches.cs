@@ -49,6 +49,15 @@ public sealed partial class UIController
         ];
     }
 
+    /// <returns>Where the two will meet.</returns>
+    static Vector3 PlayMatchEffect(TileUI first, TileUI second)
+    {
+        var meeting = ((first.OriginLocalPos + second.OriginLocalPos) / 2) with { Z = FlightDepth };
+        first.PlayMatchFlight(GetMatchPath(first.OriginLocalPos, meeting));
+        second.PlayMatchFlight(GetMatchPath(second.OriginLocalPos, meeting));
+        return meeting;
+    }
+
     IEnumerator<Wait> CoMatchedTile(TileUI first, TileUI second, Tile.TileType type)
     {
         tileOnAnimation++;
@@ -57,9 +66,7 @@ public sealed partial class UIController
         if (second.IsMemorialTile)
             yield return Wait.Seconds(TileUI.FlipTime);
 
-        var meeting = ((first.OriginLocalPos + second.OriginLocalPos) / 2) with { Z = FlightDepth };
-        first.PlayMatchFlight(GetMatchPath(first.OriginLocalPos, meeting));
-        second.PlayMatchFlight(GetMatchPath(second.OriginLocalPos, meeting));
+        var meeting = PlayMatchEffect(first, second);
         comboTimer.IncreaseComboTime();
         yield return Wait.Seconds(AnimationTime.TILE_BUMP_TIME);
 
@@ -78,10 +85,7 @@ public sealed partial class UIController
     void Bump(Vector3 meeting, Tile.TileType type)
     {
         SoundHelper.Play(Sounds.Pump);
-        var burst = AppPool.GetItem<TileMatch>(type == Tile.TileType.GOLD ? PoolItems.GoldMatch : PoolItems.BlockMatch, board);
-        burst.Object.At(meeting.X, meeting.Y, BurstDepth).Scaled(1);
-        burst.particle.Play();
-
+        PlayMatchParticle(meeting, isGold: type == Tile.TileType.GOLD);
         Award(meeting + ScoreBoxOffset, type switch
         {
             Tile.TileType.GOLD => GoldPairScore,
@@ -90,6 +94,13 @@ public sealed partial class UIController
         });
         if (!TutorialManager.IsUnderWay && DataContainer.Root.gameData.record.setting.isAutoZoomOn)
             Zoom();
+    }
+
+    void PlayMatchParticle(Vector3 place, bool isGold)
+    {
+        var burst = AppPool.GetItem<TileMatch>(isGold ? PoolItems.GoldMatch : PoolItems.BlockMatch, board);
+        burst.Object.At(place.X, place.Y, BurstDepth).Scaled(1);
+        burst.particle.Play();
     }
 
     void Award(Vector3 place, int score)

@@ -1,4 +1,5 @@
 using MahjongCore;
+using static PlayOverlayHandler;
 
 // Building a stage, a step a frame.
 public sealed partial class UIController
@@ -22,7 +23,8 @@ public sealed partial class UIController
 
     IEnumerator<Wait> CreateGameUI(Action<bool> callback)
     {
-        Action[] steps = [InitMascot, InitTiles, InitBoard, InitMissions, InitOverlay, InitTutorial, PlayStartAnimation];
+        Action[] steps =
+            [InitMascot, InitTiles, InitBoard, InitMissions, InitOverlay, InitTutorial, PlayStartAnimation];
         foreach (var step in steps)
         {
             step();
@@ -42,7 +44,8 @@ public sealed partial class UIController
             var view = AppPool.GetItem<TileUI>(PoolItems.Tile, board);
             view.Init(tile);
             view.onClickTile += OnClickTile;
-            view.Object.Off().LocalPosition = view.OriginLocalPos = BoardFit.PlaceOf(view.Pos, middle);
+            view.OriginLocalPos = BoardFit.PlaceOf(view.Pos, middle);
+            view.Object.Off().LocalPosition = view.OriginLocalPos;
             view.SetMatchable(tile.IsFree);
             tiles.Add(view);
         }
@@ -77,9 +80,9 @@ public sealed partial class UIController
 
     void UpdatePlayItems() => playOverlay.UpdateItems(Game switch
     {
-        { IsDailyGame: true } => PlayOverlayHandler.ItemForceUnlockType.NORMAL,
-        { CurrentLevel: { PackNumber: 0, LevelNumber: < FirstLevelWithAllBoosters } } => PlayOverlayHandler.ItemForceUnlockType.NONE,
-        _ when Game.isTimeCountGame() => PlayOverlayHandler.ItemForceUnlockType.TIMER,
-        _ => PlayOverlayHandler.ItemForceUnlockType.NORMAL,
+        { IsDailyGame: true } => ItemForceUnlockType.NORMAL,
+        { CurrentLevel: { PackNumber: 0, LevelNumber: < FirstLevelWithAllBoosters } } => ItemForceUnlockType.NONE,
+        _ when Game.isTimeCountGame() => ItemForceUnlockType.TIMER,
+        _ => ItemForceUnlockType.NORMAL,
     });
 }

@@ -81,7 +81,8 @@ public sealed partial class UIController
     void PlayUnSelectableTiles(TileUI view)
     {
         var tile = view.tile;
-        var above = Game.Tiles.Where(other => other.LayerIndex == tile.LayerIndex + 1 && !other.IsMatched && other.Overlaps(tile));
+        var above = Game.Tiles.Where(other =>
+            other.LayerIndex == tile.LayerIndex + 1 && !other.IsMatched && other.Overlaps(tile));
         Tile?[] shaken = [tile, Beside(tile, -TileImages.TILE_SIDE), Beside(tile, TileImages.TILE_SIDE), .. above];
 
         SoundHelper.Play(Sounds.Ban);
@@ -93,7 +94,8 @@ public sealed partial class UIController
     {
         foreach (var up in (ReadOnlySpan<int>)[1, -1, 0])
         {
-            if (Game[Math.Max(0, tile.Ground.x + across), Math.Max(0, tile.Ground.y + up), tile.LayerIndex] is { IsMatched: false } other)
+            var (x, y) = (Math.Max(0, tile.Ground.x + across), Math.Max(0, tile.Ground.y + up));
+            if (Game[x, y, tile.LayerIndex] is { IsMatched: false } other)
                 return other;
         }
 

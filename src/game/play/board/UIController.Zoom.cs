@@ -1,6 +1,8 @@
 // The board's fit to the view, at first and as it thins out.
 public sealed partial class UIController
 {
+    const float SameScaleWithin = 1e-4f;
+
     Vector2 cameraBounds;
     float bannerHeight;
     Tween? zoom;
@@ -24,7 +26,7 @@ public sealed partial class UIController
             return;
 
         var fit = Fit;
-        if (Math.Abs(fit.Scale - boardRoot.LocalScale.X) > 1e-4f)
+        if (Math.Abs(fit.Scale - boardRoot.LocalScale.X) > SameScaleWithin)
             ZoomTo(fit);
     }
 

@@ -4,6 +4,7 @@ public static class PlayOverlayTemplate
 {
     public const float ButtonSize = 1.65f;
 
+    const float DiscScale = ButtonSize / 1.35f;
     const float Step = 2.08f, TrayHeight = 1.65f, TrayMargin = 0.7f;
 
     static readonly ParticleStyle Ripple = new()
@@ -19,13 +20,22 @@ public static class PlayOverlayTemplate
         FadeOut = 0.8f,
     };
 
+    static PlaySceneHandler Stage => Scene.FindHandler<PlaySceneHandler>();
+
     public static SceneObject Build(PlayOverlayHandler overlay)
     {
-        SceneObject[] buttons = [Item(Boosters.SHUFFLE), Item(Boosters.HINT), Item(Boosters.BOMB), Item(Boosters.TIMER)];
+        SceneObject[] buttons =
+        [
+            Item(Boosters.SHUFFLE, item => Stage.OnClickShuffle(item)),
+            Item(Boosters.HINT, item => Stage.OnClickHint(item)),
+            Item(Boosters.BOMB, item => Stage.OnClickBomb(item)),
+            Item(Boosters.TIMER, item => Stage.OnClickTime(item)),
+        ];
         overlay.items = [.. buttons.Select(button => button.Require<PlayItem>())];
         return Kit.Overlay(Screens.PlayOverlay, overlay, Depths.StageOverlay,
         [
-            Kit.Sliced("plank", TrayWidth(buttons.Length), TrayHeight).At(0, Kit.AboveBanner + TrayHeight / 2, 1).As(out overlay.tray),
+            Kit.Sliced("plank", TrayWidth(buttons.Length), TrayHeight).At(0, Kit.AboveBanner + TrayHeight / 2, 1)
+                .As(out overlay.tray),
             Kit.Row(Step, buttons).At(0, -7.5f).As(out overlay.itemRow),
             Decorations(overlay),
         ]);
@@ -40,7 +50,7 @@ public static class PlayOverlayTemplate
 
     /// <summary>A booster's icon on its blue disc.</summary>
     public static SceneObject Face(string booster) => Kit.Group("face",
-        Kit.Picture("round_blue").Scaled(ButtonSize / 1.35f),
+        Kit.Picture("round_blue").Scaled(DiscScale),
         Kit.Icon(PrizeSprites.Item(booster), 1.3f));
 
     /// <summary>Ripples and twinkles that draw the eye to a button.</summary>
@@ -50,18 +60,19 @@ public static class PlayOverlayTemplate
 
     static float TrayWidth(int buttons) => buttons * Step + TrayMargin;
 
-    static SceneObject Item(string id)
+    static SceneObject Item(string id, Action<PlayItem> onClick)
     {
         var item = new PlayItem(id);
-        return Kit.Pressable(id, Step, Step, () => Scene.FindHandler<PlaySceneHandler>().ProcessClickItem(item),
+        return Kit.Pressable(id, Step, Step, () => onClick(item),
             id == Boosters.HINT ? item.lureEffect = Lure() : Kit.Group("lure"),
             Face(id),
             Kit.Group("locked",
-                Kit.Picture("round_grey").Scaled(ButtonSize / 1.35f),
+                Kit.Picture("round_grey").Scaled(DiscScale),
                 Kit.Icon("lock", 0.95f)).As(out item.lockedRoot),
             Kit.Group("badges",
                 Kit.Badge("+", Tone.Green).As(out item.plusRoot),
-                Kit.Badge("0").As(out item.amountText).As(out item.amountRoot)).At(0.62f, -0.58f).As(out item.badgeRoot),
+                Kit.Badge("0").As(out item.amountText).As(out item.amountRoot)).At(0.62f, -0.58f)
+                    .As(out item.badgeRoot),
             Kit.Effect(Effects.Burst).At(0, 0, -1).As(out item.selectParticle)).With(item);
     }
 
@@ -69,10 +80,13 @@ public static class PlayOverlayTemplate
     {
         SceneObject[] SubWings() => [Kit.Picture("sub_wing_firefly").Off(), Kit.Picture("sub_wing_snow").Off()];
 
-        (overlay.leftSubWing, overlay.rightSubWing, overlay.subGadget) = (SubWings(), SubWings(), [Kit.Picture("sub_gadget_glow").Off()]);
+        (overlay.leftSubWing, overlay.rightSubWing, overlay.subGadget) =
+            (SubWings(), SubWings(), [Kit.Picture("sub_gadget_glow").Off()]);
         return Kit.Group("decorations",
-            Kit.Picture("left_wing_0").At(-5.05f, 0.9f).Scaled(0.8f).Holding(overlay.leftSubWing).As(out overlay.leftWing),
+            Kit.Picture("left_wing_0").At(-5.05f, 0.9f).Scaled(0.8f).Holding(overlay.leftSubWing)
+                .As(out overlay.leftWing),
             Kit.Picture("right_wing_0").At(5.1f, -1.2f).Holding(overlay.rightSubWing).As(out overlay.rightWing),
-            Kit.Group("gadget", Kit.Picture(null).Holding(overlay.subGadget).As(out overlay.gadget)).At(HudTemplate.PauseX, 0)).At(0, HudTemplate.PlankY);
+            Kit.Group("gadget", Kit.Picture(null).Holding(overlay.subGadget).As(out overlay.gadget))
+                .At(HudTemplate.PauseX, 0)).At(0, HudTemplate.PlankY);
     }
 }

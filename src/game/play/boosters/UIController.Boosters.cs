@@ -105,7 +105,9 @@ public sealed partial class UIController
 
     bool TryBombPair()
     {
-        if (Game.IsAllTargetMissionCleared() || (Game.GetMatchablePair() ?? Game.GetRandomPair()) is not var (first, second))
+        if (Game.IsAllTargetMissionCleared())
+            return false;
+        if ((Game.GetMatchablePair() ?? Game.GetRandomPair()) is not var (first, second))
             return false;
 
         ViewOf(first)!.SetMatchable(true);

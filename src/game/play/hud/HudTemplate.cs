@@ -1,4 +1,6 @@
-/// <summary>The plank with the missions, the score and the pause button, and under it the combo and the clock.</summary>
+/// <summary>
+/// The plank with the missions, the score and the pause button, and under it the combo and the clock.
+/// </summary>
 public static class HudTemplate
 {
     public const float PlankY = 8.6f, PauseX = 4.2f;
@@ -21,6 +23,9 @@ public static class HudTemplate
         EndScale = 0.3f,
     };
 
+    static readonly ParticleStyle BarSparks =
+        Effects.Twinkle with { Area = new(0.2f, BarHeight), Rate = 40, Lifetime = (0.25f, 0.45f), FadeIn = 0 };
+
     public static SceneObject Build(UIController ui, Action onPause) => Kit.Group("hud",
         Gauge(ui.comboTimer = new()).At(-4.45f, 6.62f),
         StageClock(ui).At(ClockArea.Center.X, ClockArea.Center.Y),
@@ -30,7 +35,8 @@ public static class HudTemplate
             Kit.Group("missions").At(-3.5f, -0.03f).Scaled(1.08f).As(out ui.missionRoot),
             Kit.Caption("0", size: 0.62f, width: BarWidth).Named("score").At(0.6f, 0.5f).As(out ui.scoreText),
             ScoreBar(ui.scoreProgress = new(BarWidth)).At(0.5f, -0.42f, -1),
-            Kit.RoundButton("Pause", "glyph_pause", Tone.Orange, onPause, size: 1.35f).At(PauseX, 0.08f)).At(0, PlankY, -2));
+            Kit.RoundButton("Pause", "glyph_pause", Tone.Orange, onPause, size: 1.35f).At(PauseX, 0.08f))
+                .At(0, PlankY, -2));
 
     static SceneObject ScoreBar(ScoreProgress score)
     {
@@ -39,17 +45,18 @@ public static class HudTemplate
         var stars = Three(() => Kit.Icon("star_off", 0.8f).Holding(Kit.Effect(Effects.Burst).At(0, 0, -1)));
         score.stars = [.. stars.Select(star => star.Require<Picture>())];
         score.starLines = Three(() => Kit.Picture("star_line"));
-        var sparks = Effects.Twinkle with { Area = new(0.2f, BarHeight), Rate = 40, Lifetime = (0.25f, 0.45f), FadeIn = 0 };
         return Kit.Group("score bar",
             Kit.Bar(BarWidth + 0.2f, BarHeight).As(out score.bar),
-            Kit.Group("marks", [.. score.starLines, Kit.Effect(sparks).As(out score.progressEffect)]).At(-BarWidth / 2, 0),
+            Kit.Group("marks", [.. score.starLines, Kit.Effect(BarSparks).As(out score.progressEffect)])
+                .At(-BarWidth / 2, 0),
             Kit.Group("stars", stars).At(-BarWidth / 2, ScoreProgress.StarDrop + 0.03f)).With(score);
     }
 
     static SceneObject Gauge(ComboTimer combo)
     {
         var swirl = Kit.Picture("combo_swirl").Scaled(0.9f);
-        combo.circularEffect = new Animator(swirl).State("spin", () => swirl.TurnTo(-360, 1.1f).Eased(Ease.Linear).Looped());
+        combo.circularEffect =
+            new Animator(swirl).State("spin", () => swirl.TurnTo(-360, 1.1f).Eased(Ease.Linear).Looped());
         return Kit.Group("combo",
             Kit.Effect(Flames).As(out combo.combo10Effect),
             swirl.With(combo.circularEffect),

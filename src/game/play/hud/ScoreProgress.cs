@@ -26,6 +26,11 @@ public sealed class ScoreProgress(float width) : Component
         growing?.Kill();
         progressEffect.Stop();
         (starScores, achievedStars, bar.Value) = (_starScores, 0, 0);
+        InitStars();
+    }
+
+    public void InitStars()
+    {
         foreach (var (i, star) in stars.Index())
         {
             var x = width * starScores[i] / FullScore;

@@ -7,10 +7,20 @@ public sealed class NewBoardPopupHandler : QuestionPopupHandler
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
-        if (param is not (Answers.Restart or Answers.Exit))
+        if (param is string type)
+            SetUI(type);
+    }
+
+    public void OnClickYes() => OnClickPositive();
+
+    public void OnClickNo() => OnClickNegative();
+
+    void SetUI(string type)
+    {
+        if (type is not (Answers.Restart or Answers.Exit))
             return;
 
-        (title.Text, btnText.Text) = param is Answers.Restart ? ("Restart Game?", "Restart") : ("Quit Game?", "Quit");
+        (title.Text, btnText.Text) = type is Answers.Restart ? ("Restart Game?", "Restart") : ("Quit Game?", "Quit");
         decoRoot.SetActive(false);
     }
 }
@@ -23,7 +33,7 @@ static class NewBoardPopupTemplate
             Kit.Picture("leaf_pair").At(-4.5f, -3.6f).As(out popup.decoRoot),
             Kit.Icon("icon_heart_broken", 2.7f).At(0, 1.5f).With(new PuddingAnimation()),
             Kit.Text("Are you sure?\nYou will lose a heart.", height: 1.5f).Named("desc").At(0, -0.75f),
-            Kit.Button("Yes", Tone.Red, popup.OnClickPositive).At(-1.95f, -2.6f).As(out popup.btnText),
-            Kit.Button("Play On", Tone.Green, popup.OnClickNegative).Named("No").At(1.95f, -2.6f),
+            Kit.Button("Yes", Tone.Red, popup.OnClickYes).At(-1.95f, -2.6f).As(out popup.btnText),
+            Kit.Button("Play On", Tone.Green, popup.OnClickNo).Named("No").At(1.95f, -2.6f),
         ]).TitleAs(out popup.title);
 }

@@ -13,8 +13,10 @@ public sealed partial class PrizeBox
 
     readonly List<PrizeItem> prizeItems = [];
 
-    /// <summary>Some prize has come out and has not been granted yet.</summary>
-    public bool HasPrizes => prizeItems.Exists(icon => icon.Object.IsOn);
+    /// <summary>The type of each prize that has been drawn and not granted yet.</summary>
+    readonly List<int> unclaimed = [];
+
+    public bool HasPrizes => unclaimed.Count > 0;
 
     /// <param name="destination">In the world.</param>
     public void PrizeItemsToTop(Vector3 destination)
@@ -34,6 +36,16 @@ public sealed partial class PrizeBox
     {
         prizeItems.ForEach(icon => AppPool.Abandon(icon.Object));
         prizeItems.Clear();
+        unclaimed.Clear();
+    }
+
+    // Closing the window must not cost the player what is in a box that they have opened, and maybe paid for.
+    protected override void OnAppQuit()
+    {
+        if (IsOpening)
+            DrawPrizes();
+        while (unclaimed is [var type, ..])
+            ClaimSinglePrize(type);
     }
 
     static ValueTween<Vector3> Bounce(SceneObject icon, Vector3 position, float offsetY, int count, float period) =>
@@ -53,11 +65,15 @@ public sealed partial class PrizeBox
             .OnComplete(() => icon.SetActive(false));
     }
 
-    void InitAndAnimatePrize(PrizeType key, int value)
+    void DrawPrizes()
     {
-        var (type, count) = key == PrizeType.ITEM ? (value, 1) : ((int)key, IsDouble ? value * 2 : value);
-        for (var i = 0; i < count; i++)
-            InitAndAnimateSingleItem(type);
+        foreach (var (key, value) in PickPrizes(pack, lv, IsDailyBox))
+        {
+            if (key == PrizeType.ITEM)
+                unclaimed.Add(value);
+            else
+                unclaimed.AddRange(Enumerable.Repeat((int)key, IsDouble ? value * 2 : value));
+        }
     }
 
     void InitAndAnimateSingleItem(int type)
@@ -82,6 +98,9 @@ public sealed partial class PrizeBox
 
     void ClaimSinglePrize(int type)
     {
+        if (!unclaimed.Remove(type))
+            return;
+
         if (type == PrizeItem.COIN)
         {
             CoinManager.Add(1, "");

@@ -115,8 +115,8 @@ public sealed partial class PrizeBox : Component
         onClickPrizeBox?.Invoke();
         yield return Wait.Seconds(LidTime);
 
-        foreach (var (key, value) in RandomPrizePicker.PickPrizes(pack, lv, IsDailyBox))
-            InitAndAnimatePrize(key, value);
+        DrawPrizes();
+        unclaimed.ForEach(InitAndAnimateSingleItem);
     }
 
     void ShowLabels(bool video, bool coins)

@@ -15,17 +15,13 @@ public sealed partial class PlaySceneHandler
         _ => 0,
     };
 
-    public void ProcessClickItem(PlayItem item)
-    {
-        var isTeaching = TutorialManager.State is TutorialManager.TutorialState.READY or TutorialManager.TutorialState.ONGOING;
-        if (!IsButtonEnable() || isTeaching || !item.IsUnlocked || !controller.Accepts(item.Id))
-            return;
+    public void OnClickHint(PlayItem item) => ProcessClickItem(item, controller.Hint);
 
-        if (Wallet.GetItemCount(item.Id) > 0)
-            UseOwned(item);
-        else
-            OfferToBuy(item.Id);
-    }
+    public void OnClickShuffle(PlayItem item) => ProcessClickItem(item, controller.Shuffle);
+
+    public void OnClickBomb(PlayItem item) => ProcessClickItem(item, controller.Bomb);
+
+    public void OnClickTime(PlayItem item) => ProcessClickItem(item, controller.AddExtraTime);
 
     static int Surcharge(int bought) => PriceStep * Math.Min(bought, PriceSteps);
 
@@ -35,16 +31,28 @@ public sealed partial class PlaySceneHandler
         Wallet.Save();
     }
 
-    void UseOwned(PlayItem item)
+    /// <param name="use">Told whether the booster was bought just now.</param>
+    void ProcessClickItem(PlayItem item, Action<bool> use)
+    {
+        if (!IsInPlay || TutorialManager.IsTeaching || !item.IsUnlocked || !controller.Accepts(item.Id))
+            return;
+
+        if (Wallet.GetItemCount(item.Id) > 0)
+            UseOwned(item, use);
+        else
+            OfferToBuy(item.Id, use);
+    }
+
+    static void UseOwned(PlayItem item, Action<bool> use)
     {
         SoundHelper.Play(item.Id);
         item.PlaySelectParticle();
         TakeFromWallet(item.Id);
         LoggingSystem.logEvent(AnalyticsEvents.GetItem, "purchaseItemPopup", item.Id);
-        controller.Use(item.Id, purchaseOnPlay: false);
+        use(false);
     }
 
-    void OfferToBuy(string booster)
+    void OfferToBuy(string booster, Action<bool> use)
     {
         var price = GetItemPrice(booster);
         PauseGame();
@@ -56,7 +64,7 @@ public sealed partial class PlaySceneHandler
 
             CoinManager.Use(price, $"Play_{booster}");
             SoundHelper.Play(booster);
-            controller.Use(booster, purchaseOnPlay: true);
+            use(true);
         });
     }
 }

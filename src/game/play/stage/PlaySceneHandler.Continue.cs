@@ -16,7 +16,8 @@ public sealed partial class PlaySceneHandler
         var bought = IsOutOfTime ? Game.TimerUsed : Game.ShuffleUsed;
         var isFree = !isDaily && PackNum == 0 && LevelNum == (IsOutOfTime ? FreeTimerLevel : FreeShuffleLevel)
             && TutorialManager.IsTutorialLevel(LevelNum);
-        Scene.ShowPopup(Screens.ContinuePopup, new object[] { Game.State, bought, Game.HasContinue > 1, isFree }, OnCloseContinuePopup);
+        object[] param = [Game.State, bought, Game.HasContinue > 1, isFree];
+        Scene.ShowPopup(Screens.ContinuePopup, param, OnCloseContinuePopup);
     }
 
     void OnCloseContinuePopup(object? obj)
@@ -26,7 +27,7 @@ public sealed partial class PlaySceneHandler
         {
             case Answers.GiveUp:
                 Fail();
-                StageReport.Quality(controller, isWin: false);
+                StageReport.SendLevelQualityLog(controller, isWin: false);
                 break;
             case Answers.ShowAd:
                 ContinueForVideo();
@@ -77,6 +78,7 @@ public sealed partial class PlaySceneHandler
             LoggingSystem.logEvent(AnalyticsEvents.ContinueTaken, how, booster);
     }
 
+    /// <summary>A video may close after its stage has gone.</summary>
     Action<bool> WhileThisStage(Action<bool> callback)
     {
         var game = mahjong;

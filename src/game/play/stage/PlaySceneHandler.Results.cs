@@ -10,13 +10,13 @@ public sealed partial class PlaySceneHandler
         hasEnded = true;
         if (state == Mahjong.GameState.WIN)
         {
-            StageReport.Quality(controller, isWin: true);
+            StageReport.SendLevelQualityLog(controller, isWin: true);
             LoggingSystem.endStageEvent(true, Game.CurrentLevel.StarCount, 0);
             Scene.ShowPopup(Screens.ClearRibbonPopup, onClose: _ => ShowClearPopup());
         }
         else if (state == Mahjong.GameState.FAIL)
         {
-            StageReport.Quality(controller, isWin: false);
+            StageReport.SendLevelQualityLog(controller, isWin: false);
             Fail();
         }
         else
@@ -31,7 +31,8 @@ public sealed partial class PlaySceneHandler
     void ShowClearPopup()
     {
         int[] bought = [Game.HintUsed, Game.BombUsed, Game.ShuffleUsed, Game.TimerUsed];
-        Scene.ShowPopup(Screens.ClearPopup, new object[] { Game.Score, Game.CurrentLevel, bought, isDaily }, OnCloseClearPopup);
+        object[] param = [Game.Score, Game.CurrentLevel, bought, isDaily];
+        Scene.ShowPopup(Screens.ClearPopup, param, OnCloseClearPopup);
     }
 
     void Fail()
@@ -124,15 +125,12 @@ public sealed partial class PlaySceneHandler
     void Leave(int levelNum)
     {
         var packNum = PackNum;
+        isLeaving = true;
         if (isDaily)
             ChangeTo(Screens.DailyScene, DailySceneHandler.PrevScene.PLAY, packNum, levelNum);
         else
             Director.BuildLevelMeshDic(packNum, () => ChangeTo(Screens.LevelScene, packNum, levelNum));
     }
 
-    void ChangeTo(string scene, params object[] param)
-    {
-        isLeaving = true;
-        Scene.ChangeTo(scene, param);
-    }
+    static void ChangeTo(string scene, params object[] param) => Scene.ChangeTo(scene, param);
 }

@@ -1,6 +1,6 @@
 using MahjongCore;
 
-/// <summary>The stage flow: it runs one stage from its entry to its result, and decides where the player goes next.</summary>
+/// <summary>The stage flow: it runs one stage from entry to result, and decides where the player goes next.</summary>
 public sealed partial class PlaySceneHandler : ScreenHandler, IGameScene
 {
     public UIController controller = null!;
@@ -22,6 +22,9 @@ public sealed partial class PlaySceneHandler : ScreenHandler, IGameScene
     int PackNum => Game.CurrentLevel.PackNumber;
 
     int LevelNum => Game.CurrentLevel.LevelNumber;
+
+    /// <summary>Only then does the stage take a pause or a booster.</summary>
+    bool IsInPlay => mahjong?.State == Mahjong.GameState.PLAY && !hasEnded && Scene.IsSettled && !Scene.IsPopupOpen();
 
     /// <param name="param">Package and level; or month, day and true for a daily stage.</param>
     public void OnEnterScene(object param)
@@ -61,18 +64,15 @@ public sealed partial class PlaySceneHandler : ScreenHandler, IGameScene
             controller.Resume();
     }
 
-    /// <summary>Whether the stage is in play, and so takes a pause or a booster.</summary>
-    public bool IsButtonEnable() => mahjong?.State == Mahjong.GameState.PLAY && !hasEnded && Scene.IsSettled && !Scene.IsPopupOpen();
-
     public void OnClickPause()
     {
-        if (IsButtonEnable() && AcceptPress())
+        if (IsInPlay && AcceptPress())
             OnEscape();
     }
 
     public void OnEscape()
     {
-        if (!IsButtonEnable())
+        if (!IsInPlay)
             return;
 
         PauseGame();
@@ -96,10 +96,10 @@ public sealed partial class PlaySceneHandler : ScreenHandler, IGameScene
         }
     }
 
-    // On the way out the stage has been paid for, if it cost anything.
+    // Only a stage that is left unsolved costs a heart, and on the way out that has been paid.
     protected override void OnAppQuit()
     {
-        if (!isLeaving)
+        if (!isLeaving && mahjong?.State != Mahjong.GameState.WIN)
             HeartManager.UseHeart(1);
     }
 

@@ -23,23 +23,28 @@ public static class StageReport
         var level = package.levels[levelNum];
         level.record.continueCount++;
         level.SaveContext();
-        LoggingSystem.logEvent($"{AnalyticsEvents.LevelContinue}{package.display}_{level.index.Plain()}", level.record.continueCount.Plain());
+        var eventName = $"{AnalyticsEvents.LevelContinue}{package.display}_{level.index.Plain()}";
+        LoggingSystem.logEvent(eventName, level.record.continueCount.Plain());
     }
 
     /// <summary>Reports how well the level suited the player, and ends the measure of play time.</summary>
-    public static void Quality(UIController board, bool isWin)
+    public static void SendLevelQualityLog(UIController board, bool isWin)
     {
         board.isFirstTileClick = board.isTimePuased = false;
         var game = board.mahjong!;
-        var label = $"{(game.IsDailyGame ? "D_" : "")}{(game.CurrentLevel.PackNumber + 1).Plain()}_{(game.CurrentLevel.LevelNumber + 1).Plain()}";
+        var (pack, level) = (game.CurrentLevel.PackNumber + 1, game.CurrentLevel.LevelNumber + 1);
+        var label = $"{(game.IsDailyGame ? "D_" : "")}{pack.Plain()}_{level.Plain()}";
         if (isWin)
         {
-            LoggingSystem.logEvent(AnalyticsEvents.LevelQuality, label, 1, OfWin(board.oneGamePlayingTime, board.TileCount));
-            return;
+            var quality = OfWin(board.oneGamePlayingTime, board.TileCount);
+            LoggingSystem.logEvent(AnalyticsEvents.LevelQuality, label, 1, quality);
         }
-
-        var quality = OfLoss(game, (float)board.GetLeftTilesOnBoard() / board.TileCount);
-        LoggingSystem.logEvent(AnalyticsEvents.LevelQuality, label, 0, quality, game.State == Mahjong.GameState.TIMEOVER);
+        else
+        {
+            var quality = OfLoss(game, (float)board.GetLeftTilesOnBoard() / board.TileCount);
+            var isTimeOver = game.State == Mahjong.GameState.TIMEOVER;
+            LoggingSystem.logEvent(AnalyticsEvents.LevelQuality, label, 0, quality, isTimeOver);
+        }
     }
 
     /// <summary>0 for a win in about the expected time, and up to 100 for a far quicker or slower one.</summary>

@@ -3,6 +3,8 @@ public sealed partial class TutorialManager
 {
     const float MaskDelay = 0.1f, ReadingTime = 0.5f, PopTime = 0.3f;
     const float SignBlinkRate = 0.5f;
+    const float BeansMaskScale = 0.9f;
+    const int BlinkingBeansMask = 2;
 
     public SceneObject curtain = null!, popupObj = null!, timerMask = null!, tapToContinue = null!;
     public Picture mascot = null!;
@@ -65,19 +67,23 @@ public sealed partial class TutorialManager
     {
         // Where the tiles are not there to be tapped, a tap on one goes to the curtain like any other.
         var takesTaps = step.IsTargetTutorial || tutorialIndex == MemoryTutorial;
-        foreach (var (mask, position) in maskObjects.Zip(step.MaskPos))
+        var isBeans = tutorialIndex == BeansTutorial;
+        foreach (var (i, position) in step.MaskPos.Index())
         {
             var view = controller.GetTileByPos(position)!;
             view.SetMatchable(true);
             unshadedTiles.Add(view);
-            mask.Frame(view.tileImage.WorldBounds, takesTaps);
+            maskObjects[i].Frame(view.tileImage.WorldBounds, takesTaps);
+            maskObjects[i].Object.Scaled(isBeans ? BeansMaskScale : 1);
+            maskObjects[i].SetBlinking(isBeans && step.IsTargetTutorial && i == BlinkingBeansMask);
         }
     }
 
     void HideTutorialUI()
     {
         CommonFunc.KillColorTween(tapToContinue);
-        foreach (var shown in maskObjects.Select(mask => mask.Object).Concat([curtain, popupObj, timerMask, tapToContinue]))
+        var masks = maskObjects.Select(mask => mask.Object);
+        foreach (var shown in masks.Concat([curtain, popupObj, timerMask, tapToContinue]))
             shown.SetActive(false);
 
         unshadedTiles.ForEach(view => view.SetMatchable(view.tile.IsFree || view.tile.IsMatched));

@@ -1,25 +1,36 @@
-using MahjongCore;
-
 // The lessons. A position is a tile's ground cell and layer in the level that the lesson is given on.
 public sealed partial class TutorialManager
 {
-    const int MemoryTutorial = 5, ClockTutorial = 8;
-    const string BeansText = "Notice the gold beans!\nClearing all pairs of\ngold beans can clear\nthe stage instantly.";
+    const int MemoryTutorial = 5, BeansTutorial = 7, ClockTutorial = 8;
+
+    /// <summary>It has a level and a text but no steps, and never runs.</summary>
+    const int UnwrittenTutorial = 9;
+
+    const string BeansText =
+        "Notice the gold beans!\nClearing all pairs of\ngold beans can clear\nthe stage instantly.";
 
     /// <summary>A level's position in this list is the number of its tutorial.</summary>
-    public static readonly IReadOnlyList<int> tutorialLevelsB = [0, 2, 7, 8, 11, 19, 29, 49, 50];
+    public static readonly IReadOnlyList<int> tutorialLevelsB = [0, 2, 7, 8, 11, 19, 29, 49, 50, 99];
 
     static readonly IReadOnlyList<IReadOnlyList<string>> Descriptions =
     [
-        ["Welcome to Mahjong!\nPlease help me\nto find food.", "Choose a pair of tiles\nhaving the same image\nto release.", BeansText],
+        [
+            "Welcome to Mahjong!\nPlease help me\nto find food.",
+            "Choose a pair of tiles\nhaving the same image\nto release.",
+            BeansText,
+        ],
         ["Unlimited 'Shuffle'!\nTry to shuffle tiles\nin case you are stuck."],
-        ["All 'Flower' tiles can\nbe matched even symbols\nlook different.", "And 'Season' tiles can\nbe matched even they\nlook different to each other."],
+        [
+            "All 'Flower' tiles can\nbe matched even symbols\nlook different.",
+            "And 'Season' tiles can\nbe matched even they\nlook different to each other.",
+        ],
         ["Use 'Hint' to show\na pair of tiles!"],
         ["Use 'Bomb' to clear\nthree random pairs!"],
         ["Touch the tile to\nview its type."],
         ["Rescue the blue birds!", "Clear the two tiles\naround the blue bird!"],
         [BeansText],
         ["This is a time limit stage.\nClear the stage\nwithin the time!"],
+        ["Use 'Timer'to add\n30 seconds!"],
     ];
 
     public static string GetDescription(int tutorialIndex, int stepIndex) => Descriptions[tutorialIndex][stepIndex];
@@ -47,31 +58,4 @@ public sealed partial class TutorialManager
     static Step Point(float y, params Vector3[] targets) => new(Step.Target, Step.Normal, new(0, y, -1), targets);
 
     static Step Offer(int booster, float y) => new(booster, Step.Normal, new(0, y, -1), []);
-
-    /// <summary>A message to tap away, a pair of tiles to tap, or a booster to use.</summary>
-    public sealed record Step(int Type, int Character, Vector3 PopupPos, Vector3[] MaskPos)
-    {
-        public const int Hint = 0, Bomb = 1, Shuffle = 2, Timer = 3, Message = 98, Target = 99;
-        public const int Normal = 0, Crying = 1;
-
-        /// <summary>By the type of their step.</summary>
-        public static readonly IReadOnlyList<string> BoosterIds = [Boosters.HINT, Boosters.BOMB, Boosters.SHUFFLE, Boosters.TIMER];
-
-        readonly bool[] targetSelected = new bool[2];
-
-        public bool IsItemTutorial => Type <= Timer;
-
-        public bool IsTargetTutorial => Type == Target;
-
-        public bool IsBothTargetSelected => targetSelected is [true, true];
-
-        public int GetMaskIndex(Vector3 position) => Array.IndexOf(MaskPos, position);
-
-        /// <summary>A second tap on a target takes the first back.</summary>
-        public void SetTargetSelected(int index)
-        {
-            if (index is 0 or 1)
-                targetSelected[index] ^= true;
-        }
-    }
 }

@@ -26,7 +26,8 @@ public sealed partial class TutorialManager
     public void OnClickTutorialItem(int index)
     {
         var booster = Step.BoosterIds[index];
-        if (Listening is null || targetController is not { mahjong.State: Mahjong.GameState.PLAY } controller || !controller.Accepts(booster))
+        if (Listening is null || targetController is not { mahjong.State: Mahjong.GameState.PLAY } controller
+            || !controller.Accepts(booster))
             return;
 
         lureEffects[index].SetActive(false);

@@ -17,14 +17,25 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     UIController? targetController;
 
     /// <summary>Asks for a tap on the tile at this position. Emptied when the tutorial is over.</summary>
-    public static event Action<Vector3>? onClickTarget { add => Instance.clickTarget += value; remove => Instance.clickTarget -= value; }
+    public static event Action<Vector3>? onClickTarget
+    {
+        add => Instance.clickTarget += value;
+        remove => Instance.clickTarget -= value;
+    }
 
     /// <summary>The step is done. Emptied when the tutorial is over.</summary>
-    public static event Action? onFullfillTarget { add => Instance.fullfillTarget += value; remove => Instance.fullfillTarget -= value; }
+    public static event Action? onFullfillTarget
+    {
+        add => Instance.fullfillTarget += value;
+        remove => Instance.fullfillTarget -= value;
+    }
 
     public static TutorialState State => Instance.state;
 
-    public static bool IsUnderWay => State is TutorialState.READY or TutorialState.ONGOING or TutorialState.WAIT;
+    /// <summary>A step is on show, or still to come.</summary>
+    public static bool IsTeaching => State is TutorialState.READY or TutorialState.ONGOING;
+
+    public static bool IsUnderWay => IsTeaching || State == TutorialState.WAIT;
 
     static Data.GameData GameData => DataContainer.Root.gameData;
 
@@ -32,9 +43,11 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     /// <summary>Whether this level of the first package has a tutorial that is still to be cleared.</summary>
     public static bool IsTutorialLevel(int levelIndex) =>
-        PositionOf(levelIndex) is >= 0 and var position && !GameData.record.tutorialCleared[position];
+        PositionOf(levelIndex) is >= 0 and not UnwrittenTutorial and var position
+        && !GameData.record.tutorialCleared[position];
 
-    public static void ReadyTutorial(int levelIndex, UIController controller) => Instance.Ready(PositionOf(levelIndex), controller);
+    public static void ReadyTutorial(int levelIndex, UIController controller) =>
+        Instance.Ready(PositionOf(levelIndex), controller);
 
     public static void StartTutorial()
     {

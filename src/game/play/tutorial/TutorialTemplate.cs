@@ -5,7 +5,8 @@ public static class TutorialTemplate
 
     public static SceneObject Build(TutorialManager tutorial)
     {
-        var masks = Enumerable.Range(0, MaskCount).Select(i => TutorialMask.Build(() => tutorial.OnClickMask(i))).ToList();
+        var masks = Enumerable.Range(0, MaskCount).Select(i => TutorialMask.Build(() => tutorial.OnClickMask(i)))
+            .ToList();
         tutorial.maskObjects = [.. masks.Select(mask => mask.Require<TutorialMask>())];
         tutorial.lureEffects = [.. TutorialManager.Step.BoosterIds.Select(_ => Lure())];
         tutorial.selectEffects = [.. TutorialManager.Step.BoosterIds.Select(_ => new Particles(Effects.Burst))];
@@ -15,7 +16,8 @@ public static class TutorialTemplate
 
         return Kit.Layer("tutorial", Depths.Tutorial,
         [
-            Kit.Blocker("Continue").With(new Button(tutorial.OnClickCurtain)).Holding(Kit.Veil(Palette.Veil)).At(0, 0, 5).As(out tutorial.curtain),
+            Kit.Blocker("Continue").With(new Button(tutorial.OnClickCurtain)).Holding(Kit.Veil(Palette.Veil))
+                .At(0, 0, 5).As(out tutorial.curtain),
             .. masks,
             tutorial.timerMask,
             Speech(tutorial).As(out tutorial.popupObj),

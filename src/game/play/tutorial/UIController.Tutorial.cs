@@ -4,7 +4,8 @@ public sealed partial class UIController
     void InitTutorial()
     {
         var level = Game.CurrentLevel;
-        var isTutorial = !Game.IsDailyGame && level.PackNumber == 0 && TutorialManager.IsTutorialLevel(level.LevelNumber);
+        var isTutorial = !Game.IsDailyGame && level.PackNumber == 0
+            && TutorialManager.IsTutorialLevel(level.LevelNumber);
         tutorialBlocker.SetActive(isTutorial);
         if (!isTutorial)
             return;

@@ -67,7 +67,15 @@ public sealed partial class AdManager
         }
 
         BeginShow(AdType.VIDEO);
-        VideoInst!.Show(zone, rewarded => EndShow(AdType.VIDEO, onClose, rewarded));
+        try
+        {
+            VideoInst!.Show(zone, rewarded => EndShow(AdType.VIDEO, onClose, rewarded));
+        }
+        catch
+        {
+            Scene.Unlock();
+            throw;
+        }
     }
 
     /// <summary>The player is back from the background. Right after a video, no interstitial follows.</summary>

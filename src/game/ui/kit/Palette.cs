@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Color Ink = Color.Bytes(127, 39, 6);
 
     public static readonly Color FaintInk = Color.Hex(0xa5764a);
-    public static readonly Color Teal = Color.Hex(0x0f8496);
+    public static readonly Color Teal = Color.Bytes(11, 137, 149);
     public static readonly Color Gold = Color.Hex(0xffd531);
     public static readonly Color Bark = Color.Hex(0x5a2d0c);
     public static readonly Color Veil = Color.Hex(0x03140f).WithAlpha(0.68f);

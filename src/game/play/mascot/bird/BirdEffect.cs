@@ -1,3 +1,5 @@
+using MahjongCore;
+
 /// <summary>A rescued baby bird flies off in a burst of feathers.</summary>
 public sealed class BirdEffect : GameRecycleBin
 {
@@ -15,9 +17,9 @@ public sealed class BirdEffect : GameRecycleBin
     {
         var (x, y, scale) = imgIndex switch
         {
-            95 => (1.2f, 2.35f, 3),
-            96 => (1, 1.75f, 2.5f),
-            97 => (0.7f, 1.05f, 2),
+            TileImages.HUGE_BIRD => (1.2f, 2.35f, 3),
+            TileImages.LARGE_BIRD => (1, 1.75f, 2.5f),
+            TileImages.MEDIUM_BIRD => (0.7f, 1.05f, 2),
             _ => (0f, 0f, 1f),
         };
         Object.At(x, y, Depth).Scaled(scale).Turned(0);

@@ -50,7 +50,17 @@ public sealed class MobileVideoImpl(string networkInConfig, string videoKey) : V
         (status, isCompleteShow) = (Status.Show, false);
         (wasAudioPaused, Audio.IsPaused) = (Audio.IsPaused, true);
         Context.AdManager?.VideoAdShown = true;
-        serviceAd.Show();
+        try
+        {
+            serviceAd.Show();
+        }
+        catch
+        {
+            // No close will come to bring the sound back. The error is the caller's only answer.
+            admanagerCallback.OnRewarded = null;
+            EndShowing();
+            throw;
+        }
     }
 
     public override void Destroy()

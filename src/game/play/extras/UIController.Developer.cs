@@ -10,6 +10,13 @@ public sealed partial class UIController
         yield return Wait.Frame;
     }
 
+    /// <summary>Ends the stage as one that is out of moves.</summary>
+    public void ForceGameOver()
+    {
+        StopTimer();
+        mahjong?.ForceGameOver();
+    }
+
     /// <summary>Takes random free pairs for as long as there are any.</summary>
     public IEnumerator<Wait> CoCheat()
     {
@@ -32,7 +39,7 @@ public sealed partial class UIController
         views.ForEach(view => view.Object.LocalPosition = GetStartAnimPos(view, middle));
         yield return Wait.Seconds(0.5f);
 
-        foreach (var layer in LayersUpward.Select(index => views.FindAll(view => view.tile.LayerIndex == index)))
+        foreach (var layer in LayersUpward.Select(index => views.FindAll(view => view.LayerIndex == index)))
         {
             layer.ForEach(view => view.PlayShuffleEndAnim());
             if (layer.Count > 0)
@@ -46,7 +53,7 @@ public sealed partial class UIController
 
     static Vector3 GetStartAnimPos(TileUI view, int middle)
     {
-        var isRight = view.tile.Ground.x == middle ? view.tile.LayerIndex % 2 == 1 : view.tile.Ground.x > middle;
+        var isRight = view.X == middle ? view.Z % 2 == 1 : view.X > middle;
         return new(isRight ? SideDistance : -SideDistance, view.OriginLocalPos.Y, 0);
     }
 

@@ -18,7 +18,9 @@ public sealed partial class TutorialManager
         [Point(5.5f, new Vector3(9, 14, 4))],
     ];
 
-    /// <summary>Puts the first and third lessons of the game's own course into another, and takes its eighth out.</summary>
+    /// <summary>
+    /// Puts the first and third lessons of the game's own course into another, and takes its eighth out.
+    /// </summary>
     public static void ReplaceMaskBSet(List<Step[]> list)
     {
         var own = GetCSetTutorials();

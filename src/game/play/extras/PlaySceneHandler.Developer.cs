@@ -6,12 +6,18 @@ public sealed partial class PlaySceneHandler
     const int TestRestarts = 100, FirstPackageToShoot = 8;
     const float TestInterval = 3;
 
-    public static bool IsPackageCleared(int packNumber) =>
-        DataContainer.Root.packages[packNumber] is var package && package.ClearedLevelCount == package.levels.Length;
+    public static bool IsPackageCleared(int packNumber)
+    {
+        var package = DataContainer.Root.packages[packNumber];
+        return package.ClearedLevelCount == package.levels.Length;
+    }
 
     /// <summary>The first level from this one on that was never cleared; 0 when there is none.</summary>
-    public static int GetNextNotClearedLevel(int packNum, int current) =>
-        DataContainer.Root.packages[packNum].levels.Skip(current).FirstOrDefault(level => level.record.clearCount == 0)?.index ?? 0;
+    public static int GetNextNotClearedLevel(int packNum, int current) => DataContainer.Root.packages[packNum].levels
+        .Skip(current).FirstOrDefault(level => level.record.clearCount == 0)?.index ?? 0;
+
+    public bool IsButtonEnable() =>
+        mahjong is { State: not (Mahjong.GameState.WIN or Mahjong.GameState.LOSE or Mahjong.GameState.STUCK) };
 
     public IEnumerator<Wait> CoLevelStartTest()
     {

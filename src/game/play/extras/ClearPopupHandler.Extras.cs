@@ -1,6 +1,6 @@
 using MahjongCore;
 
-// No button or screen calls these.
+// No screen uses these.
 public sealed partial class ClearPopupHandler
 {
     /// <summary>Offers the first of the seven daily rewards after a new player's very first clear.</summary>
