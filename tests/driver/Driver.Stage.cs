@@ -12,6 +12,7 @@ public sealed partial class Driver
 
     /// <summary>A returning player, put straight into a stage whose tiles have landed.</summary>
     /// <param name="package">The month, for a daily stage.</param>
-    public static Driver InStage(int package, int level, bool isDaily = false, Action? arrange = null, Func<RunSetup, RunSetup>? configure = null) =>
+    public static Driver InStage(int package, int level, bool isDaily = false, Action? arrange = null,
+        Func<RunSetup, RunSetup>? configure = null) =>
         Returning(arrange, configure).Enter(package, level, isDaily);
 }

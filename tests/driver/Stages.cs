@@ -46,7 +46,8 @@ public static class Stages
         /// <summary>Taps pairs of a winning order: all that are needed, or the first so many.</summary>
         public Driver PlayPairs(int count = int.MaxValue)
         {
-            var plan = Solver.Plan(game.UntilPlay().Rules) ?? throw new InvalidOperationException("This board cannot be won.");
+            var plan = Solver.Plan(game.UntilPlay().Rules)
+                ?? throw new InvalidOperationException("This board cannot be won.");
             if (game.Board.selectedTile is { } selected)
                 game.Seconds(TileUI.FlipTime).TapTile(selected.tile);
             foreach (var pair in plan.Take(count).TakeWhile(_ => game.Rules.State == Mahjong.GameState.PLAY))
@@ -54,7 +55,9 @@ public static class Stages
             return game;
         }
 
-        /// <summary>Follows the tutorial if there is one, and plays on until the ribbon of a cleared stage opens.</summary>
+        /// <summary>
+        /// Follows the tutorial if there is one, and plays on until the ribbon of a cleared stage opens.
+        /// </summary>
         public Driver Win() => game.FollowTutorial().PlayPairs().Until(() => game.Screen == Screens.ClearRibbonPopup);
 
         /// <summary>Lets a time limit run out, up to the offer to continue.</summary>
@@ -77,7 +80,8 @@ public static class Stages
                 onStep?.Invoke(step);
 
                 var offered = tutorial.items.Concat(tutorial.maskObjects.Select(mask => mask.Object));
-                var targets = offered.Where(each => each.ReachablePoint() is not null).DefaultIfEmpty(tutorial.curtain).ToList();
+                var targets = offered.Where(each => each.ReachablePoint() is not null)
+                    .DefaultIfEmpty(tutorial.curtain).ToList();
                 var text = tutorial.msg.Text;
                 foreach (var target in targets.TakeWhile(_ => tutorial.popupObj.IsOn && tutorial.msg.Text == text))
                     game.Tap(target);
@@ -88,7 +92,8 @@ public static class Stages
         }
     }
 
-    static bool IsHome(TileUI view) => view.Object.IsOn && Vector3.Distance(view.Object.LocalPosition, view.OriginLocalPos) < 0.01f;
+    static bool IsHome(TileUI view) =>
+        view.Object.IsOn && Vector3.Distance(view.Object.LocalPosition, view.OriginLocalPos) < 0.01f;
 
     static void Check(bool holds, string otherwise)
     {

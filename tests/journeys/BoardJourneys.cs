@@ -53,7 +53,8 @@ public class BoardJourneys
     [Fact]
     public void BeansWinAtOnceAndEveryTileLeftOverIsCounted()
     {
-        using var game = On($"99:12,0,0 99:12,4,0 {Open}", [(Mission.MType.GOLD, 2)]).TapTiles(0, 1).Seconds(0.55).Picture("gold");
+        using var game =
+            On($"99:12,0,0 99:12,4,0 {Open}", [(Mission.MType.GOLD, 2)]).TapTiles(0, 1).Seconds(0.55).Picture("gold");
 
         game.Until(() => game.Heard.Contains(Sounds.No1)).TapAt(game.View(2).Object.ScreenPoint());
         Assert.Null(game.Board.selectedTile);
@@ -121,10 +122,14 @@ public class BoardJourneys
 
         for (var round = 0; round < 6; round++)
         {
-            var hud = game.Find("hud").GetAllBelow<Picture>().Concat(game.Find(Screens.PlayOverlay).GetAllBelow<Picture>());
-            var covered = hud.Where(picture => picture.IsLive && picture.SpriteName != "combo_swirl").Select(picture => picture.WorldBounds).ToList();
-            Assert.All(game.Board.RemainingViews(), view => Assert.DoesNotContain(covered, view.tileImage.WorldBounds.Overlaps));
-            Assert.All(game.Rules.GetMatchableTiles(), tile => Assert.NotNull(game.ViewOf(tile).Object.ReachablePoint()));
+            var hud = game.Find("hud").GetAllBelow<Picture>()
+                .Concat(game.Find(Screens.PlayOverlay).GetAllBelow<Picture>());
+            var covered = hud.Where(picture => picture.IsLive && picture.SpriteName != "combo_swirl")
+                .Select(picture => picture.WorldBounds).ToList();
+            Assert.All(game.Board.RemainingViews(),
+                view => Assert.DoesNotContain(covered, view.tileImage.WorldBounds.Overlaps));
+            Assert.All(game.Rules.GetMatchableTiles(),
+                tile => Assert.NotNull(game.ViewOf(tile).Object.ReachablePoint()));
             game.PlayPairs(11).Seconds(1.2).Resize(round % 2 == 0 ? height : width, 800);
         }
 
@@ -138,7 +143,8 @@ public class BoardJourneys
         var root = DataContainer.Root;
         var views = Enumerable.Range(0, 144).Select(_ => TileTemplate.Build().Require<TileUI>()).ToList();
 
-        foreach (var (entry, isDaily) in root.packages.SelectMany(package => package.levels).Select(level => (level, false))
+        foreach (var (entry, isDaily) in root.packages.SelectMany(package => package.levels)
+            .Select(level => (level, false))
             .Concat(root.dailyBoards.Select(level => (level, true))))
         {
             var codes = entry.tiles.Select(text => TileCode.Parse(text, isDaily)).ToList();
@@ -153,9 +159,11 @@ public class BoardJourneys
 
             var fit = BoardFit.Of(views[..codes.Count], room: new(100), bannerHeight: SmartBanner.Reach);
             var placing = Matrix3x2.CreateScale(fit.Scale) * Matrix3x2.CreateTranslation(fit.Center.AsVector2());
-            var shown = views[..codes.Count].Select(view => view.Footprint.Transform(placing)).Aggregate((all, next) => all.Union(next));
+            var shown = views[..codes.Count].Select(view => view.Footprint.Transform(placing))
+                .Aggregate((all, next) => all.Union(next));
             var free = BoardFit.FreeArea.Grow(0.01f);
-            Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max), $"{entry.Source} level {entry.index} covers {shown}.");
+            Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max),
+                $"{entry.Source} level {entry.index} covers {shown}.");
         }
     }
 
@@ -187,7 +195,8 @@ public class BoardJourneys
     [Fact]
     public void RestartsInMidFlightLeaveNothingBehind()
     {
-        using var game = On("98:4,0,0 1:4,0,1 1:8,0,0 2:0,4,0 2:4,4,0 98:4,8,0 3:4,8,1 3:8,8,0", [(Mission.MType.BABYBIRD, 2)]);
+        using var game =
+            On("98:4,0,0 1:4,0,1 1:8,0,0 2:0,4,0 2:4,4,0 98:4,8,0 3:4,8,1 3:8,8,0", [(Mission.MType.BABYBIRD, 2)]);
         List<int> counts = [];
         for (var i = 0; i < 4; i++)
         {
@@ -199,6 +208,7 @@ public class BoardJourneys
 
         Assert.Equal(0, game.Rules.Score);
         Assert.Equal(counts[^2], counts[^1]);
-        Assert.All(game.Board.RemainingViews(), view => Assert.True(view.Object is { IsOn: true, LocalScale.X: 1 } && view.tileImage.Color.A == 1));
+        Assert.All(game.Board.RemainingViews(),
+            view => Assert.True(view.Object is { IsOn: true, LocalScale.X: 1 } && view.tileImage.Color.A == 1));
     }
 }

@@ -33,10 +33,13 @@ public class BoosterJourneys
             Assert.Equal(booster == Boosters.SHUFFLE, game.Rules.IsShuffleOn);
             var views = game.UntilPlay().Seconds(0.3).Board.RemainingViews();
             Assert.Equal(booster == Boosters.HINT ? 2 : 0, views.Count(view => view.IsHintOn));
-            Assert.Equal((booster == Boosters.BOMB ? 6 * times : 0) + 2 * (times - 1), game.Board.TileCount - views.Count);
+            Assert.Equal((booster == Boosters.BOMB ? 6 * times : 0) + 2 * (times - 1),
+                game.Board.TileCount - views.Count);
             Assert.Equal(booster == Boosters.TIMER ? 30 * times : 0,
-                game.Rules.CurrentLevel.Missions[1].TargetAmount - DataContainer.Root.packages[1].levels[1].missionAmounts![1]);
-            Assert.All(views.Where(view => !view.IsMemorialTile), view => Assert.Equal(TileSprites.Face(view.tile.ImageIndex), view.tileImage.SpriteName));
+                game.Rules.CurrentLevel.Missions[1].TargetAmount - DataContainer.Root.packages[1]
+                    .levels[1].missionAmounts![1]);
+            Assert.All(views.Where(view => !view.IsMemorialTile),
+                view => Assert.Equal(TileSprites.Face(view.tile.ImageIndex), view.tileImage.SpriteName));
         }
     }
 
@@ -103,7 +106,8 @@ public class BoosterJourneys
     public void ABombThatEndsDuringAPauseStillEndsTheStage()
     {
         // Its three pairs are the only free ones.
-        using var game = On($"{Crossed} 4:0,4,0 4:4,4,0 5:8,4,0 5:12,4,0").Owning(Boosters.BOMB).Tap(Boosters.BOMB).Seconds(1);
+        using var game =
+            On($"{Crossed} 4:0,4,0 4:4,4,0 5:8,4,0 5:12,4,0").Owning(Boosters.BOMB).Tap(Boosters.BOMB).Seconds(1);
 
         Assert.False(game.Tap("Pause").Seconds(3).Rules.IsBombOn);
 
@@ -135,7 +139,8 @@ public class BoosterJourneys
     [Fact]
     public void TheLastTwoTilesAreSpreadWhereTheyCanBeTapped()
     {
-        using var game = On(Stacked).Owning(Boosters.SHUFFLE).TapTiles(0, 1).Until(Screens.ContinuePopup).Tap("Use").UntilPlay();
+        using var game =
+            On(Stacked).Owning(Boosters.SHUFFLE).TapTiles(0, 1).Until(Screens.ContinuePopup).Tap("Use").UntilPlay();
 
         Assert.Equal([0, 1.5f], game.Board.RemainingViews().Select(view => view.OriginLocalPos.X));
         Assert.Equal(game.Rules.At(2), game.Board.GetTileByPos(default)!.tile);

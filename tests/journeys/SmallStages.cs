@@ -3,7 +3,9 @@ using Pairlume.Tests.Core;
 
 namespace Pairlume.Tests.Journeys;
 
-/// <summary>Stages on boards made for a test, written as for <see cref="Boards"/>. Tiles go by their place in it.</summary>
+/// <summary>
+/// Stages on boards made for a test, written as for <see cref="Boards"/>. Tiles go by their place in it.
+/// </summary>
 static class SmallStages
 {
     /// <summary>Four pairs, all free.</summary>
@@ -23,10 +25,12 @@ static class SmallStages
     {
         var game = Driver.Returning(configure: configure);
         var (level, board) = (DataContainer.Root.packages[1].levels[1], Boards.Level(tiles, missions ?? []));
-        (level.tiles, level.missionTypes, level.missionAmounts) = (board.tiles, board.missionTypes, board.missionAmounts);
+        (level.tiles, level.missionTypes, level.missionAmounts) =
+            (board.tiles, board.missionTypes, board.missionAmounts);
         level.starScores = starScores ?? [10, 40, 1000];
         foreach (var index in faceDown ?? [])
-            level.tiles[index] = (TileCode.Parse(level.tiles[index], isDaily: false) with { IsFaceDown = true }).ToString();
+            level.tiles[index] =
+                (TileCode.Parse(level.tiles[index], isDaily: false) with { IsFaceDown = true }).ToString();
         UIUX.Instance.isFreeContinueUser = UIUX.Instance.isFreeFailBoosterUser = false;
         return game.Enter(1, 1);
     }
@@ -37,7 +41,8 @@ static class SmallStages
 
         public TileUI View(int index) => game.ViewOf(game.Rules.At(index));
 
-        public Driver TapTiles(params int[] indexes) => indexes.Aggregate(game, (_, index) => game.TapTile(game.Rules.At(index)));
+        public Driver TapTiles(params int[] indexes) =>
+            indexes.Aggregate(game, (_, index) => game.TapTile(game.Rules.At(index)));
 
         /// <summary>Waits for the stage to be dropped, and for the next to be dealt.</summary>
         public Driver UntilNextStage() => game.Until(() => game.Board.mahjong is null).UntilPlay();

@@ -62,7 +62,8 @@ public class StageFlowJourneys
     [Fact]
     public void TheClockCountsOnlyPlayAndWarnsBeforeItRunsOut()
     {
-        using var game = On(Open, TwelveSeconds).Tap("Pause").Seconds(20).Tap("Play").UntilPlay().Away(TimeSpan.FromMinutes(1));
+        using var game =
+            On(Open, TwelveSeconds).Tap("Pause").Seconds(20).Tap("Play").UntilPlay().Away(TimeSpan.FromMinutes(1));
         Assert.Contains("00:12", game.Texts);
 
         Assert.True(game.Seconds(2.2).Picture("warning").Board.timeMissionItem.IsWarning);
@@ -147,7 +148,8 @@ public class StageFlowJourneys
         using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
         Context.AdManager!.VideoInst!.Destroy();
 
-        game.Tap("Watch").Until(() => game.Events(AnalyticsEvents.RewardAds).Contains("ContinuePopup|RequestFail")).Until(Screens.ContinuePopup);
+        game.Tap("Watch").Until(() => game.Events(AnalyticsEvents.RewardAds).Contains("ContinuePopup|RequestFail"))
+            .Until(Screens.ContinuePopup);
 
         Assert.False(game.CanTap("Watch") || game.AdCard(VideoCard.Name) is not null);
         game.Tap("Buy").Win();
@@ -230,7 +232,8 @@ public class StageFlowJourneys
         game.Tap("Pause").Tap("Restart").Tap("Yes").UntilNextStage();
         Assert.True(game.Rules.IsDailyGame);
 
-        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Back().Until(() => Scene.CurrentScene()!.Name == Screens.DailyScene);
+        game.Tap("Pause").Tap("Exit").Tap("Yes").Until(Screens.FailPopup).Back()
+            .Until(() => Scene.CurrentScene()!.Name == Screens.DailyScene);
     }
 
     [Theory]

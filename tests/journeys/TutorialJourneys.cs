@@ -40,7 +40,8 @@ public class TutorialJourneys
         game.Win();
 
         Assert.True(Cleared[tutorial]);
-        Assert.True(booster is null || (game.Heard.Contains(booster) && game.Board.playOverlay.GetItem(booster).IsUnlocked));
+        Assert.True(booster is null
+            || (game.Heard.Contains(booster) && game.Board.playOverlay.GetItem(booster).IsUnlocked));
         Assert.Equal(0, game.Rules.HintUsed + game.Rules.ShuffleUsed + game.Rules.BombUsed + game.Rules.TimerUsed);
     }
 
@@ -51,7 +52,8 @@ public class TutorialJourneys
     public void OnlyTheFramedTilesCanBeTappedInAnyWindow(int width, int height)
     {
         using var game = Before(2).Seconds(1).Resize(width, height).Picture($"tutorial-{width}x{height}");
-        var targets = TutorialManager.GetCSetTutorials()[2][0].MaskPos.Select(pos => game.Board.GetTileByPos(pos)!).ToList();
+        var targets = TutorialManager.GetCSetTutorials()[2][0].MaskPos.Select(pos => game.Board.GetTileByPos(pos)!)
+            .ToList();
 
         Assert.All(game.Board.RemainingViews(), view => Assert.Null(view.Object.ReachablePoint()));
         Assert.False(game.CanTap("Pause"));
