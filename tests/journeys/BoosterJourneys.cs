@@ -35,9 +35,9 @@ public class BoosterJourneys
             Assert.Equal(booster == Boosters.HINT ? 2 : 0, views.Count(view => view.IsHintOn));
             Assert.Equal((booster == Boosters.BOMB ? 6 * times : 0) + 2 * (times - 1),
                 game.Board.TileCount - views.Count);
-            Assert.Equal(booster == Boosters.TIMER ? 30 * times : 0,
-                game.Rules.CurrentLevel.Missions[1].TargetAmount - DataContainer.Root.packages[1]
-                    .levels[1].missionAmounts![1]);
+            var limit = DataContainer.Root.packages[1].levels[1].missionAmounts![1];
+            Assert.Equal(limit + (booster == Boosters.TIMER ? 30 * times : 0),
+                game.Rules.CurrentLevel.Missions[1].TargetAmount);
             Assert.All(views.Where(view => !view.IsMemorialTile),
                 view => Assert.Equal(TileSprites.Face(view.tile.ImageIndex), view.tileImage.SpriteName));
         }

@@ -178,13 +178,13 @@ public class StageFlowJourneys
     }
 
     [Fact]
-    public void ThePackagesLastLevelLeadsBackToLevelSelect()
+    public void ThePackagesLastLevelLeadsBackToItsFirstLevels()
     {
         using var game = Driver.InStage(0, 59).Win().Until(Screens.GiftPopup).Tap("Close");
 
         game.Tap("Next").Until(Screens.LevelScene);
 
-        Assert.Equal(5, game.Hearts);
+        Assert.Equal((0, 5), (game.Pager.PageIndex, game.Hearts));
     }
 
     [Fact]

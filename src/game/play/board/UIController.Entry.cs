@@ -9,6 +9,9 @@ public sealed partial class UIController
 
     bool isEnterAnimationOn;
 
+    /// <summary>Tiles moved since the last pause. A shuffle carries it over from take-off to landing.</summary>
+    int movedInBatch;
+
     IEnumerable<int> LayersUpward => Enumerable.Range(0, TopLayer + 1);
 
     void PlayStartAnimation()
@@ -20,6 +23,7 @@ public sealed partial class UIController
     IEnumerator<Wait> CoStartAnimation()
     {
         Game.IsShuffleOn = isEnterAnimationOn = true;
+        movedInBatch = 0;
         yield return Wait.Frame;
 
         // The rain is over in a moment, and would be lost behind the scene's fade.
@@ -42,21 +46,20 @@ public sealed partial class UIController
     /// <summary>Sets the remaining tiles moving, layer by layer and in random batches.</summary>
     IEnumerator<Wait> CoCascade(IEnumerable<int> layers, Action<TileUI> move, string? sound = null)
     {
-        var moved = 0;
         foreach (var layer in layers)
         {
             var views = RemainingViews().FindAll(view => view.LayerIndex == layer);
             var batch = TopLayer + views.Count / BatchesPerLayer + 1;
-            for (; views.Count > 0; moved++)
+            for (; views.Count > 0; movedInBatch++)
             {
                 move(Draw.From(views));
-                if (moved < batch)
+                if (movedInBatch < batch)
                     continue;
 
                 yield return Wait.Seconds(Chance.Range(0, LongestCascadePause));
                 if (sound is not null)
                     SoundHelper.Play(sound);
-                moved = 0;
+                movedInBatch = 0;
             }
         }
     }

@@ -75,6 +75,7 @@ public sealed partial class UIController : Component, IMahjongInterface
 
         tiles.ForEach(view => view.Matched());
         tiles.Clear();
+        earlyBirds.Clear();
         (mahjong, selectedTile, tileOnAnimation) = (null, null, 0);
         isEnterAnimationOn = onPauseTime = isTimePuased = false;
     }

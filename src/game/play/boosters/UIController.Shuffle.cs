@@ -34,6 +34,7 @@ public sealed partial class UIController
 
     IEnumerator<Wait> CoShuffle()
     {
+        movedInBatch = 0;
         yield return Wait.For(CoCascade(LayersUpward.Reverse(), view => view.PlayShuffleStartAnim()));
 
         // A player who has paused in the meantime needs no notice over the pause popup.
