@@ -14,7 +14,7 @@ public sealed partial class ClearPopupHandler
     public SceneObject prizeDest = null!;
     public Particles itemGetParticle = null!;
 
-    readonly VideoOffer doubleOffer = new(Screens.ClearPopup);
+    readonly VideoOffer doubleOffer = new(Screens.ClearPopup) { GivesRespite = false };
 
     /// <summary>The buttons that wait for a box to be opened.</summary>
     SceneObject[] waitingButtons = [];

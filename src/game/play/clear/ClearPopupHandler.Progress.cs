@@ -3,7 +3,7 @@ using MahjongCore;
 // What a clear changes in the save, and the gift that it may bring.
 public sealed partial class ClearPopupHandler
 {
-    readonly VideoOffer giftOffer = new(Screens.GiftPopup);
+    readonly VideoOffer giftOffer = new(Screens.GiftPopup) { GivesRespite = false };
 
     bool isFirstCleared;
 

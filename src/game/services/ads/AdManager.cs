@@ -32,11 +32,15 @@ public sealed partial class AdManager(AdManager.Settings settings) : Component
     public void Run(int m)
     {
         Debugger.Log("AdManager.Run");
-        if (Profile.IsBigMouth || Running)
+        if (Profile.IsBigMouth)
         {
-            Debugger.Log(Running
-                ? "AdManager.Run Already Running!!"
-                : "AdManager.Run - Stop because user is BigMouth.");
+            Debugger.Log("AdManager.Run - Stop because user is BigMouth.");
+            return;
+        }
+
+        if (Running)
+        {
+            Debugger.Log("AdManager.Run Already Running!!");
             return;
         }
 

@@ -12,6 +12,9 @@ public sealed class VideoOffer(string? screen, string placement = AdPlacements.V
 
     public static bool IsAvailable => Context.AdManager?.IsPossibleToShowVideo() == true;
 
+    /// <summary>Whether the close of a video holds interstitials off for a while, rewarded or not.</summary>
+    public bool GivesRespite { get; init; } = true;
+
     public void Report(Step step)
     {
         if (screen is not null)
@@ -48,7 +51,8 @@ public sealed class VideoOffer(string? screen, string placement = AdPlacements.V
 
         void Finish(bool rewarded)
         {
-            Context.AdManager?.SkipInterstitial(RESPITE);
+            if (GivesRespite)
+                Context.AdManager?.SkipInterstitial(RESPITE);
             Report(rewarded ? Step.Receive : Step.Fail);
             onClose(rewarded);
         }

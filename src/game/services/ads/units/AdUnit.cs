@@ -15,6 +15,8 @@ public abstract class AdUnit(AdManager.AdType adType)
 
     protected AdManagerCallbackListener admanagerCallback { get; } = new();
 
+    public abstract void Initialize();
+
     /// <param name="onLoaded">Stays for the later loads too.</param>
     public abstract void Load(Action<bool>? onLoaded = null);
 

@@ -14,8 +14,6 @@ public abstract class Banner() : AdUnit(AdManager.AdType.BANNER)
         return new MobileBannerImpl(stype, unitId, bannerOnBottom);
     }
 
-    public abstract void Initialize();
-
     public abstract void Reload();
 
     public abstract void Show();

@@ -9,6 +9,9 @@ public sealed class MobileInterstitialImpl(string interstitialKey) : Interstitia
     IAd? serviceAd;
     bool didClicked, isOnScreen, wasAudioPaused;
 
+    /// <summary>There is nothing to prepare: each load makes an ad of its own.</summary>
+    public override void Initialize() => Debugger.Log("MobileInterstitialImpl.Initialize");
+
     public override void Load(Action<bool>? onLoaded = null)
     {
         if (!IsLoadable)

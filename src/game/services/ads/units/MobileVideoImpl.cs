@@ -72,6 +72,7 @@ public sealed class MobileVideoImpl(string networkInConfig, string videoKey) : V
 
     void IAdListener.OnLoaded()
     {
+        Debugger.Log("MobileVideoImpl loaded");
         status = Status.Loaded;
         report.Loaded(serviceAd);
         admanagerCallback.OnAdLoad?.Invoke(true);
@@ -96,7 +97,11 @@ public sealed class MobileVideoImpl(string networkInConfig, string videoKey) : V
 
     void IAdListener.OnLeavingApplication() => report.Clicked(serviceAd);
 
-    void IAdListener.OnClosed() => TaskManager.ExecuteOnMainThread(EndShowing);
+    void IAdListener.OnClosed()
+    {
+        Debugger.Log($"MobileVideoImpl closed, rewarded : {isCompleteShow}");
+        TaskManager.ExecuteOnMainThread(EndShowing);
+    }
 
     void EndShowing()
     {

@@ -15,8 +15,6 @@ public abstract class Video() : AdUnit(AdManager.AdType.VIDEO)
         return new MobileVideoImpl(stype, unitId);
     }
 
-    public abstract void Initialize();
-
     /// <param name="onClosed">Told whether the reward was earned.</param>
     public abstract void Show(string zone, Action<bool>? onClosed);
 }
