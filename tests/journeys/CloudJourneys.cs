@@ -106,6 +106,19 @@ public sealed class CloudJourneys
         Assert.Single(game.Events("DataSync"));
     }
 
+    [Fact]
+    public void AFileTooLargeToLoadAgainIsNotUploaded()
+    {
+        using var game = Driver.Returning().Connect().Sync("Save");
+        var saved = File.ReadAllText(game.CloudFile);
+        DataSync.RESULT? result = null;
+
+        DataSync.Upload(new string('a', DataSync.LargestFile + 1), answer => result = answer);
+        game.Until(() => result is not null);
+
+        Assert.Equal((DataSync.RESULT.FAIL, saved), (result, File.ReadAllText(game.CloudFile)));
+    }
+
     /// <summary>Something of every kind, restored or not.</summary>
     static void Progress(int quest)
     {

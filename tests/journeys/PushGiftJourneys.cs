@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Pairlume.Local;
+
 namespace Pairlume.Tests.Journeys;
 
 public sealed class PushGiftJourneys
@@ -33,6 +36,18 @@ public sealed class PushGiftJourneys
         Assert.Equal(count, game.Count(item));
         Assert.Equal(unlimitedHours, Math.Round(HeartManager.GetRemainUnlimitedTime() / 3600));
         Assert.Equal(item != ShopIds.AdFree, BannerAnchor.BannerActive);
+    }
+
+    [Fact]
+    public void ALongTextIsCutBetweenItsLetters()
+    {
+        using var game = Driver.Returning().ToTitle();
+        var title = new string('a', 39) + string.Concat(Enumerable.Repeat("\U0001F600", 5));
+        var letter = JsonSerializer.Serialize(new { data = new { title, desc = "Hello" } });
+
+        File.WriteAllText(Path.Combine(game.Home, PushInbox.FolderName, "long.json"), letter);
+
+        Assert.Contains($"{title[..41]}...", game.Until(Screens.PushAlarmPopup).Texts);
     }
 
     [Fact]

@@ -25,6 +25,17 @@ public class PlayerJourneyTests
         Assert.Equal(("num_heart_unlimited", "168:00:00"), (hearts.heartCount.SpriteName, hearts.heartTimeText.Text));
     }
 
+    [Theory]
+    [InlineData("Hearts", Screens.HeartPopup)]
+    [InlineData("Coins", Screens.StorePopup)]
+    public void ATapOnACounterOpensItsPopup(string counter, string popup)
+    {
+        using var game = Driver.Returning().ToTitle();
+        ShowCounters();
+
+        Assert.Equal(popup, game.Tap(counter).Settle().Screen);
+    }
+
     [Fact]
     public void AMessageThatWaitedInTheInboxGoesToTheDirectorsMailbox()
     {

@@ -47,8 +47,12 @@ public sealed class PushAlarmPopupHandler : PopupHandler
 
     public void OnEscape() => OnClickClose();
 
-    static string Readable(string encoded, int longest) =>
-        WebUtility.UrlDecode(encoded) is var text && text.Length > longest ? $"{text[..longest]}..." : text;
+    static string Readable(string encoded, int longest)
+    {
+        var text = WebUtility.UrlDecode(encoded);
+        var start = string.Concat(text.EnumerateRunes().Take(longest));
+        return start.Length < text.Length ? $"{start}..." : text;
+    }
 
     void Show(PushGift gift)
     {
@@ -70,10 +74,7 @@ public sealed class PushAlarmPopupHandler : PopupHandler
         for (var i = 0; itemType is { } type && i < IconCount; i++)
             Fly(type);
         yield return Wait.Seconds(itemType is null ? PlainDelay : FlightTime + LongestDelay);
-
-        // There is no second press to fall back on, so this close must not be refused.
-        yield return Wait.Until(() => Scene.CurrentPopup() == Object && Scene.IsSettled);
-        Close();
+        CloseWhenFree();
     }
 
     void Fly(int type)

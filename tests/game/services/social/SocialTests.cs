@@ -61,6 +61,10 @@ public sealed class SocialTests
         Assert.Equal(3, Directory.GetFiles(posts, "*.txt").Length);
         Assert.Equal(3, Driver.Imaging.Decode(File.ReadAllBytes(Directory.GetFiles(posts, "*.png").Single()))!.Width);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Run.Service<ISocialNetwork>().Token!.Text));
+
+        DataSync.FBLogOut();
+        Boaster.LikePage("pages/store.html", answers.Add);
+        Assert.Equal([true, false], answers[^2..]);
     }
 
     [Fact]
