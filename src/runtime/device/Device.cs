@@ -5,6 +5,9 @@ namespace Pairlume.Runtime;
 /// <summary>The run's <see cref="IDevice"/>.</summary>
 public static class Device
 {
+    /// <summary>The density at which a density-independent pixel is one pixel.</summary>
+    public const float BaseDpi = 160;
+
     static IDevice Own => Run.Current.Setup.Device;
 
     public static CultureInfo Culture => Own.Culture;

@@ -16,6 +16,9 @@ public sealed record Mesh
     /// <summary>One to a vertex; or none, for white.</summary>
     public Color[] Colors { get; init; } = [];
 
+    /// <summary>One to a vertex; or none. Nothing is lit, so they are kept but not drawn with.</summary>
+    public Vector4[] Tangents { get; init; } = [];
+
     public Rect MeasureBounds()
     {
         if (Vertices.Length == 0)

@@ -24,6 +24,9 @@ public sealed partial class Run : IDisposable
 
     public RunSetup Setup { get; }
 
+    /// <summary>The kinds of state that the run has needed so far, in order.</summary>
+    public IEnumerable<Type> StatesMade => made.Select(state => state.GetType());
+
     /// <summary>The current run's one <typeparamref name="T"/>: made on first use, gone with the run.</summary>
     public static T State<T>() where T : class, new() => Current.Own<T>();
 

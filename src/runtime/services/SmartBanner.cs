@@ -6,8 +6,6 @@ public static class SmartBanner
     /// <summary>The most world units that a banner takes of the design view. Screens keep them free.</summary>
     public const float Reach = 1.25f;
 
-    const float BaseDpi = 160;
-
     /// <summary>The standard height, or less where that would reach too far into the design view.</summary>
     public static int HeightInPixels
     {
@@ -25,5 +23,5 @@ public static class SmartBanner
         Density * (Display.Height > 720 * Density ? 90 : Display.Height > 400 * Density ? 50 : 32);
 
     /// <summary>Pixels to a density-independent one.</summary>
-    public static int Density => Device.Dpi > 0 ? (int)MathF.Round(Device.Dpi / BaseDpi) : 1;
+    public static int Density => Device.Dpi > 0 ? (int)MathF.Round(Device.Dpi / Device.BaseDpi) : 1;
 }

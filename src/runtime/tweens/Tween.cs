@@ -52,8 +52,6 @@ public abstract class Tween
 
     internal Action? Started { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal float TotalTime => Loops < 0 ? float.PositiveInfinity : Delay + Duration * Math.Max(1, Loops);
@@ -99,8 +97,6 @@ public abstract class Tween
 
         if (IsAlive)
             Show(IsBackward(lap) ? Duration - within : within, IsBackward(lap));
-        if (IsAlive)
-            Updated?.Invoke();
         if (IsAlive && time >= TotalTime - Tolerance)
         {
             IsComplete = true;

@@ -50,12 +50,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;

@@ -60,7 +60,8 @@ public sealed class AppCoreTests : IDisposable
     [InlineData("en-GB", false, false, true)]
     [InlineData("fr-CA", false, true, false)]
     [InlineData("fr-FR", true, true, true)]
-    public void ErrorsAreReportedInEuropeOnlyAfterTheTermsEvenIfAgreedUnderAnOldKey(string culture, bool oldKey, bool isEU, bool reported)
+    public void ErrorsAreReportedInEuropeOnlyAfterTheTermsEvenIfAgreedUnderAnOldKey(string culture,
+        bool oldKey, bool isEU, bool reported)
     {
         game.Log.ExpectError("[ASSERT]_");
         game.Device.Culture = CultureInfo.GetCultureInfo(culture);
@@ -94,7 +95,8 @@ public sealed class AppCoreTests : IDisposable
     [Fact]
     public void ButtonsPopInRowByRowAndEndAtTheirOwnSize()
     {
-        SceneObject[] buttons = [Kit.Button("low", Tone.Red, () => { }).Scaled(2), Kit.Button("high", Tone.Red, () => { }).At(0, 3)];
+        SceneObject[] buttons =
+            [Kit.Button("low", Tone.Red, () => { }).Scaled(2), Kit.Button("high", Tone.Red, () => { }).At(0, 3)];
         TestRun.Stage(Kit.Group("panel", buttons).With(new ChainPopBuilder { popIntervalSec = 0.5f }));
 
         game.Seconds(0.45);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 using MahjongCore;
+using MahjongCore.Diagnostics;
 using ReadWriteCsv;
 using Vorn;
 
@@ -58,13 +59,45 @@ public sealed class UtilityTests : IDisposable
         Assert.False(PlayerPrefsSerializer.Load<Data.Setting>("setting")!.isMusicOn);
         Assert.Null(PlayerPrefsSerializer.Load<Data.Setting>("absent"));
         Assert.Throws<JsonException>(() => PlayerPrefsSerializer.Load<Data.Level.Record>("setting"));
+        Assert.Throws<FormatException>(() => PlayerPrefsSerializer.Decode<Data.Setting>("not Base64!"));
+    }
+
+    [Fact]
+    public void AnObjectWithOnlyPrivateStateIsStoredWhenThatIsAskedFor()
+    {
+        PlayerPrefsSerializer.handleNonSerializable = true;
+
+        PlayerPrefsSerializer.Save("secret", new Secretive(7, new(1, 2)));
+
+        Assert.Equal("7 2", PlayerPrefsSerializer.Load<Secretive>("secret")!.ToString());
+    }
+
+    [Fact]
+    public void ReportsAreHeldBackWhileTooManyOrTheSameAreRecent()
+    {
+        var (duplicates, bursts, ageing) =
+            (TraceListener.filters[0], TraceListener.filters[1], TraceListener.filters[^1]);
+        List<TraceListener.EventLog> queue =
+            [.. "aabcdef".Select(text => new TraceListener.EventLog($"{text}", "", ""))];
+
+        Assert.Equal((true, false), (duplicates.IsFiltered(queue, queue[0]), duplicates.IsFiltered(queue, queue[2])));
+        bursts.Remove(queue);
+        Assert.Equal("bcdef", string.Concat(queue.Select(entry => entry.condition)));
+        Assert.True(bursts.IsFiltered(queue, queue[0]));
+
+        game.Step(TimeSpan.FromMinutes(6));
+        Assert.False(bursts.IsFiltered(queue, queue[0]));
+        ageing.Remove(queue);
+        Assert.Empty(queue);
     }
 
     [Fact]
     public void AMeshSurvivesItsBytesAndEveryShorterStretchOfThemIsRefused()
     {
         var frame = FontTool.CreateBoundMeshFromRect(new(0, 0, 4, 2), 0.2f, 0.5f, 1, LineOffset.Outer);
-        var bytes = MeshSerializer.WriteMesh(frame);
+        frame =
+            frame with { Tangents = [.. frame.Vertices.Select(vertex => new Vector4(0, 0, 0, vertex.X > 2 ? 1 : -1))] };
+        var bytes = MeshSerializer.WriteMesh(frame, saveTangents: true);
 
         var read = MeshSerializer.ReadMesh(bytes);
 
@@ -72,6 +105,8 @@ public sealed class UtilityTests : IDisposable
         Assert.All(read.Vertices.Zip(frame.Vertices),
             pair => Assert.Equal(0, Vector3.Distance(pair.First, pair.Second), 0.001f));
         Assert.Equal(frame.Triangles, read.Triangles);
+        Assert.Equal(frame.Tangents, read.Tangents);
+        Assert.Empty(MeshSerializer.ReadMesh(MeshSerializer.WriteMesh(frame)).Tangents);
         Assert.All(Enumerable.Range(0, bytes.Length),
             length => Assert.Throws<InvalidDataException>(() => MeshSerializer.ReadMesh(bytes[..length])));
     }
@@ -145,5 +180,10 @@ public sealed class UtilityTests : IDisposable
         game.Touch(PointerPhase.Up, Middle(cells[^1]));
 
         Assert.Equal(runs, ran);
+    }
+
+    sealed class Secretive(int number, Vector2 place)
+    {
+        public override string ToString() => $"{number} {(int)place.Y}";
     }
 }

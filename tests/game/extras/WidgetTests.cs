@@ -136,7 +136,7 @@ public sealed class WidgetTests : IDisposable
     public void ACameraIsBlurredOrWhereThatIsSlowCovered(string graphics, bool blurs)
     {
         game.Device.GraphicsName = graphics;
-        Resources.Register(MessageBlock.TemplatePath, new Template("block", MessageBlock.Build));
+        Boot.RegisterTemplates();
         TestRun.Stage(Kit.Picture("backdrop"), Kit.Picture("logo").At(0, 5)).As(out Camera camera);
 
         Scene.SetBlur(camera, true);
@@ -146,6 +146,22 @@ public sealed class WidgetTests : IDisposable
         Scene.SetBlur(camera, false);
         game.Seconds(0.5);
         Assert.Equal((0, false), (camera.Blur, Scene.blurReplacement is { IsLive: true }));
+    }
+
+    [Fact]
+    public void ABlockThatIsShownAgainWhileItFadesStaysAndSpinsAgain()
+    {
+        var (camera, block) = (TestRun.Stage().Require<Camera>(), MessageBlock.Build().Require<MessageBlock>());
+        var circle = block.Object.Find("circle")!;
+        block.Show(camera);
+        game.Seconds(1);
+
+        block.Hide();
+        block.Show(camera);
+        var angle = circle.Angle;
+        game.Seconds(1);
+
+        Assert.True(block.IsLive && circle.Angle > angle);
     }
 
     [Fact]

@@ -111,6 +111,53 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatIsOpenedAgainWhileItClosesComesBackAfterItsAnswer()
+    {
+        Scene.ShowPopup("P", null, _ => game.Notes.Add("P answered"));
+        game.Settle();
+
+        Scene.ClosePopup();
+        Scene.QueuePopup("P");
+        game.Settle();
+
+        Assert.Equal(["P enter", "P leave", "P answered", "P enter"], game.Notes);
+        Assert.Equal(["in P"], ScreenRig.Reachable);
+    }
+
+    [Fact]
+    public void TheInputComesBackWhenALockEndsBetweenTheArrivalsOfTwoPopups()
+    {
+        World.Objects.Single(each => each.Name == "Q").Require<PopupAnimation>().ShowDirection = DIRECTION.NONE;
+        Scene.Lock();
+        Scene.ShowPopup("P");
+        Scene.ShowPopup("Q");
+
+        game.Seconds(0.2);
+        Scene.Unlock();
+        game.Settle();
+
+        Assert.Equal(["in Q"], ScreenRig.Reachable);
+    }
+
+    [Theory]
+    [InlineData(DIRECTION.UP, 0, 20)]
+    [InlineData(DIRECTION.LEFT, -11.25f, 0)]
+    public void APopupComesInFromOneSideAndLeavesByTheOther(DIRECTION direction, float x, float y)
+    {
+        var animation = World.Objects.Single(each => each.Name == "P").Require<PopupAnimation>();
+        (animation.ShowDirection, animation.CloseDirection) = (direction, direction);
+        float Missed(float toX, float toY) => Vector3.Distance(animation.Target.LocalPosition, new(toX, toY, 0));
+
+        Scene.ShowPopup("P");
+        Assert.Equal(0, Missed(-x, -y), 0.001f);
+        game.Settle();
+        Assert.Equal(0, Missed(0, 0), 0.001f);
+        Scene.ClosePopup();
+        game.Settle();
+        Assert.Equal(0, Missed(x, y), 0.001f);
+    }
+
+    [Fact]
     public void ALockOutlastsAClosingPopupAndOneUnlockEndsTwo()
     {
         Scene.ShowPopup("P");

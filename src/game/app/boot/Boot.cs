@@ -9,13 +9,24 @@ public static class Boot
     /// <summary>Tells the runtime what the game is made of, and shows the boot screen.</summary>
     public static void Start(string firstScene = SplashScene)
     {
-        PoolItems.Register();
-        Resources.Register(MessageBlock.TemplatePath, new Template(MessageBlock.TemplatePath, MessageBlock.Build));
+        RegisterTemplates();
         RuntimeScenes.Register(SplashScene, OneRoot(() => BootTemplate.Build(new Splash())));
         RuntimeScenes.Register(LoadingScene, OneRoot(() => BootTemplate.Build(new LoadingHandler())));
         RuntimeScenes.Register(EmptyScene, OneRoot(() => Kit.Group(EmptyScene).With(new EmptyScene())));
         RuntimeScenes.Register(MainScene, MainSceneRecipe.Build);
         RuntimeScenes.Load(firstScene);
+    }
+
+    /// <summary>The resource assets that are built in code. None is built before it is asked for.</summary>
+    public static void RegisterTemplates()
+    {
+        PoolItems.Register();
+        Register(SpotlightTemplate.CoverPath, SpotlightTemplate.BuildCover);
+        Register(SpotlightTemplate.ImagePath, SpotlightTemplate.BuildImage);
+        Register(MessageBlock.TemplatePath, MessageBlock.Build);
+
+        static void Register(string path, Func<SceneObject> build) =>
+            Resources.Register(path, new Template(Path.GetFileName(path), build));
     }
 
     static SceneRecipe OneRoot(Func<SceneObject> build) => roots =>

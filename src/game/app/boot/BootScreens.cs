@@ -26,7 +26,11 @@ public sealed class Splash : BootScreen
         load.AllowActivation = true;
     }
 
-    void Show(float share) => (progress.Value, progressText.Text) = (share, FormattableString.Invariant($"{share * 100:n0}%"));
+    void Show(float share)
+    {
+        progress.Value = share;
+        progressText.Text = FormattableString.Invariant($"{share * 100:n0}%");
+    }
 }
 
 /// <summary>The other way to boot: an empty first scene, then <see cref="LoadingHandler"/>.</summary>

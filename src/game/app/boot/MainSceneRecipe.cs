@@ -72,20 +72,24 @@ public static class MainSceneRecipe
 
     public static IEnumerable<float> Build(List<SceneObject> roots)
     {
-        var (scenes, popups, overlays) = (Kit.Group(Scene.kGameSceneName), Kit.Group(Scene.kPopupWndName), Kit.Group(Scene.kUIOverlayName));
+        var scenes = Kit.Group(Scene.kGameSceneName);
+        var popups = Kit.Group(Scene.kPopupWndName);
+        var overlays = Kit.Group(Scene.kUIOverlayName);
         roots.AddRange(scenes, popups, overlays, Managers(), ThemeManagerTemplate.Build());
 
         var members = Members;
         for (var i = 0; i < members.Length; i++)
         {
             var member = members[i]();
-            member.SetParent(Scene.GetHandler(member) switch { IGameScene => scenes, IPopupWnd => popups, _ => overlays });
+            var root = Scene.GetHandler(member) switch { IGameScene => scenes, IPopupWnd => popups, _ => overlays };
+            member.SetParent(root);
             if ((i + 1) % ScreensPerFrame == 0)
                 yield return (i + 1f) / members.Length;
         }
 
         var quest = Kit.Group("Quests").Off().With(new QuestCollection());
-        roots.AddRange(quest, QuestBannerHandler.Build(), Kit.Group(nameof(Director)).With(new Director { quest = quest }));
+        var director = Kit.Group(nameof(Director)).With(new Director { quest = quest });
+        roots.AddRange(quest, QuestBannerHandler.Build(), director);
     }
 
     static SceneObject Managers() => Kit.Group("Managers").With(

@@ -2,9 +2,6 @@ using MahjongCore;
 
 public sealed partial class Director
 {
-    /// <summary>The seconds for which a new player meets no interstitial.</summary>
-    const float FirstRunRespite = 300;
-
     protected override void OnEnable() => Wallet.itemChangedCallback += OnMsgItemChange;
 
     protected override void OnDisable() => Wallet.itemChangedCallback -= OnMsgItemChange;
@@ -19,19 +16,19 @@ public sealed partial class Director
 
         Context.AdManager?.Run(AdManager.CONFIGURED_MODE);
         BannerAnchor.BannerActive = true;
-        if (Platform.Info is { isFirstRun: true })
-            Context.AdManager?.SkipInterstitial(FirstRunRespite);
     }
 
     internal static void StopAds()
     {
-        Context.AdManager?.Stop();
+        // This comes with every change of an ad-free player's wallet, and a stopped manager warns of another stop.
+        if (Context.AdManager is { Running: true } ads)
+            ads.Stop();
         BannerAnchor.BannerActive = false;
     }
 
     void OnMsgItemChange(InventoryItem item, int count)
     {
-        if (ViredEzid.IsRich && Context.AdManager is { Running: true })
+        if (ViredEzid.IsRich)
             StopAds();
     }
 }

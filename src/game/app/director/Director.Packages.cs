@@ -2,7 +2,9 @@ using MahjongCore;
 
 public sealed partial class Director
 {
-    /// <summary>Opens every package that is the first, was granted, or follows a cleared one. It never locks one.</summary>
+    /// <summary>
+    /// Opens every package that is the first, was granted, or follows a cleared one. It never locks one.
+    /// </summary>
     public static void SetupPackages()
     {
         var packages = DataContainer.Root.packages;

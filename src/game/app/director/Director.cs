@@ -6,6 +6,9 @@ public sealed partial class Director : Component
 {
     const int FrameRate = 60;
 
+    /// <summary>The seconds for which a new player meets no interstitial.</summary>
+    const float FirstRunRespite = 300;
+
     sealed partial class State
     {
         public Director? Instance;
@@ -44,7 +47,7 @@ public sealed partial class Director : Component
         HeartManager.Initialize();
         ThemeManager.Initialize();
         quest?.SetActive(true);
-        if (Platform.Info is { isFirstRun: true } && !HasProgress())
+        if (Platform.Info is { isFirstRun: true })
             RunForTheFirstTime();
         SetupPackages();
         CheckReceiveApology();
@@ -80,10 +83,19 @@ public sealed partial class Director : Component
     static void RunForTheFirstTime()
     {
         using var once = Prefs.Transaction();
-        InitializePackages();
-        HeartManager.GainHeart(HeartManager.MAX_HEART_COUNT);
-        GameData.record.lastUpdateVersion = NativeInterface.GetBundleVersion();
-        GameData.SaveContext();
+        if (!HasProgress())
+        {
+            InitializePackages();
+            HeartManager.GainHeart(HeartManager.MAX_HEART_COUNT);
+        }
+
+        if (GameData.record.lastUpdateVersion == GameData.INSTALLED)
+        {
+            GameData.record.lastUpdateVersion = NativeInterface.GetBundleVersion();
+            GameData.SaveContext();
+        }
+
+        Context.AdManager?.SkipInterstitial(FirstRunRespite);
     }
 
     static void EnterFirstScreen()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorn;
 
 /// <summary>Small things that many screens do.</summary>
 public static partial class CommonFunc
@@ -17,12 +18,14 @@ public static partial class CommonFunc
 
     public static ITinted? FindColoredObject(SceneObject obj) => obj.Get<ITinted>();
 
-    /// <summary>Pulses the alpha up to 1 and back, so many times a second. A negative rate only stops a pulse.</summary>
+    /// <summary>
+    /// Pulses the alpha up to 1 and back, so many times a second. A negative rate only stops a pulse.
+    /// </summary>
     public static Tween? Blink(SceneObject obj, float freq, float startAlpha)
     {
         if (FindColoredObject(obj) is not { } tinted)
         {
-            Log.Warning($"{obj.Name} has no colour property.");
+            WarnOfNoColour(obj);
             return null;
         }
 
@@ -74,11 +77,14 @@ public static partial class CommonFunc
 
     /// <summary>How far the ad banner reaches up from the bottom of what a camera shows; 0 while none counts.</summary>
     public static float BannerHeightInWorld(Camera camera) =>
-        BannerAnchor.BannerActive ? AdManager.GetBannerHeightInPixel() * camera.ScreenExtents.Height / Display.Height : 0;
+        BannerAnchor.BannerActive ? FontTool.ConvertPixelToWorldLength(camera, AdManager.GetBannerHeightInPixel()) : 0;
 
     /// <summary>The height of what an object draws; 0 when it draws nothing.</summary>
     public static float GetTargetY(SceneObject obj) => obj.Get<Graphic>()?.LocalBounds.Height ?? 0;
 
     /// <summary>Whole minutes and seconds: "01:15".</summary>
-    public static string FloatToTimeFormat(float time) => FormattableString.Invariant($"{(int)time / 60:00}:{(int)time % 60:00}");
+    public static string FloatToTimeFormat(float time) =>
+        FormattableString.Invariant($"{(int)time / 60:00}:{(int)time % 60:00}");
+
+    internal static void WarnOfNoColour(SceneObject obj) => Log.Warning($"{obj.Name} has no colour property.");
 }

@@ -1,6 +1,8 @@
 namespace MahjongCore;
 
-/// <summary>The running services. Each fills its slot when it is created; an empty slot means that it is absent.</summary>
+/// <summary>
+/// The running services. Each fills its slot when it is created; an empty slot means that it is absent.
+/// </summary>
 public static class Context
 {
     sealed class State

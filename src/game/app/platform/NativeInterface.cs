@@ -1,3 +1,5 @@
+using Vorn;
+
 namespace MahjongCore;
 
 /// <summary>What the game asks of the device.</summary>
@@ -5,12 +7,14 @@ public static class NativeInterface
 {
     public const string DeviceIdKey = "DeviceUniqueId";
 
-    const float BaseDpi = 160;
+    const string NoAdvertisingId = "empty";
     const float QuitDelay = 0.1f;
+    const float TabletPixels = 800, TabletInches = 6.5f;
 
     sealed class State
     {
-        public readonly Dictionary<string, string> Countries = Resources.Load<Dictionary<string, string>>("Config/Countries") ?? [];
+        public readonly Dictionary<string, string> Countries =
+            Resources.Load<Dictionary<string, string>>("Config/Countries") ?? [];
     }
 
     static Dictionary<string, string> COUTRY_CODES => Run.State<State>().Countries;
@@ -26,7 +30,8 @@ public static class NativeInterface
     public static void ShowAlert(string title, string message, string positiveButton, Action<bool>? callback) =>
         Ask(RecoverPoints.ShowAlert, new Alert(title, message, positiveButton, "Cancel"), callback);
 
-    public static void SystemAlert(string title, string message, string positiveButton, string negativeButton, Action<bool>? callback) =>
+    public static void SystemAlert(string title, string message, string positiveButton, string negativeButton,
+        Action<bool>? callback) =>
         Ask(RecoverPoints.Alert, new Alert(title, message, positiveButton, negativeButton), callback);
 
     public static float GetScreenDPI()
@@ -35,18 +40,19 @@ public static class NativeInterface
             return Device.Dpi;
 
         Log.Info("This device is not supported. Default DPI Return.");
-        return BaseDpi;
+        return Device.BaseDpi;
     }
 
     /// <summary>In the main camera's units, which are pixels only where it maps one to one.</summary>
     /// <param name="adSize">In density-independent pixels.</param>
     public static int GetBannerHeightInPixel(Vector2 adSize)
     {
-        var pixels = Device.Dpi * adSize.Y / BaseDpi;
-        return (int)(Camera.Main is { } camera ? camera.ScreenToWorld(new(1, pixels)).Y - camera.ScreenToWorld(new(1, 0)).Y : pixels);
+        var pixels = Device.Dpi * adSize.Y / Device.BaseDpi;
+        return (int)(Camera.Main is { } camera ? FontTool.ConvertPixelToWorldLength(camera, pixels) : pixels);
     }
 
-    public static bool IsTablet() => Math.Max(Display.Width, Display.Height) >= 800 && Display.Size.Length() / GetScreenDPI() >= 6.5f;
+    public static bool IsTablet() => Math.Max(Display.Width, Display.Height) >= TabletPixels
+        && Display.Size.Length() / GetScreenDPI() >= TabletInches;
 
     public static void OpenStore(string appid) => Addresses.Open($"{Addresses.StoreScheme}details?id={appid}");
 
@@ -54,9 +60,9 @@ public static class NativeInterface
     {
         if (!Prefs.Has(DeviceIdKey))
         {
-            var id = Device.AdvertisingId ?? "empty";
+            var id = Device.AdvertisingId ?? NoAdvertisingId;
             Log.Info($"advertisingId {id} {Device.AdvertisingId is not null} ");
-            Prefs.SetString(DeviceIdKey, id == "empty" ? $"{Chance.NewGuid()}_GUID" : id);
+            Prefs.SetString(DeviceIdKey, id == NoAdvertisingId ? $"{Chance.NewGuid()}_GUID" : id);
             Prefs.Flush();
         }
 
@@ -80,6 +86,8 @@ public static class NativeInterface
     static void Ask(string recoverPoint, Alert alert, Action<bool>? callback)
     {
         Platform.SetRecoverPoint(recoverPoint);
-        Device.ShowAlert(string.IsNullOrEmpty(alert.Positive) ? alert with { Positive = "Yes", Negative = "No" } : alert, callback);
+        if (string.IsNullOrEmpty(alert.Positive))
+            alert = alert with { Positive = "Yes", Negative = "No" };
+        Device.ShowAlert(alert, callback);
     }
 }

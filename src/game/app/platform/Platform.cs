@@ -21,12 +21,14 @@ public static partial class Platform
     /// <summary>Says that the next pause and return are the game's own doing, not the player's.</summary>
     public static void SetRecoverPoint(string name) => Info?.recoverPoint = name;
 
-    public static void SystemAlert(string title, string message, string positiveButton, string negativeButton, Action<bool>? callback) =>
+    public static void SystemAlert(string title, string message, string positiveButton, string negativeButton,
+        Action<bool>? callback) =>
         NativeInterface.SystemAlert(title, message, positiveButton, negativeButton, callback);
 
     public static void SafeCallback(Action? callback) => callback?.Invoke();
 
     public static void SafeCallback<T>(Action<T>? callback, T argument) => callback?.Invoke(argument);
 
-    public static void SafeCallback<T1, T2>(Action<T1, T2>? callback, T1 first, T2 second) => callback?.Invoke(first, second);
+    public static void SafeCallback<T1, T2>(Action<T1, T2>? callback, T1 first, T2 second) =>
+        callback?.Invoke(first, second);
 }

@@ -2,7 +2,9 @@ using MahjongCore.Diagnostics;
 
 namespace MahjongCore;
 
-/// <summary>The life cycle: whether this run is the first, when the game was installed, and its pauses and returns.</summary>
+/// <summary>
+/// The life cycle: whether this run is the first, when the game was installed, and its pauses and returns.
+/// </summary>
 public sealed partial class PlatformContext(PlatformContext.Settings settings) : Component
 {
     /// <summary>Sent within the service host when the player leaves (true) or returns (false).</summary>
@@ -13,7 +15,8 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
 
     public enum StoreType
     {
-        AppleStore, GoogleStore, Tstore, OllehStore, AmazonStore, BlackBerryStore, MacAppStore, MetroStore, WP8Store, FacebookStore,
+        AppleStore, GoogleStore, Tstore, OllehStore, AmazonStore, BlackBerryStore, MacAppStore, MetroStore,
+        WP8Store, FacebookStore,
     }
 
     public sealed record Settings(string AppDisplayName, StoreType StoreType);
@@ -73,5 +76,6 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
         StoredDates.Write(LastPlayedKey, Clock.UtcNow);
     }
 
-    static DateTime? ReadUtc(string key) => StoredDates.Read(key) is { } time ? DateTime.SpecifyKind(time, DateTimeKind.Utc) : null;
+    static DateTime? ReadUtc(string key) =>
+        StoredDates.Read(key) is { } time ? DateTime.SpecifyKind(time, DateTimeKind.Utc) : null;
 }

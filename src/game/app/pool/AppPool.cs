@@ -1,4 +1,6 @@
-/// <summary>The pool of views that come and go, by name in any letter case. What is given back is free a frame later.</summary>
+/// <summary>
+/// The pool of views that come and go, by name in any letter case. What is given back is free a frame later.
+/// </summary>
 public sealed partial class AppPool
 {
     const string SettingsPath = "Config/PoolSettings";
@@ -30,7 +32,8 @@ public sealed partial class AppPool
     public static SceneObject GetItem(string itemName, SceneObject? parent = null)
     {
         var shelf = Instance.RequireShelf(itemName);
-        var item = shelf.Items.Find(static item => item is { IsPrepared: true, IsDestroyed: false }) ?? Make(shelf, itemName);
+        var item = shelf.Items.Find(static item => item is { IsPrepared: true, IsDestroyed: false })
+            ?? Make(shelf, itemName);
         if (parent is not null)
             item.Object.SetParent(parent, keepWorldPlace: true);
 

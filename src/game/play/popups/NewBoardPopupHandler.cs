@@ -32,7 +32,7 @@ static class NewBoardPopupTemplate
         [
             Kit.Picture("leaf_pair").At(-4.5f, -3.6f).As(out popup.decoRoot),
             Kit.Icon("icon_heart_broken", 2.7f).At(0, 1.5f).With(new PuddingAnimation()),
-            Kit.Text("Are you sure?\nYou will lose a heart.", height: 1.5f).Named("desc").At(0, -0.75f),
+            Kit.Text("Are you sure?\nYou will lose a heart.", height: 1.5f).At(0, -0.75f).As(out popup.messageText),
             Kit.Button("Yes", Tone.Red, popup.OnClickYes).At(-1.95f, -2.6f).As(out popup.btnText),
             Kit.Button("Play On", Tone.Green, popup.OnClickNo).Named("No").At(1.95f, -2.6f),
         ]).TitleAs(out popup.title);

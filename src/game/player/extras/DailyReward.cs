@@ -36,7 +36,8 @@ public static class DailyReward
         || (timeType == TIME_TYPE.HOUR_24 ? last.AddDays(1) < Clock.Now : last.Date != Clock.Now.Date);
 
     /// <summary>From 1, or <see cref="None"/> when the cycle is over.</summary>
-    public static int GetRewardDay() => isProgressive ? GetProgressiveTypeRewardDay() : GetNotProgressiveTypeRewardDay();
+    public static int GetRewardDay() =>
+        isProgressive ? GetProgressiveTypeRewardDay() : GetNotProgressiveTypeRewardDay();
 
     public static bool HasRecivedReward(int rewardDay) => Prefs.GetInt(Prefix + rewardDay.Plain()) > 0;
 
@@ -54,7 +55,8 @@ public static class DailyReward
         Prefs.Flush();
     }
 
-    public static int GetProgressiveTypeRewardDay() => Days.FirstOrDefault(day => !HasRecivedReward(day)) is > 0 and var next ? next : StartOver();
+    public static int GetProgressiveTypeRewardDay() =>
+        Days.FirstOrDefault(day => !HasRecivedReward(day)) is > 0 and var next ? next : StartOver();
 
     public static int GetNotProgressiveTypeRewardDay()
     {

@@ -55,7 +55,8 @@ public sealed class BannerAnchor(float offsetMilli = 0) : Component
             return;
 
         var banner = AdManager.GetBannerHeightInPixel();
-        var lift = FontTool.ConvertPixelToWorldLength(camera, banner) + FontTool.ConvertMillimeterToWorldLength(camera, offsetMilli);
+        var lift = FontTool.ConvertPixelToWorldLength(camera, banner)
+            + FontTool.ConvertMillimeterToWorldLength(camera, offsetMilli);
         Object.Position = Object.Position with { Y = camera.View.Y + (banner > 0 ? lift : 0) };
     }
 }

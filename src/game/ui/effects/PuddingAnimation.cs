@@ -33,6 +33,7 @@ public sealed class PuddingAnimation : Component
         Tweens.Kill(Object);
         var (swing, loops) = (duration / 2, playOnce ? 1 : Tween.Forever);
         Object.ScaleXTo(targetScale.X, swing).Eased(ease).Yoyo(loops);
-        Object.ScaleYTo(targetScale.Y, swing).Eased(ease).Yoyo(loops).Delayed(yDelay).OnComplete(() => Object.ScaleTo(originalScale, swing));
+        Object.ScaleYTo(targetScale.Y, swing).Eased(ease).Yoyo(loops).Delayed(yDelay)
+            .OnComplete(() => Object.ScaleTo(originalScale, swing));
     }
 }

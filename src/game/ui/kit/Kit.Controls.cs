@@ -1,23 +1,32 @@
 // A control's name is what a journey taps it by.
 public static partial class Kit
 {
-    /// <summary>A labelled button, named after its label. Its children are "face", "label" and perhaps "icon".</summary>
-    public static SceneObject Button(string label, Tone tone, Action onClick, float width = 3.6f, float height = 1.4f, string? icon = null)
+    /// <summary>The height at which the faces of buttons are drawn.</summary>
+    const float FaceSize = 1.4f;
+
+    /// <summary>
+    /// A labelled button, named after its label. Its children are "face", "label" and perhaps "icon".
+    /// </summary>
+    public static SceneObject Button(string label, Tone tone, Action onClick, float width = 3.6f,
+        float height = FaceSize, string? icon = null)
     {
         // The face's lower rim is its thickness, so the middle of its top lies a little high.
         var (middle, iconSize) = (height * 0.05f, icon is null ? 0 : height * 0.62f);
         var button = Pressable(label, width, height, onClick,
-            Sliced(tone.Sprite("button"), width * 1.4f / height, 1.4f).Scaled(height / 1.4f).Named("face").As(out Picture face),
-            Caption(label, height * 0.38f, width - 0.75f - iconSize, tone.Edge).Named("label").At(iconSize / 2, middle).As(out Label text));
+            Sliced(tone.Sprite("button"), width * FaceSize / height, FaceSize).Scaled(height / FaceSize)
+                .Named("face").As(out Picture face),
+            Caption(label, height * 0.38f, width - 0.75f - iconSize, tone.Edge).Named("label")
+                .At(iconSize / 2, middle).As(out Label text));
         if (icon is not null)
             button.Holding(Icon(icon, iconSize).Named("icon").At(-width / 2 + 0.3f + iconSize / 2, middle));
         return button.With(new ButtonFace("button", face, text) { Tone = tone });
     }
 
-    public static SceneObject RoundButton(string name, string glyph, Tone tone, Action onClick, float size = 1.4f) =>
+    public static SceneObject RoundButton(string name, string glyph, Tone tone, Action onClick,
+        float size = FaceSize) =>
         Pressable(name, size * 1.1f, size * 1.1f, onClick,
-                Picture(tone.Sprite("round")).Scaled(size / 1.4f).Named("face").As(out Picture face),
-                Icon(glyph, size / 1.4f).Named("icon"))
+                Picture(tone.Sprite("round")).Scaled(size / FaceSize).Named("face").As(out Picture face),
+                Icon(glyph, size / FaceSize).Named("icon"))
             .With(new ButtonFace("round", face, null) { Tone = tone });
 
     /// <summary>A full-colour icon with a word under it, as on the edges of a scene.</summary>
@@ -27,7 +36,8 @@ public static partial class Kit
             Caption(label, 0.27f, size * 1.25f).Named("label").At(0, -size * 0.58f));
 
     /// <summary>Makes a button of anything. Like every button, it gives way under a press.</summary>
-    public static SceneObject Pressable(string name, float width, float height, Action onClick, params IEnumerable<SceneObject> look)
+    public static SceneObject Pressable(string name, float width, float height, Action onClick,
+        params IEnumerable<SceneObject> look)
     {
         var button = new Button(onClick);
         return Group(name, look).With(new BoxCollider(width, height), button, new ButtonTween(button));
@@ -51,13 +61,15 @@ public static partial class Kit
     }
 
     /// <summary>A row of tabs, each named after its label; its <see cref="ToggleGroup"/> holds the choice.</summary>
-    public static SceneObject Tabs(IReadOnlyList<string> labels, float width, Action<int> onChosen, float height = 1.15f)
+    public static SceneObject Tabs(IReadOnlyList<string> labels, float width, Action<int> onChosen,
+        float height = 1.15f)
     {
         var step = width / labels.Count;
         SceneObject Look(string sprite, string label) =>
             Group("look", Sliced(sprite, step - 0.06f, height), Caption(label, 0.36f, step - 0.5f).At(0, -0.02f));
 
-        var row = Row(step, [.. labels.Select(label => Toggle(label, step, height, Look("tab_on", label), Look("tab_off", label)))]);
+        var row = Row(step,
+            [.. labels.Select(label => Toggle(label, step, height, Look("tab_on", label), Look("tab_off", label)))]);
         var group = new ToggleGroup(row.Children.Select(tab => tab.Require<Toggle>()));
         group.Changed += onChosen;
         return row.Named("tabs").With(group);
@@ -80,7 +92,8 @@ public static partial class Kit
     {
         var fill = new Picture("bar_fill") { Mode = PictureMode.Sliced, Pivot = new(0, 0.5f) };
         var inside = new Vector2(width, height) - new Vector2(height * 0.24f);
-        return Group("bar", Sliced("bar_track", width, height), Showing(fill).At(-inside.X / 2, 0)).With(new FillBar(fill, inside) { Value = 0 });
+        return Group("bar", Sliced("bar_track", width, height), Showing(fill).At(-inside.X / 2, 0))
+            .With(new FillBar(fill, inside) { Value = 0 });
     }
 
     /// <summary>A small red or green disc with a mark or a count.</summary>

@@ -10,13 +10,17 @@ public static partial class Kit
     public static SceneObject Layer(string name, float depth, IEnumerable<SceneObject> content) =>
         Group(name, [Group(Scene.CameraName).With(new Camera { Depth = depth }), .. content]);
 
-    public static SceneObject FullScreen<T>(string name, T handler, IEnumerable<SceneObject> content) where T : Component, IGameScene =>
+    public static SceneObject FullScreen<T>(string name, T handler, IEnumerable<SceneObject> content)
+        where T : Component, IGameScene =>
         Member(name, handler, Depths.Scene, content);
 
-    public static SceneObject Overlay<T>(string name, T handler, float depth, IEnumerable<SceneObject> content) where T : Component, IUIOverlay =>
+    public static SceneObject Overlay<T>(string name, T handler, float depth, IEnumerable<SceneObject> content)
+        where T : Component, IUIOverlay =>
         Member(name, handler, depth, content);
 
-    /// <summary>A framed popup. Its paper is 0.5 narrower on each side, and the ribbon hangs 1.1 into its top.</summary>
+    /// <summary>
+    /// A framed popup. Its paper is 0.5 narrower on each side, and the ribbon hangs 1.1 into its top.
+    /// </summary>
     /// <param name="onClose">Null leaves the close button out.</param>
     /// <param name="behind">Slides with the frame, behind it: a mascot looking over the edge, say.</param>
     public static SceneObject Popup<T>(string name, T handler, string title, float height, Action? onClose,
@@ -24,8 +28,11 @@ public static partial class Kit
         where T : Component, IPopupWnd =>
         BarePopup(name, handler, [behind ?? Group("behind"), Frame(title, width, height, onClose), .. content]);
 
-    /// <summary>A popup without a frame: its content slides in over the veil, or with <c>NONE</c> just appears.</summary>
-    public static SceneObject BarePopup<T>(string name, T handler, IEnumerable<SceneObject> content, DIRECTION slide = DIRECTION.DOWN)
+    /// <summary>
+    /// A popup without a frame: its content slides in over the veil, or with <c>NONE</c> just appears.
+    /// </summary>
+    public static SceneObject BarePopup<T>(string name, T handler, IEnumerable<SceneObject> content,
+        DIRECTION slide = DIRECTION.DOWN)
         where T : Component, IPopupWnd
     {
         var member = Member(name, handler, 0,
@@ -50,7 +57,8 @@ public static partial class Kit
             Ribbon(title, Math.Min(6.2f, width - 3.4f)).At(0, height / 2 - 0.2f, -20));
         return onClose is null
             ? frame
-            : frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f).At(width / 2 - 0.4f, height / 2 - 0.4f, -21));
+            : frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f)
+                .At(width / 2 - 0.4f, height / 2 - 0.4f, -21));
     }
 
     /// <summary>A title on a plank with two leaves.</summary>
@@ -69,25 +77,4 @@ public static partial class Kit
 
     static SceneObject Member(string name, Component handler, float depth, IEnumerable<SceneObject> content) =>
         Layer(name, depth, [Blocker(Scene.CurtainName).At(0, 0, CurtainDepth), .. content]).Off().With(handler);
-
-    sealed class VeilFade(SceneObject veil, PopupAnimation animation) : Component
-    {
-        public void OnWillLeavePopup()
-        {
-            if (animation.CloseDirection != DIRECTION.NONE)
-                FadeTo(0);
-        }
-
-        protected override void OnEnable()
-        {
-            veil.Opacity = 0;
-            FadeTo(1);
-        }
-
-        void FadeTo(float opacity)
-        {
-            Tweens.Kill(veil);
-            veil.OpacityTo(opacity, animation.CloseDuration);
-        }
-    }
 }

@@ -1,4 +1,6 @@
-/// <summary>The parts that templates are built from. Sizes are world units; everything is centred on its object.</summary>
+/// <summary>
+/// The parts that templates are built from. Sizes are world units; everything is centred on its object.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>Half the width of the view that screens are laid out in.</summary>
@@ -12,13 +14,15 @@ public static partial class Kit
 
     const float Unbounded = float.PositiveInfinity;
 
-    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>A sprite at its own size. With none, a place for one that the handler names.</summary>
     public static SceneObject Picture(string? sprite) => Showing(new Picture(sprite));
 
     /// <summary>Whatever sprite it is given, scaled to just fit a square.</summary>
-    public static SceneObject Icon(string? sprite, float size) => Showing(new Picture(sprite) { FitWithin = new(size), Pivot = new(0.5f) });
+    public static SceneObject Icon(string? sprite, float size) =>
+        Showing(new Picture(sprite) { FitWithin = new(size), Pivot = new(0.5f) });
 
     public static SceneObject Sliced(string sprite, float width, float height) =>
         Showing(new Picture(sprite) { Mode = PictureMode.Sliced, Size = new(width, height) });
@@ -36,22 +40,26 @@ public static partial class Kit
         Group("effect").With(new Particles(style) { PlaysOnEnable = autoPlay });
 
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
-    public static SceneObject Shine(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.WithAlpha(0.75f)).With(new AnimateShine());
+    public static SceneObject Shine(float size) =>
+        Icon("fx_rays", size).Tinted(Palette.Gold.WithAlpha(0.75f)).With(new AnimateShine());
 
     /// <summary>Ink on paper. It wraps at the width, and shrinks if it would pass the height.</summary>
     /// <param name="size">The height of a capital.</param>
-    public static SceneObject Text(string text, float size = 0.42f, float width = 7.2f, float height = Unbounded, Align align = Align.Center) =>
-        Group("text").With(new Label(text) { Size = size, Box = new(width, height), Wraps = true, Align = align, Color = Palette.Ink });
+    public static SceneObject Text(string text, float size = 0.42f, float width = 7.2f,
+        float height = Unbounded, Align align = Align.Center) =>
+        Inked(new Label(text) { Size = size, Box = new(width, height), Align = align, Wraps = true });
 
     /// <summary>One line of ink, which shrinks to the width.</summary>
     public static SceneObject Line(string text, float size = 0.42f, float width = 7.2f, Align align = Align.Center) =>
-        Group("text").With(new Label(text) { Size = size, Box = new(width, Unbounded), Align = align, Color = Palette.Ink });
+        Inked(new Label(text) { Size = size, Box = new(width, Unbounded), Align = align });
 
     /// <summary>The teal title of a section on paper.</summary>
-    public static SceneObject Heading(string text, float size = 0.42f, float width = 7.2f) => Line(text, size, width).Tinted(Palette.Teal);
+    public static SceneObject Heading(string text, float size = 0.42f, float width = 7.2f) =>
+        Line(text, size, width).Tinted(Palette.Teal);
 
     /// <summary>White with a dark outline, for wood and pictures. It shrinks to the width.</summary>
-    public static SceneObject Caption(string text, float size = 0.5f, float width = Unbounded, Color? outline = null, Align align = Align.Center) =>
+    public static SceneObject Caption(string text, float size = 0.5f, float width = Unbounded,
+        Color? outline = null, Align align = Align.Center) =>
         Group("caption").With(new Label(text)
         {
             Size = size,
@@ -67,6 +75,8 @@ public static partial class Kit
             items[i].SetLocalPositionX((i - (items.Count - 1) / 2f) * step);
         return Group("row", items);
     }
+
+    static SceneObject Inked(Label label) => Group("text").With(label).Tinted(Palette.Ink);
 
     static SceneObject Showing(Picture picture) => Group(picture.SpriteName ?? "picture").With(picture);
 }

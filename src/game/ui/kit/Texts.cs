@@ -5,7 +5,8 @@ public static class Texts
 {
     /// <summary>With the player's group separator: "1,350".</summary>
     // Many cultures group with a no-break space, which the lettering knows as a plain one.
-    public static string Grouped(this int number) => number.ToString("n0", Device.Culture).Replace('\u00a0', ' ').Replace('\u202f', ' ');
+    public static string Grouped(this int number) =>
+        number.ToString("n0", Device.Culture).Replace('\u00a0', ' ').Replace('\u202f', ' ');
 
     /// <summary>Digits alone: "1350".</summary>
     public static string Plain(this int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -15,7 +15,8 @@ public static partial class FontTool
     public static float ConvertMillimeterToWorldLength(Camera? camera, float millimeter) =>
         ConvertPixelToWorldLength(camera, millimeter * PixelsPerMillimetre);
 
-    public static float ConvertPixelToMillimeter(Camera? camera, float pixel) => camera is null ? -1 : pixel / PixelsPerMillimetre;
+    public static float ConvertPixelToMillimeter(Camera? camera, float pixel) =>
+        camera is null ? -1 : pixel / PixelsPerMillimetre;
 
     public static Vector2 GetScreenPixelSize() => Display.Size;
 

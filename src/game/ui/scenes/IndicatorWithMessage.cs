@@ -1,6 +1,7 @@
 /// <summary>The busy indicator: a dark veil with a message and a spinner, over every screen.</summary>
 public sealed class IndicatorWithMessage : Component
 {
+    const string FontPath = "SystemFont";
     const float TurnTime = 1.1f;
 
     sealed class State
@@ -19,7 +20,8 @@ public sealed class IndicatorWithMessage : Component
         set => message.Text = value;
     }
 
-    public static IndicatorWithMessage Initialize() => Run.State<State>().Instance ??= new IndicatorWithMessage().Build();
+    public static IndicatorWithMessage Initialize() =>
+        Run.State<State>().Instance ??= new IndicatorWithMessage().Build();
 
     public static void Show(string message)
     {
@@ -47,6 +49,7 @@ public sealed class IndicatorWithMessage : Component
                 Kit.Caption("", size: 0.6f, width: 10).Named("Text").As(out message),
                 Kit.Picture("spinner").At(0, 1.6f).As(out spinner)),
         ]);
+        message.Style = Resources.Load<TextStyle>(FontPath) ?? TextStyle.Plain;
         root.IsKept = true;
         root.With(this).Off().Place();
         return this;

@@ -3,7 +3,9 @@ using MahjongCore;
 // An interstitial may come before a scene or popup is entered or left; never for a player who is ad-free.
 public static partial class Scene
 {
-    /// <summary>The current transition, or the interstitial one when an ad is due at either end of the change.</summary>
+    /// <summary>
+    /// The current transition, or the interstitial one when an ad is due at either end of the change.
+    /// </summary>
     public static Transition CreateTransition(string sceneName, bool isEnter)
     {
         if (IsAdDue(sceneName, isEnter: true) && isEnter)

@@ -7,7 +7,8 @@ public static partial class Scene
     sealed class ChangeState
     {
         public readonly CircularQuene<string> History = new(HistoryLength);
-        public readonly Dictionary<string, Transition> Transitions = Transition.MakeAll().ToDictionary(kind => kind.Name);
+        public readonly Dictionary<string, Transition> Transitions =
+            Transition.MakeAll().ToDictionary(kind => kind.Name);
         public Transition Transition = new FadeTransition();
         public SceneObject? Current;
         public float Time = 1;

@@ -55,12 +55,9 @@ public static partial class Scene
     public static void Unlock() => TaskManager.ExecuteOnMainThread(() =>
     {
         Log.Info("Scene.UnLock");
-
-        // A popup that is still opening lowers its own curtain when it has arrived.
-        if (!IsPopupShowing)
-            SetTopCurtains(false);
-        IndicatorWithMessage.Hide();
         Keys.IsLocked = false;
+        LowerTopCurtainsIfFree();
+        IndicatorWithMessage.Hide();
     });
 
     public static void Escape()
@@ -82,13 +79,5 @@ public static partial class Scene
 
         keys.PassTime = 0;
         Escape();
-    }
-
-    static void SetTopCurtains(bool isOn)
-    {
-        if (CurrentPopup() is { } popup)
-            SetCurtain(popup, isOn);
-        else
-            SetGroundCurtains(isOn);
     }
 }

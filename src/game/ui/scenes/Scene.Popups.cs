@@ -4,20 +4,8 @@ public static partial class Scene
     {
         public readonly Stack<PopupItem> Stack = [];
         public int ShowAnimationCount;
-        public bool IsClosing;
+        public SceneObject? Closing;
         public Action? Opened, Closed;
-    }
-
-    /// <summary>An entry of the popup stack.</summary>
-    sealed record PopupItem(SceneObject popup, object? param, Action<object?>? callback)
-    {
-        public bool hasShown { get; set; }
-
-        /// <summary>What opens, one by one, when this popup has closed.</summary>
-        public Queue<PopupItem> queue { get; private init; } = [];
-
-        /// <summary>The first follow-up, which takes over the rest.</summary>
-        public PopupItem? Next() => queue.TryDequeue(out var next) ? next with { queue = queue } : null;
     }
 
     static PopupState Popups => Run.State<PopupState>();
@@ -28,9 +16,11 @@ public static partial class Scene
     /// <summary>Raised when a close starts, with the popup below already the current one.</summary>
     public static event Action? onPopupClosed { add => Popups.Closed += value; remove => Popups.Closed -= value; }
 
-    public static bool IsPopupShowing => Popups.ShowAnimationCount > 0;
+    public static int PopupShowAnimationCount => Popups.ShowAnimationCount;
 
-    public static bool IsPopupClosing => Popups.IsClosing;
+    public static bool IsPopupShowing => PopupShowAnimationCount > 0;
+
+    public static bool IsPopupClosing => Popups.Closing is not null;
 
     public static SceneObject? CurrentPopup() => Popups.Stack.TryPeek(out var top) ? top.popup : null;
 
@@ -48,11 +38,11 @@ public static partial class Scene
         return true;
     }
 
-    /// <summary>Opens a popup when the top one and its earlier follow-ups have closed; at once when none is open.</summary>
+    /// <summary>Opens a popup after the top one and its earlier follow-ups, or at once when none is open.</summary>
     public static void QueuePopup(string popupName, object? param = null, Action<object?>? onClose = null)
     {
         if (Popups.Stack.TryPeek(out var top))
-            top.queue.Enqueue(new(Cache.Popups[popupName], param, onClose));
+            top.Append(new(Cache.Popups[popupName], param, onClose));
         else
             ShowPopup(popupName, param, onClose);
     }
@@ -84,68 +74,11 @@ public static partial class Scene
         if (!stack.TryPop(out var top))
             return null;
 
-        var shown = top.hasShown ? top : TakeTopShown();
-        if ((top.hasShown ? top.Next() : top) is { } waiting)
-            stack.Push(waiting);
-        return shown;
-    }
-
-    static void StartShow(PopupItem item)
-    {
-        // A follow-up that still waits is not on screen, and so not what the new popup lies over.
-        var prevPopup = Popups.Stack.FirstOrDefault(below => below.hasShown)?.popup;
-        item.hasShown = true;
-        TaskManager.StartSequence(CoShow(item, prevPopup));
-    }
-
-    static IEnumerator<Wait> CoShow(PopupItem item, SceneObject? prevPopup)
-    {
-        var popup = item.popup;
-        Log.Info($">>>>>>>>>>>>>>> [ {popup.Name} ]");
-        Popups.ShowAnimationCount++;
-        if (prevPopup is null)
-            SetGroundCurtains(true);
-        else
-            SetCurtain(prevPopup, true);
-
-        var hasAd = IsAdDue(popup.Name, isEnter: true);
-        if (hasAd)
-            yield return ShowAd(popup.Name, isEnter: true);
-
-        GetCamera(popup).Depth = prevPopup is null ? Cache.PopupBaseDepth : GetCamera(prevPopup).Depth + 1;
-        Enter(popup, nameof(IPopupWnd.OnEnterPopup), item.param);
-        if (!hasAd && popup.Get<IAnimationHandler>() is { } animation)
-            yield return Wait.For(TaskManager.StartSequence(animation.CoShowAnimation()));
-
-        if (popup == CurrentPopup() && !IsLocked)
-            SetCurtain(popup, false);
-        Popups.ShowAnimationCount--;
-        popup.Send("OnDidEnterPopup");
-    }
-
-    static IEnumerator<Wait> CoClose(PopupItem item, object? result)
-    {
-        var popup = item.popup;
-        Log.Info($"<<<<<<<<<<<<<<< [ {popup.Name} ]");
-        Popups.IsClosing = true;
-        SetCurtain(popup, true);
-
-        var hasAd = IsAdDue(popup.Name, isEnter: false);
-        if (hasAd)
-            yield return ShowAd(popup.Name, isEnter: false);
-
-        popup.Send("OnWillLeavePopup");
-        if (!hasAd && popup.Get<IAnimationHandler>() is { } animation)
-            yield return Wait.For(TaskManager.StartSequence(animation.CoHideAnimation()));
-
-        popup.Send(nameof(IPopupWnd.OnLeavePopup));
-        popup.SetActive(false);
-        if (!IsLocked)
-            SetTopCurtains(false);
-        Popups.IsClosing = false;
-
-        Log.Guard(() => item.callback?.Invoke(result));
-        if (!IsPopupClosing && Popups.Stack.TryPeek(out var next) && !next.hasShown)
-            StartShow(next);
+        var taken = top.hasShown ? new PopupItem(top) : TakeTopShown();
+        if (top is { hasShown: true, HasNext: true })
+            top.Next();
+        if (!top.hasShown)
+            stack.Push(top);
+        return taken;
     }
 }

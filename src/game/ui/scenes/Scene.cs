@@ -10,8 +10,6 @@ public static partial class Scene
     public const string CameraName = "cam";
     public const string CurtainName = "curtain";
 
-    const float CurtainReach = 1.2f;
-
     sealed class Members
     {
         public readonly Dictionary<string, SceneObject> Scenes = [], Popups = [], Overlays = [];
@@ -20,11 +18,14 @@ public static partial class Scene
 
     static Members Cache => Run.State<Members>();
 
+    static IEnumerable<SceneObject> GroundMembers => Cache.Scenes.Values.Concat(Cache.Overlays.Values);
+
     public static Camera? SceneCamera => CurrentScene() is { } scene ? GetCamera(scene) : null;
 
     public static Camera? PopupCamera => CurrentPopup() is { } popup ? GetCamera(popup) : null;
 
-    public static Camera? TopOverlayCamera => ActiveOverlays.Select(GetCamera).Where(camera => camera.Depth > 0).MaxBy(camera => camera.Depth);
+    public static Camera? TopOverlayCamera =>
+        ActiveOverlays.Select(GetCamera).Where(camera => camera.Depth > 0).MaxBy(camera => camera.Depth);
 
     static List<SceneObject> ActiveOverlays => [.. Cache.Overlays.Values.Where(overlay => overlay.IsActive)];
 
@@ -36,53 +37,45 @@ public static partial class Scene
         InitCache(kPopupWndName, cache.Popups);
         InitCache(kUIOverlayName, cache.Overlays);
 
-        var depths = cache.Scenes.Values.Concat(cache.Overlays.Values).Select(member => GetCamera(member).Depth);
+        var depths = GroundMembers.Select(member => GetCamera(member).Depth);
         cache.PopupBaseDepth = MathF.Floor(depths.Append(0).Max() + 1);
     }
 
     public static Camera GetCamera(SceneObject member) => Child(member, CameraName).Require<Camera>();
 
-    public static SceneObject GetCurtain(SceneObject member) => Child(member, CurtainName);
-
     public static IHandlerBase? GetHandler(SceneObject member) => member.Get<IHandlerBase>();
 
     /// <summary>Another screen's handler, whether that screen is on or not.</summary>
     public static T FindHandler<T>() where T : class, IHandlerBase =>
-        Cache.Scenes.Values.Concat(Cache.Overlays.Values).Concat(Cache.Popups.Values).Select(member => member.Get<T>()).OfType<T>().First();
+        GroundMembers.Concat(Cache.Popups.Values).Select(member => member.Get<T>()).OfType<T>().First();
 
-    public static Camera? FindCameraForObject(SceneObject? shown) =>
-        shown is null ? null : (GetHandler(shown) is null ? null : shown.GetBelow<Camera>()) ?? FindCameraForObject(shown.Parent);
+    public static Camera? FindCameraForObject(SceneObject? shown)
+    {
+        for (var at = shown; at is not null; at = at.Parent)
+        {
+            if (GetHandler(at) is not null && at.GetBelow<Camera>() is { } camera)
+                return camera;
+        }
+
+        return null;
+    }
 
     /// <summary>In the world: the object's position and all that is drawn on it or below it.</summary>
     public static Rect GetRenderBound(SceneObject shown) => shown.GetAllBelow<Graphic>()
         .Where(graphic => graphic.Object.IsActive || !shown.IsActive)
-        .Aggregate(Rect.Around(shown.Position.AsVector2(), default), (bounds, graphic) => bounds.Union(graphic.WorldBounds));
-
-    /// <summary>A raised curtain catches every touch aimed at its member. One that is switched off keeps its curtain.</summary>
-    public static void SetCurtain(SceneObject? member, bool isOn)
-    {
-        if (member is not { IsActive: true })
-            return;
-
-        var curtain = GetCurtain(member);
-        if (isOn)
-        {
-            var (extents, collider) = (GetCamera(member).ScreenExtents, curtain.Require<BoxCollider>());
-            (collider.Size, collider.Center) = (extents.Size * CurtainReach, extents.Center);
-        }
-
-        member.Send("OnCurtainActive", isOn);
-        curtain.SetActive(isOn);
-    }
+        .Select(graphic => graphic.WorldBounds)
+        .Aggregate(Rect.Around(shown.Position.AsVector2(), default), (all, bounds) => all.Union(bounds));
 
     /// <summary>
     /// Sends a message to those of the current scene, the open popups (top first) and the overlays that carry a
     /// <typeparamref name="T"/>, and says whether there was one.
     /// </summary>
-    public static bool SendMessage<T>(string message, object? param = null, Receiver options = Receiver.Optional) where T : class
+    public static bool SendMessage<T>(string message, object? param = null, Receiver options = Receiver.Optional)
+        where T : class
     {
         SceneObject?[] shown = [CurrentScene(), .. Popups.Stack.Select(item => item.popup), .. ActiveOverlays];
-        var receivers = shown.OfType<SceneObject>().Where(member => member.IsActive && member.Get<T>() is not null).ToList();
+        var receivers =
+            shown.OfType<SceneObject>().Where(member => member.IsActive && member.Get<T>() is not null).ToList();
         receivers.ForEach(member => member.Send(message, param, options));
         return receivers.Count > 0;
     }
@@ -102,13 +95,6 @@ public static partial class Scene
         member.SetActive(true);
         member.Send(nameof(IHandlerBase.DoDataExchange), null, Receiver.Required);
         member.Send(message, param ?? member, Receiver.Required);
-    }
-
-    /// <summary>Of what lies under the popups: the current scene and the overlays.</summary>
-    static void SetGroundCurtains(bool isOn)
-    {
-        SetCurtain(CurrentScene(), isOn);
-        ActiveOverlays.ForEach(overlay => SetCurtain(overlay, isOn));
     }
 
     static SceneObject Child(SceneObject member, string name) =>

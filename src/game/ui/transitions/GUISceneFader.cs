@@ -7,10 +7,14 @@ public sealed class GUISceneFader : SingletonComponent<GUISceneFader>, ITinted
 
     Color ITinted.Color { get => fadeColor; set => fadeColor = value; }
 
+    /// <summary>The runtime scene's fader, made now if it has none.</summary>
+    public static GUISceneFader ValidateInstance() => Instance;
+
     public static void FadeOut(float sec, float alpha)
     {
-        Tweens.Kill(Instance);
-        Instance.TintTo(Color.Black.WithAlpha(alpha), sec);
+        var fader = ValidateInstance();
+        Tweens.Kill(fader);
+        fader.TintTo(Color.Black.WithAlpha(alpha), sec);
     }
 
     public static void FadeIn(float sec) => FadeOut(sec, 0);

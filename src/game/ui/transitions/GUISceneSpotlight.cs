@@ -1,85 +1,96 @@
-/// <summary>A plane over the whole screen with a shaped window in it, which shrinks to nothing and grows again.</summary>
+/// <summary>A plane over the whole screen with a shaped window, which shrinks to nothing and grows again.</summary>
 public static class GUISceneSpotlight
 {
     public const string Circle = "Spotlight", Star = "StarSpotlight", Hexagon = "HexagonSpotlight", Custom = "Custom";
     public const string kSpotlightTag = "spotlightTransition";
 
+    const float RootDepth = -150, ImageDepth = 5;
+    const float HexagonTurn = 30;
+
     sealed class State
     {
-        public Rig? Rig;
-    }
-
-    sealed class Rig
-    {
-        public readonly SceneObject Root, Spot, SpotImg;
-        public SceneObject Window;
-        public Tween? Progress;
-
-        public Rig()
-        {
-            Root = Kit.Layer(kSpotlightTag, Depths.Transition,
-            [
-                Kit.Veil(Color.Hex(0x0f3528)).Named("plane"),
-                Kit.Group("spot").With(new Shape { Blend = Blend.Erase }).Scaled(0).As(out Spot),
-                Kit.Group("spotImg").With(new Picture("mascot_window") { Blend = Blend.Erase, FitWithin = new(1.2f) }).Scaled(0).As(out SpotImg),
-            ]).Off().Place();
-            Window = Spot;
-        }
-
-        /// <summary>At this scale even the star's notches lie beyond the corners.</summary>
-        public Vector3 Open => new(new Vector2(2 * Scene.GetCamera(Root).ScreenExtents.Size.Length()), 1);
+        public Cover? Cover;
     }
 
     /// <summary>Covers the screen. An unknown mode keeps the window's shape.</summary>
-    public static void Show(float sec, string? mode)
-    {
-        var rig = Prepare(mode);
-        rig.Root.SetActive(true);
-        rig.Progress = rig.Window.ScaleTo(0, sec).From(rig.Open);
-    }
+    public static void Show(float sec, string? mode) => SInit().Close(sec, mode);
 
     /// <summary>Reveals the screen.</summary>
-    public static void Hide(float sec, string? mode)
+    public static void Hide(float sec, string? mode) => SInit().Open(sec, mode);
+
+    public static Vector2 GetScreenSize() => SInit().ScreenSize;
+
+    /// <summary>The window of the <see cref="Custom"/> mode.</summary>
+    public static SceneObject GetCustomSceneObject() => SInit().SpotImg;
+
+    // The cover goes with its runtime scene, and the next use makes another.
+    static Cover SInit()
     {
-        var rig = Prepare(mode);
-        rig.Progress = rig.Window.ScaleTo(rig.Open, sec).Eased(Ease.InQuad).OnComplete(() =>
-        {
-            rig.Root.SetActive(false);
-            rig.Window.LocalScale = Vector3.Zero;
-        });
+        var own = Run.State<State>();
+        return own.Cover is { IsDestroyed: false } cover ? cover : own.Cover = new Cover();
     }
 
-    /// <summary>A fan whose rim starts straight up and runs clockwise, taking the radii in turn.</summary>
-    static Mesh Fan(string name, int corners, params float[] radii) => new()
+    sealed class Cover
     {
-        Name = name,
-        Vertices = [default, .. Enumerable.Range(0, corners).Select(i => RimPoint(MathF.Tau * i / corners) * radii[i % radii.Length])],
-        Triangles = [.. Enumerable.Range(1, corners).SelectMany(k => new[] { 0, k, k % corners + 1 })],
-    };
+        readonly SceneObject root, spot;
+        SceneObject window;
+        Tween? progress;
 
-    static Vector3 RimPoint(float angle) => new(MathF.Sin(angle), MathF.Cos(angle), 0);
-
-    static Rig Prepare(string? mode)
-    {
-        var state = Run.State<State>();
-        if (state.Rig is not { Root.IsDestroyed: false } rig)
-            state.Rig = rig = new Rig();
-
-        rig.Progress?.Kill();
-        var shape = mode switch
+        public Cover()
         {
-            Circle => Fan("Circle Mesh", 30, 1),
-            Star => Fan("Star Mesh", 10, 1, 0.5f),
-            Hexagon => Fan("Hexagon Mesh", 6, 1),
-            _ => null,
-        };
-        if (shape is not null)
-            (rig.Spot.Require<Shape>().Mesh, rig.Spot.Angle, rig.Window) = (shape, mode == Hexagon ? 30 : 0, rig.Spot);
-        else if (mode == Custom)
-            rig.Window = rig.SpotImg;
+            root = Resources.Require<Template>(SpotlightTemplate.CoverPath).Build();
+            root.Named(kSpotlightTag).At(0, 0, RootDepth).Off().Place();
+            window = spot = root.Require<Shape>().Object;
+        }
 
-        rig.Spot.SetActive(rig.Window == rig.Spot);
-        rig.SpotImg.SetActive(rig.Window == rig.SpotImg);
-        return rig;
+        public bool IsDestroyed => root.IsDestroyed;
+
+        public Vector2 ScreenSize => Scene.GetCamera(root).ScreenExtents.Size;
+
+        public SceneObject SpotImg =>
+            field ??= Resources.Require<Template>(SpotlightTemplate.ImagePath).Instantiate(root).At(0, 0, ImageDepth);
+
+        // At twice the screen's diagonal even the star's notches lie beyond the corners.
+        Vector3 OpenScale => new(new Vector2(2 * ScreenSize.Length()), 1);
+
+        public void Close(float sec, string? mode)
+        {
+            root.SetActive(true);
+            Prepare(mode);
+            progress = window.ScaleTo(0, sec).From(OpenScale);
+        }
+
+        public void Open(float sec, string? mode)
+        {
+            Prepare(mode);
+            progress = window.ScaleTo(OpenScale, sec).Eased(Ease.InQuad).OnComplete(Completed);
+        }
+
+        void Completed()
+        {
+            root.SetActive(false);
+            window.LocalScale = Vector3.Zero;
+        }
+
+        void Prepare(string? mode)
+        {
+            progress?.Kill();
+            window.SetActive(false);
+            window = mode switch
+            {
+                Circle => Shaped(SpotlightTemplate.Fan("Circle Mesh", 30, 1)),
+                Star => Shaped(SpotlightTemplate.Fan("Star Mesh", 10, 1, 0.5f)),
+                Hexagon => Shaped(SpotlightTemplate.Fan("Hexagon Mesh", 6, 1)).Turned(HexagonTurn),
+                Custom => SpotImg,
+                _ => window,
+            };
+            window.SetActive(true);
+        }
+
+        SceneObject Shaped(Mesh mesh)
+        {
+            spot.Require<Shape>().Mesh = mesh;
+            return spot;
+        }
     }
 }

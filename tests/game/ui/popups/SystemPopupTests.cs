@@ -21,7 +21,8 @@ public class SystemPopupTests
 
         Assert.Equal(
             [true, false, false, false],
-            [Ask(() => game.Tap(yes)), Ask(() => game.Tap(no)), Ask(() => game.Tap("Close")), Ask(() => game.PressBack())]);
+            [Ask(() => game.Tap(yes)), Ask(() => game.Tap(no)), Ask(() => game.Tap("Close")),
+                Ask(() => game.PressBack())]);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class InputPatternManager : SingletonComponent<InputPatternManager
     void Begin(Vector3 position)
     {
         patternIndex = PatternIndex(position);
-        pattern = patternIndex.Plain();
+        pattern = patternIndex == None ? "" : patternIndex.Plain();
     }
 
     void Extend(Vector3 position)

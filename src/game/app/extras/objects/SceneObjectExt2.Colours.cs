@@ -5,11 +5,12 @@ namespace Vorn;
 /// <summary>Ready-made tweens. Each first completes what still runs on its target, so that no two fight.</summary>
 public static partial class SceneObjectExt2
 {
+    /// <summary>Null for an object that draws nothing, and with an error for one that draws in no one colour.</summary>
     public static ITinted? FindColoredObject(SceneObject obj)
     {
         var tinted = CommonFunc.FindColoredObject(obj);
-        if (tinted is null)
-            Debugger.LogWarning($"FindColoredObject Fail : {obj.Name} has no colour property.");
+        if (tinted is null && obj.Get<TopLayer>() is not null)
+            Debugger.LogError($"FindColoredObject Fail : {obj.Name}");
         return tinted;
     }
 
@@ -61,7 +62,14 @@ public static partial class SceneObjectExt2
         onComplete?.Invoke();
     }
 
-    static ITinted? Colour(SceneObject obj) => FindColoredObject(obj) is { } tinted ? Idle(tinted) : null;
+    static ITinted? Colour(SceneObject obj)
+    {
+        if (FindColoredObject(obj) is { } tinted)
+            return Idle(tinted);
+
+        CommonFunc.WarnOfNoColour(obj);
+        return null;
+    }
 
     static T Idle<T>(T target) where T : class
     {

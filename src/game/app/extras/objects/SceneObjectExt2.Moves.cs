@@ -2,6 +2,7 @@ namespace Vorn;
 
 public static partial class SceneObjectExt2
 {
+    const float FullTurn = 360;
     const float PopSwell = 1.2f;
     const float PopTime = 0.2f;
     const float FadeScale = 2;
@@ -10,7 +11,7 @@ public static partial class SceneObjectExt2
     {
         /// <summary>Whole turns about z. A negative duration loops: −1 for ever, a second a time.</summary>
         public Tween Round(float count, float dur, bool clockwise = false) =>
-            Spin(obj, Vector3.UnitZ * (clockwise ? -360 : 360) * count, dur);
+            Spin(obj, Vector3.UnitZ * (clockwise ? -FullTurn : FullTurn) * count, dur);
 
         public Tween RoundX(float angle, float dur) => Spin(obj, Vector3.UnitX * angle, dur);
 
@@ -88,6 +89,11 @@ public static partial class SceneObjectExt2
         }
     }
 
-    static ValueTween<Vector3> Spin(SceneObject obj, Vector3 end, float dur) =>
-        Idle(obj).RotateTo(end, Math.Abs(dur)).Eased(Ease.Linear).Looped(dur <= -1 ? Tween.Forever : 1);
+    static ValueTween<Vector3> Spin(SceneObject obj, Vector3 end, float dur)
+    {
+        // Without the whole turns of an earlier spin, which would leave this one nowhere to go.
+        var start = Idle(obj).LocalRotation;
+        return obj.RotateTo(end, Math.Abs(dur)).From(start - Vector3.Truncate(start / FullTurn) * FullTurn)
+            .Looped(dur <= -1 ? Tween.Forever : 1);
+    }
 }

@@ -15,7 +15,7 @@ public static class Encryptor
     sealed record Settings(byte[] Key, byte[] Iv);
 
     static Settings Defaults =>
-        Resources.Load<Settings>(SettingsPath) ?? throw new ContentException(SettingsPath, "The file is missing.");
+        Resources.Require<Settings>(SettingsPath);
 
     public static string Encrypt(string s) => Encrypt(s, Defaults.Key, Defaults.Iv);
 

@@ -34,10 +34,11 @@ public sealed class MessageBlock : Component
 
     public void Show(Camera camera)
     {
+        // The fade comes first: it completes a hide that is under way, which switches the block off.
+        plane.FadeIn(FadeTime, fadeTarget);
         Object.SetParent(camera.Object);
         Object.SetActive(true);
         Object.LocalPosition = new(camera.ScreenExtents.Center, Depth);
-        plane.FadeIn(FadeTime, fadeTarget);
         circle.Round(count: 28, dur: 60);
         UpdateScale(camera);
     }

@@ -18,8 +18,11 @@ public static partial class Scene
     public static bool SupportsFastBlur() =>
         !Device.GraphicsName.Contains("adreno", StringComparison.OrdinalIgnoreCase);
 
-    public static void SetBlur(Camera cam, bool on)
+    public static void SetBlur(Camera? cam, bool on)
     {
+        if (cam is null)
+            return;
+
         if (SupportsFastBlur())
         {
             Tweens.KillById((cam, nameof(Camera.Blur)));
@@ -38,7 +41,7 @@ public static partial class Scene
     }
 
     /// <param name="color">Of the block, if there is one.</param>
-    public static void SetBlur(Camera cam, bool on, Color color)
+    public static void SetBlur(Camera? cam, bool on, Color color)
     {
         SetBlur(cam, on);
         blurReplacement?.SetPlaneColor(color);

@@ -44,8 +44,14 @@ public sealed record Drift(string Sprite, DriftMotion Motion, float Density, flo
     ParticleStyle Moving(ParticleStyle still) => Motion switch
     {
         DriftMotion.Flutter => still with { Direction = (20, 160), Speed = 0.45f, Sway = 0.35f, Angle = (-30, 30) },
-        DriftMotion.Fall =>
-            still with { Direction = (250, 275), Speed = (0.5f, 0.9f), Sway = 0.25f, Angle = (0, 360), Spin = (-60, 60) },
+        DriftMotion.Fall => still with
+        {
+            Direction = (250, 275),
+            Speed = (0.5f, 0.9f),
+            Sway = 0.25f,
+            Angle = (0, 360),
+            Spin = (-60, 60),
+        },
         DriftMotion.Rise => still with { Direction = (85, 95), Speed = (0.3f, 0.7f), Sway = 0.15f },
         DriftMotion.Blow => still with { Direction = (-4, 8), Speed = (0.8f, 1.4f), FadeIn = 0.4f, FadeOut = 0.4f },
         _ => still with { Speed = (0.08f, 0.25f), Sway = 0.1f, FadeIn = 0.35f, FadeOut = 0.35f },
