@@ -59,6 +59,25 @@ public class BoosterJourneys
     }
 
     [Fact]
+    public void ABoosterTappedWhileTheTilesMoveCostsNothing()
+    {
+        using var game = On(Open).Owning(Boosters.HINT).Owning(Boosters.SHUFFLE);
+
+        // While the shuffle lifts its tiles, before its notice covers the tray.
+        game.Tap(Boosters.SHUFFLE).Tap(Boosters.HINT).Tap(Boosters.BOMB);
+        Assert.True(game.Board.IsOnItemUse);
+        Assert.Equal((1, false), (game.Count(Boosters.HINT), Scene.IsPopupOpen(Screens.PurchaseItemPopup)));
+        game.UntilPlay();
+
+        // While the tiles of a shipped board rain in.
+        Scene.ChangeTo(Screens.PlayScene, new object[] { 1, 5, false });
+        game.Until(() => !Scene.IsChanging && game.Board.IsOnItemUse).Tap(Boosters.HINT).Tap(Boosters.BOMB);
+        Assert.True(game.Board.IsOnItemUse);
+        Assert.Equal((1, false), (game.Count(Boosters.HINT), Scene.IsPopupOpen(Screens.PurchaseItemPopup)));
+        Assert.Equal(0, game.UntilPlay().Tap(Boosters.HINT).Count(Boosters.HINT));
+    }
+
+    [Fact]
     public void NoTimerIsUsedOrSoldWithoutAClock()
     {
         using var game = Driver.InStage(0, 1).Tap(Boosters.TIMER);

@@ -170,7 +170,7 @@ public class ClearJourneys
         using var game = Driver.Returning().PastPopups();
         var before = game.Count(Boosters.HINT);
         game.AskCleared(0, HintGiftLevel);
-        game.Until(Screens.GiftPopup).Seconds(0.4).Picture().Tap(button);
+        game.Until(Screens.GiftPopup).Seconds(0.4).PictureInEveryWindow().Tap(button);
         if (hints > 0)
             game.WatchVideo();
         game.Until(() => game.CanTap("Next"));

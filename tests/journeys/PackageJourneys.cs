@@ -99,7 +99,8 @@ public class PackageJourneys
         using var game = Driver.Returning().ToPackages();
         Scene.ShowPopup(Screens.PackageClearPopup, isLast);
 
-        Assert.Contains(text, game.Settle().Picture(isLast ? "last" : null).Texts);
+        game.Settle();
+        Assert.Contains(text, (isLast ? game.Picture("last") : game.PictureInEveryWindow()).Texts);
         game.Tap("OK").Until(Screens.PackageScene);
     }
 }
