@@ -109,6 +109,19 @@ public class StageFlowJourneys
     }
 
     [Fact]
+    public void AShuffleThatLeavesNoPairEndsTheStageAgain()
+    {
+        // After the first pair, three tiles of three kinds: no deal makes a pair of them.
+        using var game = On("5:0,0,0 5:0,4,0 1:0,8,0 2:0,12,0 3:0,16,0").Owning(Boosters.SHUFFLE);
+
+        game.TapTiles(0, 1).Until(Screens.ContinuePopup).Tap("Use");
+
+        game.Until(() => game.Rules.IsShuffleOn).Until(Screens.ContinuePopup);
+        Assert.Equal((Mahjong.GameState.LOSE, 0), (game.State, game.Count(Boosters.SHUFFLE)));
+        game.Tap("Give Up").Until(Screens.FailPopup);
+    }
+
+    [Fact]
     public void AnAbandonedVideoFailsTheStage()
     {
         using var game = On(Crossed).TapTiles(0, 1).Until(Screens.ContinuePopup);
