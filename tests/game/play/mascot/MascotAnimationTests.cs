@@ -1,3 +1,4 @@
+using MahjongCore;
 using static MascotStates;
 
 namespace Pairlume.Tests.Mascot;
@@ -38,6 +39,26 @@ public sealed class MascotAnimationTests : IDisposable
             animators[^states.Length..].Select(animator => animator.CurrentState));
 
         static Matrix3x2 Posture(Animator animator) => animator.Object.Find("figure/trunk")!.WorldMatrix;
+    }
+
+    [Fact]
+    public void EveryCostumeMovesWithTheMascot()
+    {
+        var worn = new List<(string Name, Picture Slot, Rect Before)>();
+        foreach (var (i, item) in DataContainer.Root.characterItems.Index())
+        {
+            var mascot = room.AddMascot();
+            mascot.ChangeCloth(item);
+            mascot.Object.At((i % 9 - 4) * 3.8f, 6.6f - i / 9 * 4.2f).Require<Animator>().Play(Cheer);
+            worn.AddRange(new[] { mascot.accHead, mascot.accFace, mascot.clothBody, mascot.clothRightArm,
+                mascot.clothLeftArm, mascot.accBody }.Where(slot => slot.Sprite is not null)
+                .Select(slot => (item.name, slot, slot.WorldBounds)));
+        }
+
+        room.Seconds(0.35);
+        room.Photograph("Mascot-cheering", new(35, 21.5f));
+
+        Assert.All(worn, each => Assert.True(each.Slot.WorldBounds != each.Before, each.Name));
     }
 
     [Theory]
