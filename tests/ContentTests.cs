@@ -42,6 +42,23 @@ public partial class ContentTests
         }
     }
 
+    [Fact]
+    public void EveryButtonGivesWayUnderAPress()
+    {
+        using var game = Driver.Returning();
+        List<SceneObject> trees = [.. World.Roots, .. PoolItems.Templates.Select(template => template.Build())];
+
+        // Tiles, prize boxes and the tutorial's tap areas answer a press with animations of their own.
+        string[] ownLook = ["TileUI", "MainScene/caption", "tutorial/Continue", "tutorial/mask", "/Box", "/Box1",
+            "/Box2", "/Box3"];
+        var still = trees.SelectMany(tree => tree.GetAllBelow<TouchItem>())
+            .Where(item => item.Object.Get<ButtonTween>() is null && item.Object.Get<UButtonScale>() is null)
+            .Select(item => item.Object.Path)
+            .Where(path => !ownLook.Any(end => path.EndsWith(end, StringComparison.Ordinal)));
+
+        Assert.Empty(still);
+    }
+
     static IEnumerable<string> InTemplates(List<SceneObject> trees) =>
         trees.SelectMany(tree => tree.GetAllBelow<Graphic>()).SelectMany(graphic => graphic switch
         {
