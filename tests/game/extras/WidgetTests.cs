@@ -184,4 +184,55 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["in Z"], ScreenRig.Reachable);
         Assert.Contains(Screens.ExitPopup, SceneGraph.Get!.uScenes[0].popups);
     }
+    [Fact]
+    public void TheManagersSpareOperationsFindMeasureBlockAndRegister()
+    {
+        using var rig = new ScreenRig();
+        var scene = Scene.CurrentScene()!;
+        var button = Scene.FindInChildren(scene, "in A")!;
+        Assert.Equal((scene, true, false), (Scene.FindSceneRoot(button), Scene.IsSceneRoot(scene), Scene.IsSceneRoot(button)));
+        Assert.True(Scene.FindInChildren(scene, "in B") is null && Scene.FindHandler(button, typeof(MessageBlock)) is null);
+
+        var thing = Kit.Group("thing", Kit.Group("part").With(new Solid { Size = new(2, 1) }).At(1, 0))
+            .With(new BoxCollider(2, 4)).At(3, 4).Place();
+        Assert.Equal(Rect.Around(new(0.5f, 0), new(3, 4)), Scene.GetBound(thing));
+
+        var camera = Scene.FindCameraForObject(scene)!;
+        Scene.BlockBanner(null);
+        Scene.BlockBanner(camera);
+        var strip = camera.Object.Require<BoxCollider>();
+        Assert.Equal((new Vector2(11.25f, 20), new Vector2(11.25f, 1.5625f)), (Scene.GetCameraSizeInWorldSpace(camera), strip.Size));
+        Assert.Equal(-9.21875f, strip.Center.Y, 0.0001f);
+
+        Scene.SetCurtain(scene, true);
+        Scene.TurnOnCamera(scene, false);
+        Assert.False(camera.Enabled || Scene.GetCurtain(scene).IsActive);
+        Scene.TurnOnCamera(scene, true);
+
+        rig.Log.ExpectError("'Extra' is already registered.");
+        var extra = new SceneObject("Extra").Place();
+        Assert.Equal((true, false, false), (Scene.RegistPopup(extra), extra.IsActive, Scene.RegistPopup(new SceneObject("Extra"))));
+
+        Scene.ClearHistory();
+        Assert.False(Scene.Back());
+        Scene.AddHistory("C");
+        Assert.True(Scene.Back());
+        rig.Until(() => Scene.CurrentScene()?.Name == "C");
+    }
+
+    [Fact]
+    public void AWidgetIsMadeFromTheTemplateNamedAfterItsHandler()
+    {
+        Resources.Register("widgets/Dial", new Template("Dial", () => Kit.Group("dial").With(new DialHandler()).At(4, 4)));
+        game.Log.ExpectError("there is no template widgets/Gauge");
+
+        var dial = Widget.Create<DialHandler>();
+
+        Assert.True(dial is { IsLive: true } && dial.Object.Position == Vector3.Zero);
+        Assert.Null(Widget.Create<GaugeHandler>());
+    }
+
+    sealed class DialHandler : ScreenHandler;
+
+    sealed class GaugeHandler : ScreenHandler;
 }
