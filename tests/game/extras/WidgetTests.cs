@@ -64,6 +64,48 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void PagesAddedOrTakenOutReLayTheRowAndItsMarks()
+    {
+        var content = Kit.Group("content").With(new CanvasRect(0, 0));
+        var pager = new UScrollPage { pageGap = 10, useIndicator = true };
+        Canvas.Build("canvas", 0, new(540, 960), Kit.Group("pager", content)
+            .With(new CanvasRect(300, 400), new BoxCollider(300, 400), new CanvasScrollArea(content) { vertical = false }, pager))
+            .Place();
+        float[] Marks() => [.. World.Objects.Where(each => each.Name == "Indicator").Select(mark => mark.LocalPosition.X)];
+        float X() => content.LocalPosition.X;
+        game.Frames();
+        Assert.Equal((-1, 0), (pager.CurrentIndex, pager.PageCount));
+
+        foreach (var width in new[] { 100, 200, 100, 50 })
+            pager.AddPage(Kit.Group("page").With(new CanvasRect(width, 400)).Place().Require<CanvasRect>());
+        var dot = Sprites.Find(pager.indicatorSelected)!.Size.X * Sprite.PixelsPerUnit;
+        Assert.Equal([150, 260, 470, 580], content.Children.Select(page => page.LocalPosition.X));
+        Assert.Equal((0, -150, 730), (pager.CurrentIndex, X(), content.Require<CanvasRect>().Size.X));
+        Assert.Equal([-2 * dot, -dot, 0, dot], Marks());
+
+        game.Log.ExpectError("UScrollPage.RemovePage : Out of index");
+        Assert.Null(pager.RemovePage(4));
+        Assert.Equal(50, pager.RemovePage(3)!.Size.X);
+        game.Frames();
+        Assert.Equal((620, 3), (content.Require<CanvasRect>().Size.X, Marks().Length));
+
+        pager.MoveTo(2);
+        game.Frames();
+        Assert.InRange(X(), -469, -151);
+        game.Seconds(2);
+        pager.MoveNext();
+        Assert.Equal((2, -470), (pager.CurrentIndex, X()));
+        pager.MovePrev();
+        pager.CurrentIndex = 9;
+        Assert.Equal((1, -260), (pager.CurrentIndex, X()));
+
+        // Quick, but too slow a frame to count as a swipe: the page stays.
+        game.Drag(Middle, Middle - new Vector2(8, 0), frames: 4).Seconds(1);
+        Assert.Equal((1, -260), (pager.CurrentIndex, X()));
+        Assert.Equal([false, true, false], World.Objects.Where(each => each.Name == "Mark").Select(mark => mark.IsOn));
+    }
+
+    [Fact]
     public void TheSlideSwitchFollowsATapOrASlideButNotBoth()
     {
         var touch = new TouchItem();
