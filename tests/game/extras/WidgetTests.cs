@@ -32,6 +32,37 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheCarouselReportsItsMovesStaysForACrossDragAndSettlesAtOnceWithoutSpeed()
+    {
+        var root = Kit.Group("root", Enumerable.Range(0, 3).Select(i => Kit.Group("item").At(4 * i, 0)));
+        var heard = new List<string>();
+        var view = new ScrollView(root, root.Children)
+        {
+            bounceBackSpeed = 0,
+            onScrollBegin = _ => heard.Add("begin"),
+            onScroll = _ => heard.Add("scroll"),
+            onScrollEnd = _ => heard.Add("end"),
+        };
+        TestRun.Stage(Kit.Group("view", root).With(new BoxCollider(40, 10), view));
+        game.Frames();
+        heard.Clear();
+
+        view.SetScrollIndex(9, 0);
+        Assert.Equal((2, 0), (view.GetScrollIndex(), root.Children[2].Position.X));
+        Assert.Equal(["scroll", "end"], heard);
+
+        heard.Clear();
+        game.Drag(Middle, Middle + new Vector2(0, 2 * Unit), frames: 10);
+        Assert.Equal((2, 0), (view.GetScrollIndex(), root.Children[2].Position.X));
+        Assert.Equal(["begin", "scroll", "end"], heard);
+
+        heard.Clear();
+        game.Drag(Middle, Middle + new Vector2(1.5f * Unit, 0), frames: 10);
+        Assert.Equal((1, 0), (view.GetScrollIndex(), root.Children[1].Position.X));
+        Assert.Equal(["begin", "scroll", "scroll", "end"], heard);
+    }
+
+    [Fact]
     public void AListInACanvasPagerKeepsItsOwnDragsAndHandsOnTheOthers()
     {
         var rows = Kit.Group("rows");
