@@ -125,6 +125,13 @@ public sealed class UtilityTests : IDisposable
         Assert.True(reader.ReadRow(read));
         Assert.Equal(written, read);
         Assert.False(reader.ReadRow(read));
+
+        using var loose = new CsvFileReader(new MemoryStream(Encoding.UTF8.GetBytes("x,y,\r\n\"a\"\"b\"junk,c\n\nafter")));
+        Assert.True(loose.ReadRow(read));
+        Assert.Equal(["x", "y"], read);
+        Assert.True(loose.ReadRow(read));
+        Assert.Equal(["a\"b", "c"], read);
+        Assert.False(loose.ReadRow(read));
     }
 
     [Theory]
