@@ -135,18 +135,18 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData("sv-SE", "Spela", "ett")]
-    [InlineData("fr-FR", "Play", "eins")]
+    [InlineData("sv-SE", "Spela", "ett", "Vill du avsluta?")]
+    [InlineData("fr-FR", "Play", "eins", "Do you want to quit?")]
     public void ATableGivesTheDevicesLanguageOrElseItsLastLineAndWarnsOfWhatDoesNotFit(string culture,
-        string play, string one)
+        string play, string one, string quit)
     {
         game.Device.Culture = CultureInfo.GetCultureInfo(culture);
         Resources.Register("more", "-,one,play\nSE,ett,x,y\nDE,eins,x,y");
 
         Assert.True(Locale.LoadStringTable("more"));
 
-        Assert.Equal([play, one, "unknown"],
-            [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("unknown")]);
+        Assert.Equal([play, one, quit, "unknown"],
+            [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("quit"), Locale.GetString("unknown")]);
         Assert.Equal(2, game.Log.Warnings.Count());
     }
 
