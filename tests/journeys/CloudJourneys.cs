@@ -37,6 +37,7 @@ public sealed class CloudJourneys
         Assert.Equal((first.Coins, 7), (second.Coins, second.Count(Boosters.BOMB)));
         Assert.Equal(3, Prefs.GetInt(UserData.RewardIndexKey));
         Assert.Equal(STATE.ACHIEVED, QuestManager.Quests[3].State);
+        Assert.Contains(second.Log.Warnings, warning => warning.Contains("quest 9999"));
         Assert.Equal([$"{stage}|save", $"{stage}|load"], first.Events("DataSync").Concat(second.Events("DataSync")));
     }
 
@@ -59,6 +60,25 @@ public sealed class CloudJourneys
             game.Back();
         }
 
+        Assert.Equal(before, RecordJson.Write(new UserData { updatedTime = "" }));
+    }
+
+    [Fact]
+    public void ACloudThatIsDownGivesTheNoticeAndNoLoadAfterAGoodDownload()
+    {
+        FlakyCloud? cloud = null;
+        using var game = Driver.Returning(configure: setup => setup with
+        {
+            Services = [.. setup.Services.Select(service => service is ICloudStore real ? cloud = new(real) : service)],
+        }).Connect().Sync("Save").Back();
+        game.Tap("Cloud").Compare("Load").Back();
+        var before = RecordJson.Write(new UserData { updatedTime = "" });
+
+        cloud!.IsDown = true;
+        game.Tap("Cloud").Compare("Load").Until(Screens.ConfirmPopup).Tap("OK").Until(Screens.DataSyncPopup);
+
+        Assert.Contains("Not available", game.Texts);
+        Assert.False(game.CanTap("Load"));
         Assert.Equal(before, RecordJson.Write(new UserData { updatedTime = "" }));
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using MahjongCore;
 using MahjongCore.Diagnostics;
@@ -124,21 +125,28 @@ public sealed class UtilityTests : IDisposable
         Assert.True(reader.ReadRow(read));
         Assert.Equal(written, read);
         Assert.False(reader.ReadRow(read));
+
+        using var loose = new CsvFileReader(new MemoryStream(Encoding.UTF8.GetBytes("x,y,\r\n\"a\"\"b\"junk,c\n\nafter")));
+        Assert.True(loose.ReadRow(read));
+        Assert.Equal(["x", "y"], read);
+        Assert.True(loose.ReadRow(read));
+        Assert.Equal(["a\"b", "c"], read);
+        Assert.False(loose.ReadRow(read));
     }
 
     [Theory]
-    [InlineData("sv-SE", "Spela", "ett")]
-    [InlineData("fr-FR", "Play", "eins")]
+    [InlineData("sv-SE", "Spela", "ett", "Vill du avsluta?")]
+    [InlineData("fr-FR", "Play", "eins", "Do you want to quit?")]
     public void ATableGivesTheDevicesLanguageOrElseItsLastLineAndWarnsOfWhatDoesNotFit(string culture,
-        string play, string one)
+        string play, string one, string quit)
     {
         game.Device.Culture = CultureInfo.GetCultureInfo(culture);
         Resources.Register("more", "-,one,play\nSE,ett,x,y\nDE,eins,x,y");
 
         Assert.True(Locale.LoadStringTable("more"));
 
-        Assert.Equal([play, one, "unknown"],
-            [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("unknown")]);
+        Assert.Equal([play, one, quit, "unknown"],
+            [Locale.GetString("play"), Locale.GetString("one"), Locale.GetString("quit"), Locale.GetString("unknown")]);
         Assert.Equal(2, game.Log.Warnings.Count());
     }
 
@@ -161,6 +169,9 @@ public sealed class UtilityTests : IDisposable
         }
 
         Assert.Equal(expected, days);
+        Assert.True(DailyReward.HasRecivedReward(expected[0]));
+        DailyReward.ResetRewardDays();
+        Assert.DoesNotContain(Enumerable.Range(1, DailyReward.limit), DailyReward.HasRecivedReward);
     }
 
     [Theory]
@@ -180,6 +191,54 @@ public sealed class UtilityTests : IDisposable
         game.Touch(PointerPhase.Up, Middle(cells[^1]));
 
         Assert.Equal(runs, ran);
+    }
+
+    [Fact]
+    public void TheTextHelpersPadCheckSplitAndScramble()
+    {
+        Assert.Equal("exactly 16 chars" + new string('\x10', 16), Encryptor.PKCS7_Pad("exactly 16 chars"));
+        Assert.Equal("abc", Encryptor.PKCS7_UnPad(Encryptor.PKCS7_Pad("abc")));
+        Assert.Equal([false, true, true, false], new[] { "abc", "YWJj", " YWI= ", "YW?j" }.Select(StringExt.IsBase64String));
+        Assert.Equal("größer", StringExt.Base64Decode(StringExt.Base64Encode("größer", Encoding.UTF8), Encoding.UTF8));
+        Assert.Throws<FormatException>(() => StringExt.Base64Decode("YW?j", Encoding.UTF8));
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "" }, StringExt.parseQueryString("a&1&b&&c"));
+        Assert.Equal(Convert.ToBase64String([0x40, 0x42, 0x42]), Encryptor.EncodeWithKey("ABC", "\u0001\0"));
+        Assert.Equal(new DateTime(2027, 3, 8), DateTimeHelper.StartOfWeek(new DateTime(2027, 3, 10, 15, 0, 0), DayOfWeek.Monday));
+        Assert.Equal(new DateTime(2027, 3, 10), DateTimeHelper.StartOfWeek(new DateTime(2027, 3, 10, 15, 0, 0), DayOfWeek.Wednesday));
+    }
+
+    [Theory]
+    [InlineData(0.5, 1)]
+    [InlineData(0.7, 2)]
+    public void TheBackKeyIsHeardAtMostOnceInSixTenthsOfASecond(double apart, int heard)
+    {
+        TestRun.Stage().With(new InputManager());
+        var count = 0;
+        InputManager.onEscape += () => count++;
+
+        game.Frames().PressBack().Seconds(0.7).PressBack().Seconds(apart).PressBack();
+
+        Assert.Equal(heard, count);
+    }
+
+    [Fact]
+    public void NothingIsHeardWhileTimeStandsAndAFirstTouchIsADownAPressAndADrag()
+    {
+        TestRun.Stage().With(new InputManager());
+        var heard = new List<string>();
+        InputManager.onMouseDown += _ => heard.Add("down");
+        InputManager.onMousePress += _ => heard.Add("press");
+        InputManager.onMouseDrag += _ => heard.Add("drag");
+        InputManager.onMouseUp += _ => heard.Add("up");
+        InputManager.onEscape += () => heard.Add("back");
+
+        Clock.Scale = 0;
+        game.Seconds(1).PressBack().TapAt(new(100, 100));
+        Assert.Empty(heard);
+
+        Clock.Scale = 1;
+        game.Touch(PointerPhase.Down, new(200, 300)).Touch(PointerPhase.Up, new(200, 300));
+        Assert.Equal(["down", "press", "drag", "up"], heard);
     }
 
     sealed class Secretive(int number, Vector2 place)

@@ -32,6 +32,37 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheCarouselReportsItsMovesStaysForACrossDragAndSettlesAtOnceWithoutSpeed()
+    {
+        var root = Kit.Group("root", Enumerable.Range(0, 3).Select(i => Kit.Group("item").At(4 * i, 0)));
+        var heard = new List<string>();
+        var view = new ScrollView(root, root.Children)
+        {
+            bounceBackSpeed = 0,
+            onScrollBegin = _ => heard.Add("begin"),
+            onScroll = _ => heard.Add("scroll"),
+            onScrollEnd = _ => heard.Add("end"),
+        };
+        TestRun.Stage(Kit.Group("view", root).With(new BoxCollider(40, 10), view));
+        game.Frames();
+        heard.Clear();
+
+        view.SetScrollIndex(9, 0);
+        Assert.Equal((2, 0), (view.GetScrollIndex(), root.Children[2].Position.X));
+        Assert.Equal(["scroll", "end"], heard);
+
+        heard.Clear();
+        game.Drag(Middle, Middle + new Vector2(0, 2 * Unit), frames: 10);
+        Assert.Equal((2, 0), (view.GetScrollIndex(), root.Children[2].Position.X));
+        Assert.Equal(["begin", "scroll", "end"], heard);
+
+        heard.Clear();
+        game.Drag(Middle, Middle + new Vector2(1.5f * Unit, 0), frames: 10);
+        Assert.Equal((1, 0), (view.GetScrollIndex(), root.Children[1].Position.X));
+        Assert.Equal(["begin", "scroll", "scroll", "end"], heard);
+    }
+
+    [Fact]
     public void AListInACanvasPagerKeepsItsOwnDragsAndHandsOnTheOthers()
     {
         var rows = Kit.Group("rows");
@@ -61,6 +92,48 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([150, 260, 470], content.Children.Select(page => page.LocalPosition.X));
         Assert.Equal([0, 1, 2], appeared);
         Assert.Equal([false, false, true], World.Objects.Where(each => each.Name == "Mark").Select(mark => mark.IsOn));
+    }
+
+    [Fact]
+    public void PagesAddedOrTakenOutReLayTheRowAndItsMarks()
+    {
+        var content = Kit.Group("content").With(new CanvasRect(0, 0));
+        var pager = new UScrollPage { pageGap = 10, useIndicator = true };
+        Canvas.Build("canvas", 0, new(540, 960), Kit.Group("pager", content)
+            .With(new CanvasRect(300, 400), new BoxCollider(300, 400), new CanvasScrollArea(content) { vertical = false }, pager))
+            .Place();
+        float[] Marks() => [.. World.Objects.Where(each => each.Name == "Indicator").Select(mark => mark.LocalPosition.X)];
+        float X() => content.LocalPosition.X;
+        game.Frames();
+        Assert.Equal((-1, 0), (pager.CurrentIndex, pager.PageCount));
+
+        foreach (var width in new[] { 100, 200, 100, 50 })
+            pager.AddPage(Kit.Group("page").With(new CanvasRect(width, 400)).Place().Require<CanvasRect>());
+        var dot = Sprites.Find(pager.indicatorSelected)!.Size.X * Sprite.PixelsPerUnit;
+        Assert.Equal([150, 260, 470, 580], content.Children.Select(page => page.LocalPosition.X));
+        Assert.Equal((0, -150, 730), (pager.CurrentIndex, X(), content.Require<CanvasRect>().Size.X));
+        Assert.Equal([-2 * dot, -dot, 0, dot], Marks());
+
+        game.Log.ExpectError("UScrollPage.RemovePage : Out of index");
+        Assert.Null(pager.RemovePage(4));
+        Assert.Equal(50, pager.RemovePage(3)!.Size.X);
+        game.Frames();
+        Assert.Equal((620, 3), (content.Require<CanvasRect>().Size.X, Marks().Length));
+
+        pager.MoveTo(2);
+        game.Frames();
+        Assert.InRange(X(), -469, -151);
+        game.Seconds(2);
+        pager.MoveNext();
+        Assert.Equal((2, -470), (pager.CurrentIndex, X()));
+        pager.MovePrev();
+        pager.CurrentIndex = 9;
+        Assert.Equal((1, -260), (pager.CurrentIndex, X()));
+
+        // Quick, but too slow a frame to count as a swipe: the page stays.
+        game.Drag(Middle, Middle - new Vector2(8, 0), frames: 4).Seconds(1);
+        Assert.Equal((1, -260), (pager.CurrentIndex, X()));
+        Assert.Equal([false, true, false], World.Objects.Where(each => each.Name == "Mark").Select(mark => mark.IsOn));
     }
 
     [Fact]
@@ -184,4 +257,55 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["in Z"], ScreenRig.Reachable);
         Assert.Contains(Screens.ExitPopup, SceneGraph.Get!.uScenes[0].popups);
     }
+    [Fact]
+    public void TheManagersSpareOperationsFindMeasureBlockAndRegister()
+    {
+        using var rig = new ScreenRig();
+        var scene = Scene.CurrentScene()!;
+        var button = Scene.FindInChildren(scene, "in A")!;
+        Assert.Equal((scene, true, false), (Scene.FindSceneRoot(button), Scene.IsSceneRoot(scene), Scene.IsSceneRoot(button)));
+        Assert.True(Scene.FindInChildren(scene, "in B") is null && Scene.FindHandler(button, typeof(MessageBlock)) is null);
+
+        var thing = Kit.Group("thing", Kit.Group("part").With(new Solid { Size = new(2, 1) }).At(1, 0))
+            .With(new BoxCollider(2, 4)).At(3, 4).Place();
+        Assert.Equal(Rect.Around(new(0.5f, 0), new(3, 4)), Scene.GetBound(thing));
+
+        var camera = Scene.FindCameraForObject(scene)!;
+        Scene.BlockBanner(null);
+        Scene.BlockBanner(camera);
+        var strip = camera.Object.Require<BoxCollider>();
+        Assert.Equal((new Vector2(11.25f, 20), new Vector2(11.25f, 1.5625f)), (Scene.GetCameraSizeInWorldSpace(camera), strip.Size));
+        Assert.Equal(-9.21875f, strip.Center.Y, 0.0001f);
+
+        Scene.SetCurtain(scene, true);
+        Scene.TurnOnCamera(scene, false);
+        Assert.False(camera.Enabled || Scene.GetCurtain(scene).IsActive);
+        Scene.TurnOnCamera(scene, true);
+
+        rig.Log.ExpectError("'Extra' is already registered.");
+        var extra = new SceneObject("Extra").Place();
+        Assert.Equal((true, false, false), (Scene.RegistPopup(extra), extra.IsActive, Scene.RegistPopup(new SceneObject("Extra"))));
+
+        Scene.ClearHistory();
+        Assert.False(Scene.Back());
+        Scene.AddHistory("C");
+        Assert.True(Scene.Back());
+        rig.Until(() => Scene.CurrentScene()?.Name == "C");
+    }
+
+    [Fact]
+    public void AWidgetIsMadeFromTheTemplateNamedAfterItsHandler()
+    {
+        Resources.Register("widgets/Dial", new Template("Dial", () => Kit.Group("dial").With(new DialHandler()).At(4, 4)));
+        game.Log.ExpectError("there is no template widgets/Gauge");
+
+        var dial = Widget.Create<DialHandler>();
+
+        Assert.True(dial is { IsLive: true } && dial.Object.Position == Vector3.Zero);
+        Assert.Null(Widget.Create<GaugeHandler>());
+    }
+
+    sealed class DialHandler : ScreenHandler;
+
+    sealed class GaugeHandler : ScreenHandler;
 }

@@ -39,9 +39,12 @@ public sealed partial class MainSceneHandler
         }
     }
 
+    /// <summary>Whether this version brings a gift.</summary>
+    public static bool HasUpdateNotice() => Director.canReceive;
+
     void ShowUpdateNotice()
     {
-        if (Director.canReceive && !hasReceived)
+        if (HasUpdateNotice() && !hasReceived)
             Scene.ShowPopup(Screens.UpdatePopup, null, _ => GiveUpdateGift());
     }
 
