@@ -12,5 +12,6 @@ root.Add(DealsVerb.Create());
 root.Add(RoadVerb.Create());
 root.Add(WinsVerb.Create());
 root.Add(CloudVerb.Create());
+root.Add(CampaignVerb.Create());
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,134 @@
+using MahjongCore;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Pairlume.Tests;
+
+/// <summary>
+/// The whole road from a fresh install, a day at a time: each day some levels and the daily stage, then the game is
+/// closed until the next morning. At each package's end its collection is completed and claimed, its quests claimed,
+/// a costume bought when the coins allow, and the package is measured.
+/// </summary>
+public sealed class CampaignRun : IDisposable
+{
+    public const int LevelsPerPackage = 60;
+
+    /// <summary>The first of a month, so that the month's daily stages can all be played on their day.</summary>
+    public static readonly DateTimeOffset FirstDay = new(2027, 4, 1, 9, 0, 0, TimeSpan.Zero);
+
+    readonly FakeTimeProvider clock = new(FirstDay);
+    readonly int levelsPerDay;
+    int played;
+
+    public CampaignRun(int levelsPerDay)
+    {
+        this.levelsPerDay = levelsPerDay;
+        Game = Driver.Install(configure: setup => setup with { Clock = clock });
+    }
+
+    public Driver Game { get; }
+
+    public List<PackageEnd> Packages { get; } = [];
+
+    public int DailyStages { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    /// <summary>The daily pack of the first day.</summary>
+    public int Month { get; private set; } = -1;
+
+    /// <summary>Said after each package, with its figures.</summary>
+    public event Action<PackageEnd>? PackageEnded;
+
+    /// <summary>Clears the next levels of the road, in order.</summary>
+    public CampaignRun Play(int levels)
+    {
+        for (var end = played + levels; played < end; played++)
+        {
+            var (package, level) = (played / LevelsPerPackage, played % LevelsPerPackage);
+            Game.ClearLevel(package, level);
+            if (level == LevelsPerPackage - 1)
+                EndPackage(package);
+            if ((played + 1) % levelsPerDay == 0)
+                EndDay();
+        }
+
+        return this;
+    }
+
+    /// <summary>The daily stage, and a night away. The next day begins at nine.</summary>
+    public CampaignRun EndDay()
+    {
+        Month = Month < 0 ? DailyGameManager.GetCurrentDailyMonth() : Month;
+        DailyStages += Game.ClearToday() ? 1 : 0;
+        var now = clock.GetUtcNow();
+        var morning = new DateTimeOffset(now.Date.AddDays(1).AddHours(9), TimeSpan.Zero);
+        Game.Restart(after: morning - now).Greet();
+        Restarts++;
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void EndPackage(int index)
+    {
+        var package = DataContainer.Root.packages[index];
+        var replays = CompleteCollection(index, package);
+        var collection = Game.ToPackages().ClaimCollection();
+        var quests = Game.OpenPackage(index).ClaimQuests();
+        Game.ToPackages().BuyCostume();
+
+        // What the driver itself collects is not the game's.
+        Game.Seconds(5).Heard.Clear();
+        Game.Log.Forget();
+        var end = new PackageEnd(
+            index,
+            package.levels.Sum(level => level.record.earnedStar),
+            Game.Coins,
+            Game.Ledger.Spent,
+            ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count),
+            replays,
+            collection,
+            quests,
+            index + 1 == DataContainer.Root.packages.Length || !DataContainer.Root.packages[index + 1].record.isLocked,
+            World.Objects.Count(),
+            World.Objects.Count(each => !GrowsWithContent(each.Path)),
+            Tweens.Count,
+            GC.GetTotalMemory(forceFullCollection: true),
+            Environment.WorkingSet);
+        Packages.Add(end);
+        PackageEnded?.Invoke(end);
+    }
+
+    /// <summary>Plays the package's levels again, from the first, that drop a piece that is still missing.</summary>
+    /// <returns>How many were played.</returns>
+    int CompleteCollection(int index, Data.Package package)
+    {
+        var replays = 0;
+        for (var round = 0; !CollectionSceneItem.IsComplete(package); round++)
+        {
+            if (round == 20)
+                throw new InvalidOperationException($"The collection of {package.display} stays incomplete.");
+            foreach (var level in package.levels.Where(level => Drops(package, level) && !CollectionSceneItem.IsComplete(package)))
+            {
+                Game.ClearLevel(index, level.index);
+                replays++;
+            }
+        }
+
+        return replays;
+    }
+
+    /// <summary>The views of the largest board so far, a theme's scenery and a wardrobe tab's cells.</summary>
+    static bool GrowsWithContent(string path) =>
+        path.StartsWith("GameScene/PlayScene/boardRoot", StringComparison.Ordinal)
+        || path.StartsWith("ThemeManager/", StringComparison.Ordinal)
+        || path.StartsWith("GameScene/CharacterScene/cupboard", StringComparison.Ordinal);
+
+    static bool Drops(Data.Package package, Data.Level level) =>
+        package.collections[level.index].collection.Any(kind => package.record.collectCount[kind] < CollectionSceneItem.COLLECTION_ITEM_MAX);
+
+    /// <summary>A package's figures, taken at its end on package select.</summary>
+    public sealed record PackageEnd(
+        int Package, int Stars, int Coins, int Spent, int Boosters, int Replays, bool HasCollection, int Quests,
+        bool OpensNext, int Objects, int ObjectsApartFromContent, int Tweens, long ManagedBytes, long ResidentBytes);
+}
