@@ -38,10 +38,25 @@ static class CampaignVerb
         };
 
         run.Play(levels);
+        PrintEarnings(run.Packages);
         while (run.DailyStages < DateTime.DaysInMonth(CampaignRun.FirstDay.Year, CampaignRun.FirstDay.Month))
             run.EndDay();
         Report(run, levels, watch.Elapsed);
-        return Check(run, levels).ExitCode;
+        var figures = Check(run, levels);
+        var (last, lap) = (run.Packages[^1], run.Replay(run.Packages[^1].Package));
+        figures.Print("A second lap of the last package: objects added", lap.Objects - last.Objects, "", atMost: 0);
+        figures.Print("And managed memory added", (lap.ManagedBytes - last.ManagedBytes) / Figures.Megabyte, "MB", atMost: 1);
+        figures.Print("Resident memory after it", lap.ResidentBytes / Figures.Megabyte, "MB");
+        figures.Print("Time in all", watch.Elapsed.TotalSeconds, "s");
+        return figures.ExitCode;
+    }
+
+    static void PrintEarnings(List<CampaignRun.PackageEnd> packages)
+    {
+        var sources = packages.SelectMany(end => end.Earnings.Keys).Distinct().Order().ToList();
+        Console.WriteLine($"coins by source\npackage{string.Concat(sources.Select(source => $"  {source,12}"))}");
+        foreach (var end in packages)
+            Console.WriteLine($"{end.Package + 1,7}{string.Concat(sources.Select(source => $"  {end.Earnings.GetValueOrDefault(source),12}"))}");
     }
 
     static void Report(CampaignRun run, int levels, TimeSpan time)
@@ -60,6 +75,8 @@ static class CampaignVerb
         Console.WriteLine($"Costumes bought: {ledger.Costumes}; shuffles needed: {ledger.Shuffles}; "
             + $"seven-day rewards claimed: {DataContainer.Root.gameData.record.dailyRewardReceived.Count(claimed => claimed)}; "
             + $"free spins of the wheel: {ledger.Spins}.");
+        foreach (var warning in run.Warnings.CountBy(text => text).OrderByDescending(each => each.Value).Take(10))
+            Console.WriteLine($"warned {warning.Value} times: {warning.Key}");
         Console.WriteLine($"Levels {levels}, daily stages {run.DailyStages}, restarts {run.Restarts}, time {time.TotalSeconds:0} s.");
     }
 
@@ -77,6 +94,7 @@ static class CampaignVerb
         figures.Print("Quests left unclaimed", Campaign.Quests().Count(quest => !quest.IsClaimed), "",
             atMost: levels < DataContainer.Root.packages.Sum(package => package.levels.Length) ? null : 0);
         figures.Print("Restarts", run.Restarts, "");
+        figures.Print("Warnings logged", run.Warnings.Count, "");
         figures.Print("Objects added, first package's end to last", last.Objects - first.Objects, "");
         figures.Print("Of them, apart from boards, scenery, wardrobe", last.ObjectsApartFromContent - first.ObjectsApartFromContent, "",
             atMost: 100);

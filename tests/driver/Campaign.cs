@@ -144,8 +144,11 @@ public static class Campaign
                 game.Wheel(game.Find("cupboard").ScreenPoint(), -2).Seconds(0.5);
             game.Tap(costume.name).Seconds(0.6).Tap("Buy").Seconds(0.5);
             game.Tap("Back").Until(Screens.PackageScene);
+            if (!costume.record.isCollected)
+                throw new InvalidOperationException($"The {costume.name} was not sold for {costume.price} of {coins} coins.");
+
             game.Ledger.Spent += coins - game.Coins;
-            game.Ledger.Costumes += costume.record.isCollected ? 1 : 0;
+            game.Ledger.Costumes++;
             return coins - game.Coins;
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using MahjongCore;
 using Microsoft.Extensions.Time.Testing;
 
@@ -30,6 +31,9 @@ public sealed class CampaignRun : IDisposable
     public List<PackageEnd> Packages { get; } = [];
 
     public int DailyStages { get; private set; }
+
+    /// <summary>Those of the log, which is emptied at each package's end.</summary>
+    public List<string> Warnings { get; } = [];
 
     public int Restarts { get; private set; }
 
@@ -69,34 +73,59 @@ public sealed class CampaignRun : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    /// <summary>
+    /// Plays a package through again, a day at a time, on the same screens and boards: whatever its figures add to
+    /// those of the package's end has piled up.
+    /// </summary>
+    public PackageEnd Replay(int index)
+    {
+        for (var level = 0; level < LevelsPerPackage; level++)
+        {
+            Game.ClearLevel(index, level);
+            if ((level + 1) % levelsPerDay == 0)
+                EndDay();
+        }
+
+        Game.ToPackages().ClaimCollection();
+        Game.OpenPackage(index).ClaimQuests();
+        Game.ToPackages();
+        return Measure(index, LevelsPerPackage, hasCollection: false, quests: 0);
+    }
+
     void EndPackage(int index)
     {
-        var package = DataContainer.Root.packages[index];
-        var replays = CompleteCollection(index, package);
+        var replays = CompleteCollection(index, DataContainer.Root.packages[index]);
         var collection = Game.ToPackages().ClaimCollection();
         var quests = Game.OpenPackage(index).ClaimQuests();
         Game.ToPackages().BuyCostume();
+        var end = Measure(index, replays, collection, quests);
+        Packages.Add(end);
+        PackageEnded?.Invoke(end);
+    }
 
+    PackageEnd Measure(int index, int replays, bool hasCollection, int quests)
+    {
         // What the driver itself collects is not the game's.
         Game.Seconds(5).Heard.Clear();
+        var earnings = Earnings(Game.Log.Lines);
+        Warnings.AddRange(Game.Log.Warnings);
         Game.Log.Forget();
-        var end = new PackageEnd(
+        return new PackageEnd(
             index,
-            package.levels.Sum(level => level.record.earnedStar),
+            DataContainer.Root.packages[index].levels.Sum(level => level.record.earnedStar),
             Game.Coins,
             Game.Ledger.Spent,
             ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count),
             replays,
-            collection,
+            hasCollection,
             quests,
             index + 1 == DataContainer.Root.packages.Length || !DataContainer.Root.packages[index + 1].record.isLocked,
             World.Objects.Count(),
             World.Objects.Count(each => !GrowsWithContent(each.Path)),
             Tweens.Count,
             GC.GetTotalMemory(forceFullCollection: true),
-            Environment.WorkingSet);
-        Packages.Add(end);
-        PackageEnded?.Invoke(end);
+            Environment.WorkingSet,
+            earnings);
     }
 
     /// <summary>Plays the package's levels again, from the first, that drop a piece that is still missing.</summary>
@@ -118,6 +147,25 @@ public sealed class CampaignRun : IDisposable
         return replays;
     }
 
+    /// <summary>
+    /// The coins that the log says were earned since it was last emptied, by their source. What the wallet gained with no
+    /// source named, quests and daily prizes among it, is under "other".
+    /// </summary>
+    static Dictionary<string, int> Earnings(IEnumerable<string> log)
+    {
+        var (earnings, all) = (new Dictionary<string, int>(), 0);
+        foreach (var parts in log.Select(line => line.Split(", ")))
+        {
+            if (parts is [$"{AnalyticsEvents.CoinsAdded} Coin", var added, var source, ..])
+                earnings[source] = earnings.GetValueOrDefault(source) + int.Parse(added, CultureInfo.InvariantCulture);
+            else if (parts is [$"{AnalyticsEvents.WalletEarn} {Items.Coin}", var gained, ..])
+                all += int.Parse(gained, CultureInfo.InvariantCulture);
+        }
+
+        earnings["other"] = all - earnings.Values.Sum();
+        return earnings;
+    }
+
     /// <summary>The views of the largest board so far, a theme's scenery and a wardrobe tab's cells.</summary>
     static bool GrowsWithContent(string path) =>
         path.StartsWith("GameScene/PlayScene/boardRoot", StringComparison.Ordinal)
@@ -130,5 +178,6 @@ public sealed class CampaignRun : IDisposable
     /// <summary>A package's figures, taken at its end on package select.</summary>
     public sealed record PackageEnd(
         int Package, int Stars, int Coins, int Spent, int Boosters, int Replays, bool HasCollection, int Quests,
-        bool OpensNext, int Objects, int ObjectsApartFromContent, int Tweens, long ManagedBytes, long ResidentBytes);
+        bool OpensNext, int Objects, int ObjectsApartFromContent, int Tweens, long ManagedBytes, long ResidentBytes,
+        Dictionary<string, int> Earnings);
 }

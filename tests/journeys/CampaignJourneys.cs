@@ -19,5 +19,8 @@ public class CampaignJourneys
         Assert.Equal(coins + 15 + 25 + 20, game.Coins);
         Assert.Equal(["First Steps", "Into the Woods", "Twinkle, Twinkle"],
             Campaign.Quests().Where(quest => quest.IsClaimed).Select(quest => quest.Title));
+
+        Assert.Equal(120, game.ToPackages().BuyCostume());
+        Assert.Equal(0, DataContainer.Root.character.GetCategoryItemIndex(Data.CharacterItem.FACE));
     }
 }
