@@ -94,6 +94,8 @@ static class CampaignVerb
         figures.Print("Quests left unclaimed", Campaign.Quests().Count(quest => !quest.IsClaimed), "",
             atMost: levels < DataContainer.Root.packages.Sum(package => package.levels.Length) ? null : 0);
         figures.Print("Restarts", run.Restarts, "");
+        run.Losses.ForEach(Console.WriteLine);
+        figures.Print("Nights that took progress back", run.Losses.Count, "", atMost: 0);
         figures.Print("Warnings logged", run.Warnings.Count, "");
         figures.Print("Objects added, first package's end to last", last.Objects - first.Objects, "");
         figures.Print("Of them, apart from boards, scenery, wardrobe", last.ObjectsApartFromContent - first.ObjectsApartFromContent, "",

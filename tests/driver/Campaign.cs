@@ -23,7 +23,8 @@ public static class Campaign
         /// Plays a level from wherever the game is outside a stage, or from its ready popup, to the screen that its
         /// clear leads to.
         /// </summary>
-        public Driver ClearLevel(int package, int level)
+        /// <param name="away">When not zero, the window is minimised for so long after the first pairs.</param>
+        public Driver ClearLevel(int package, int level, TimeSpan away = default)
         {
             // A fresh install starts in the first stage, and a clear leads to the next level's ready popup.
             var at = game.PastOffers().Screen;
@@ -34,7 +35,7 @@ public static class Campaign
                 game.Tap("Play");
             }
 
-            game.PlayToWin();
+            game.PlayToWin(away);
             for (var opened = false; ;)
             {
                 game.Until(() => game.Screen == Screens.GiftPopup
@@ -156,9 +157,11 @@ public static class Campaign
         /// Plays the stage to its win: a winning order where one is left, and else a shuffle, out of the wallet or
         /// for coins. A bomb can leave a board that no order wins.
         /// </summary>
-        public Driver PlayToWin()
+        public Driver PlayToWin(TimeSpan away = default)
         {
             game.FollowTutorial();
+            if (away > TimeSpan.Zero)
+                game.PlayPairs(2).Away(away);
             // A shuffle for coins pauses the game on the way.
             while (game.Rules.State is Mahjong.GameState.PLAY or Mahjong.GameState.PAUSE)
             {

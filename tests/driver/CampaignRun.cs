@@ -13,6 +13,9 @@ public sealed class CampaignRun : IDisposable
 {
     public const int LevelsPerPackage = 60;
 
+    /// <summary>Every so many, the window is minimised in the middle of a stage; every so many nights the game dies.</summary>
+    const int InterruptedLevel = 7, KilledNight = 5;
+
     /// <summary>The first of a month, so that the month's daily stages can all be played on their day.</summary>
     public static readonly DateTimeOffset FirstDay = new(2027, 4, 1, 9, 0, 0, TimeSpan.Zero);
 
@@ -49,7 +52,7 @@ public sealed class CampaignRun : IDisposable
         for (var end = played + levels; played < end; played++)
         {
             var (package, level) = (played / LevelsPerPackage, played % LevelsPerPackage);
-            Game.ClearLevel(package, level);
+            Game.ClearLevel(package, level, played % InterruptedLevel == InterruptedLevel - 1 ? TimeSpan.FromMinutes(5) : default);
             if (level == LevelsPerPackage - 1)
                 EndPackage(package);
             if ((played + 1) % levelsPerDay == 0)
@@ -59,17 +62,35 @@ public sealed class CampaignRun : IDisposable
         return this;
     }
 
-    /// <summary>The daily stage, and a night away. The next day begins at nine.</summary>
+    /// <summary>
+    /// The daily stage, and a night away. The next day begins at nine. Now and then the game does not close but dies,
+    /// with no flush.
+    /// </summary>
     public CampaignRun EndDay()
     {
         Month = Month < 0 ? DailyGameManager.GetCurrentDailyMonth() : Month;
         DailyStages += Game.ClearToday() ? 1 : 0;
         var now = clock.GetUtcNow();
-        var morning = new DateTimeOffset(now.Date.AddDays(1).AddHours(9), TimeSpan.Zero);
-        Game.Restart(after: morning - now).Greet();
-        Restarts++;
+        var night = new DateTimeOffset(now.Date.AddDays(1).AddHours(9), TimeSpan.Zero) - now;
+        var before = Standing();
+        _ = ++Restarts % KilledNight == 0 ? Game.Kill(night) : Game.Restart(night);
+        if (Standing() != before)
+            Losses.Add($"night {Restarts}: {before} became {Standing()}");
+        Game.Greet();
         return this;
     }
+
+    /// <summary>What a night changed of the player's standing, which none should.</summary>
+    public List<string> Losses { get; } = [];
+
+    (int Coins, int Boosters, int Hearts, int Cleared, int Stars, int Pieces, int Days) Standing() => (
+        Game.Coins,
+        ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count),
+        Game.Hearts,
+        DataContainer.Root.TotalClearedCount,
+        DataContainer.Root.TotalEarnedStarCount,
+        DataContainer.Root.packages.Sum(package => package.record.collectCount.Sum()),
+        DataContainer.Root.dailyPacks.Sum(month => month.levels.Count(level => level.record.clearCount > 0)));
 
     public void Dispose() => Game.Dispose();
 
