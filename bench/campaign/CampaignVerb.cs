@@ -15,10 +15,10 @@ static class CampaignVerb
 
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "Of the road, from the first.", DefaultValueFactory = _ => 660 };
+        var packages = new Option<int>("--packages") { Description = "Of the road, from the first.", DefaultValueFactory = _ => 11 };
         var perDay = new Option<int>("--levels-per-day") { Description = "Before the daily stage and the night.", DefaultValueFactory = _ => 22 };
-        var command = new Command("campaign", "Clears the whole game from a fresh install, and sees that nothing piles up.") { levels, perDay };
-        command.SetAction(parsed => Play(parsed.GetValue(levels), parsed.GetValue(perDay)));
+        var command = new Command("campaign", "Clears the whole game from a fresh install, and sees that nothing piles up.") { packages, perDay };
+        command.SetAction(parsed => Play(Math.Max(1, parsed.GetValue(packages)) * CampaignRun.LevelsPerPackage, parsed.GetValue(perDay)));
         return command;
     }
 
@@ -26,7 +26,8 @@ static class CampaignVerb
     {
         var watch = Stopwatch.StartNew();
         using var run = new CampaignRun(levelsPerDay);
-        var (lastCoins, lastSpent, lastTime) = (run.Game.Coins, 0, 0.0);
+        var startingCoins = run.Game.Coins;
+        var (lastCoins, lastSpent, lastTime) = (startingCoins, 0, 0.0);
         Console.WriteLine("package  stars  earned  spent  coins  boosters  replays  objects  (others)  managed MB  resident MB  seconds");
         run.PackageEnded += end =>
         {
@@ -41,7 +42,7 @@ static class CampaignVerb
         PrintEarnings(run.Packages);
         while (run.DailyStages < DateTime.DaysInMonth(CampaignRun.FirstDay.Year, CampaignRun.FirstDay.Month))
             run.EndDay();
-        Report(run, levels, watch.Elapsed);
+        Report(run, startingCoins, levels, watch.Elapsed);
         var figures = Check(run, levels);
         var (last, lap) = (run.Packages[^1], run.Replay(run.Packages[^1].Package));
         figures.Print("A second lap of the last package: objects added", lap.Objects - last.Objects, "", atMost: 0);
@@ -59,20 +60,17 @@ static class CampaignVerb
             Console.WriteLine($"{end.Package + 1,7}{string.Concat(sources.Select(source => $"  {end.Earnings.GetValueOrDefault(source),12}"))}");
     }
 
-    static void Report(CampaignRun run, int levels, TimeSpan time)
+    static void Report(CampaignRun run, int startingCoins, int levels, TimeSpan time)
     {
-        var packages = run.Packages;
-        var earned = packages[^1].Coins - packages[0].Coins + packages[^1].Spent - packages[0].Spent;
-        var stages = (packages.Count - 1) * CampaignRun.LevelsPerPackage;
-        if (stages > 0)
-        {
-            var perStage = earned / (double)stages;
-            Console.WriteLine($"From the end of the first package on: {perStage:0.0} coins a stage, so a booster of "
-                + $"{CheapestBooster} coins every {CheapestBooster / perStage:0.0} stages and one of {DearestBooster} every {DearestBooster / perStage:0.0}.");
-        }
-
-        var ledger = run.Game.Ledger;
-        Console.WriteLine($"Costumes bought: {ledger.Costumes}; shuffles needed: {ledger.Shuffles}; "
+        var (packages, ledger) = (run.Packages, run.Game.Ledger);
+        var earned = packages[^1].Coins - startingCoins + packages[^1].Spent;
+        var stages = (double)(packages.Count * CampaignRun.LevelsPerPackage);
+        var (perStage, afterCostumes) = (earned / stages, (earned - ledger.SpentOnCostumes) / stages);
+        Console.WriteLine($"Coins earned: {perStage:0.0} a stage, so a booster of {CheapestBooster} coins every "
+            + $"{CheapestBooster / perStage:0.0} stages and one of {DearestBooster} every {DearestBooster / perStage:0.0}.");
+        Console.WriteLine($"After a costume each package, {afterCostumes:0.0} a stage: a booster of {CheapestBooster} every "
+            + $"{CheapestBooster / afterCostumes:0.0} stages and one of {DearestBooster} every {DearestBooster / afterCostumes:0.0}.");
+        Console.WriteLine($"Costumes bought: {ledger.Costumes}, for {ledger.SpentOnCostumes} coins; shuffles needed: {ledger.Shuffles}; "
             + $"seven-day rewards claimed: {DataContainer.Root.gameData.record.dailyRewardReceived.Count(claimed => claimed)}; "
             + $"free spins of the wheel: {ledger.Spins}.");
         foreach (var warning in run.Warnings.CountBy(text => text).OrderByDescending(each => each.Value).Take(10))

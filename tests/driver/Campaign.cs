@@ -150,6 +150,7 @@ public static class Campaign
 
             game.Ledger.Spent += coins - game.Coins;
             game.Ledger.Costumes++;
+            game.Ledger.SpentOnCostumes += coins - game.Coins;
             return coins - game.Coins;
         }
 

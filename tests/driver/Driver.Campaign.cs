@@ -11,6 +11,8 @@ public sealed partial class Driver
 
         public int Costumes { get; set; }
 
+        public int SpentOnCostumes { get; set; }
+
         public int Spins { get; set; }
     }
 
