@@ -6,8 +6,8 @@ namespace Pairlume.Tests.App;
 
 public sealed class StartUpTests
 {
-    // A fresh install has no wallet yet, and a desktop no advertising identifier.
-    static readonly string[] UsualWarnings = ["Error loading wallet_inventory", "Profile.ADID not found using UUID"];
+    // A desktop has no advertising identifier.
+    static readonly string[] UsualWarnings = ["Profile.ADID not found using UUID"];
 
     [Fact]
     public void AFirstRunOpensOneLevelOfEachPackageAndWarnsOfNothingUnusual()
