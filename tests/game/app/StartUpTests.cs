@@ -58,6 +58,25 @@ public sealed class StartUpTests
             game.UntilPlay().Win();
     }
 
+    [Theory]
+    [InlineData("the other day")]
+    [InlineData("29.02.2027 10:00:00")]
+    [InlineData("0001/01/01 00:00:00")]
+    public void AnUnreadableDateUnderAnyKeyIsWarnedOfAndStopsNothing(string unreadable)
+    {
+        using var game = Progress.At(0, 5).ToPackages().Away(TimeSpan.FromDays(1)).Restart();
+        var (coins, saved) = (game.Coins, game.Run.Setup.Save.Read());
+        var dates = saved.Where(entry => entry.Value is string text && StoredDates.Parse(text) is not null)
+            .ToDictionary(entry => entry.Key, object? (_) => unreadable);
+        Assert.Contains(PlatformContext.InstalledKey, dates.Keys);
+
+        game.Restart(arrange: () => game.Run.Setup.Save.Write(dates)).Seconds(3).Away(TimeSpan.FromMinutes(1));
+
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("is not a date"));
+        Assert.Equal((coins, true), (game.Coins, DataContainer.Root.packages[0].levels[5].record.isOpened));
+        game.ToTitle().OpenPackage().OpenLevel(5).Tap("Play").UntilPlay().Win();
+    }
+
     [Fact]
     public void AnAdFreePlayerStartsAndSpendsWithoutAdsOrWarnings()
     {
