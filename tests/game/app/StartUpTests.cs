@@ -37,6 +37,16 @@ public sealed class StartUpTests
         Assert.Equal((false, true, 4), (package.record.isLocked, package.levels[3].record.isOpened, game.Hearts));
     }
 
+    [Fact]
+    public void AFirstRunClosedBeforeTheGameHasStartedIsAFirstRunAgain()
+    {
+        using var game = Driver.InstallClosedWhileStarting();
+
+        Assert.True(Platform.Info!.isFirstRun);
+        Assert.Equal(5, game.Hearts);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("PLHeartAlarm"));
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(0.5f)]
