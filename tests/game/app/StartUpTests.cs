@@ -112,6 +112,7 @@ public sealed class StartUpTests
         again.Until(() => World.Find<LoadingHandler>() is not null).Frames();
         var label = World.Find<LoadingHandler>()!.progressText;
         Assert.Equal("Loading... 11%", label.Text);
+        again.SavePicture(Boot.LoadingScene);
 
         again.Until(() => Scene.CurrentScene()?.Name == Screens.MainScene);
         Assert.Equal("Loading... 100%", label.Text);
