@@ -39,6 +39,19 @@ public sealed partial class Driver : TestRun
         return game.Start(arrange);
     }
 
+    /// <summary>
+    /// A fresh install whose first start is closed as soon as the director has come, before it has started the game;
+    /// then started again.
+    /// </summary>
+    public static Driver InstallClosedWhileStarting()
+    {
+        var game = new Driver(null);
+        game.Start(null, settle: false);
+        game.Run.Pause();
+        game.Run.Quit();
+        return game.Kill();
+    }
+
     /// <summary>As <see cref="Install"/>, for a player who has been through every tutorial and has had the first day's reward.</summary>
     public static Driver Returning(Action? arrange = null, Func<RunSetup, RunSetup>? configure = null, CultureInfo? culture = null) =>
         Install(
@@ -88,7 +101,7 @@ public sealed partial class Driver : TestRun
         }
     }
 
-    Driver Start(Action? arrange)
+    Driver Start(Action? arrange, bool settle = true)
     {
         if (arrange is not null)
         {
@@ -99,7 +112,8 @@ public sealed partial class Driver : TestRun
 
         Reopen();
         Boot.Start();
-        return this.Until(() => Director.instance is not null).Frames().Settle();
+        this.Until(() => Director.instance is not null);
+        return settle ? this.Frames().Settle() : this;
     }
 
     void Reopen()

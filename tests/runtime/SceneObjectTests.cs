@@ -15,11 +15,16 @@ public sealed class SceneObjectTests : IDisposable
 
         root.Place();
         game.Frames();
+        game.Run.Pause();
+        game.Run.Resume();
+        game.Run.Focus(false);
+        game.Run.Quit();
         root.Destroy();
         game.Frames();
 
         Assert.Equal(
             "a create, b create, a enable, b enable, a start, b start, a frame, b frame, "
+                + "a pause, b pause, a resume, b resume, a unfocus, b unfocus, a quit, b quit, "
                 + "a disable, a destroy, b disable, b destroy",
             string.Join(", ", notes));
         Assert.Empty(World.Roots);
@@ -111,6 +116,12 @@ public sealed class SceneObjectTests : IDisposable
         protected override void OnDisable() => Note("disable");
 
         protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnAppPause(bool paused) => Note(paused ? "pause" : "resume");
+
+        protected override void OnAppFocus(bool focused) => Note(focused ? "focus" : "unfocus");
+
+        protected override void OnAppQuit() => Note("quit");
 
         void Note(string hook)
         {

@@ -21,6 +21,16 @@ public sealed class TweenTests : IDisposable
             0.002f);
 
     [Fact]
+    public void AnElasticEaseSwingsByItsAmplitudeAndByAPeriodInSeconds()
+    {
+        var ease = new Easing(Ease.OutElastic, Amplitude: 2, Period: 0.5f);
+
+        Assert.Equal(0.2718f, ease.Evaluate(0.125f), 0.002f);
+        Assert.Equal(1.0748f, new Easing(Ease.OutElastic).Evaluate(0.125f), 0.002f);
+        Assert.Equal(ease.Evaluate(0.125f), (ease with { Period = 1 }).Evaluate(0.125f, duration: 2), 0.0001f);
+    }
+
+    [Fact]
     public void EveryEaseLeavesItsStartAndReachesItsEndWithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
         Assert.Equal(0, new Easing(ease).Evaluate(1e-4f), 0.02f);

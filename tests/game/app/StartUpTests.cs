@@ -6,8 +6,8 @@ namespace Pairlume.Tests.App;
 
 public sealed class StartUpTests
 {
-    // A fresh install has no wallet yet, and a desktop no advertising identifier.
-    static readonly string[] UsualWarnings = ["Error loading wallet_inventory", "Profile.ADID not found using UUID"];
+    // A desktop has no advertising identifier.
+    static readonly string[] UsualWarnings = ["Profile.ADID not found using UUID"];
 
     [Fact]
     public void AFirstRunOpensOneLevelOfEachPackageAndWarnsOfNothingUnusual()
@@ -37,6 +37,16 @@ public sealed class StartUpTests
         Assert.Equal((false, true, 4), (package.record.isLocked, package.levels[3].record.isOpened, game.Hearts));
     }
 
+    [Fact]
+    public void AFirstRunClosedBeforeTheGameHasStartedIsAFirstRunAgain()
+    {
+        using var game = Driver.InstallClosedWhileStarting();
+
+        Assert.True(Platform.Info!.isFirstRun);
+        Assert.Equal(5, game.Hearts);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("PLHeartAlarm"));
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(0.5f)]
@@ -56,6 +66,25 @@ public sealed class StartUpTests
             Assert.Equal((coins, true), (game.Coins, DataContainer.Root.packages[0].levels[5].record.isOpened));
         else
             game.UntilPlay().Win();
+    }
+
+    [Theory]
+    [InlineData("the other day")]
+    [InlineData("29.02.2027 10:00:00")]
+    [InlineData("0001/01/01 00:00:00")]
+    public void AnUnreadableDateUnderAnyKeyIsWarnedOfAndStopsNothing(string unreadable)
+    {
+        using var game = Progress.At(0, 5).ToPackages().Away(TimeSpan.FromDays(1)).Restart();
+        var (coins, saved) = (game.Coins, game.Run.Setup.Save.Read());
+        var dates = saved.Where(entry => entry.Value is string text && StoredDates.Parse(text) is not null)
+            .ToDictionary(entry => entry.Key, object? (_) => unreadable);
+        Assert.Contains(PlatformContext.InstalledKey, dates.Keys);
+
+        game.Restart(arrange: () => game.Run.Setup.Save.Write(dates)).Seconds(3).Away(TimeSpan.FromMinutes(1));
+
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("is not a date"));
+        Assert.Equal((coins, true), (game.Coins, DataContainer.Root.packages[0].levels[5].record.isOpened));
+        game.ToTitle().OpenPackage().OpenLevel(5).Tap("Play").UntilPlay().Win();
     }
 
     [Fact]
@@ -83,6 +112,7 @@ public sealed class StartUpTests
         again.Until(() => World.Find<LoadingHandler>() is not null).Frames();
         var label = World.Find<LoadingHandler>()!.progressText;
         Assert.Equal("Loading... 11%", label.Text);
+        again.SavePicture(Boot.LoadingScene);
 
         again.Until(() => Scene.CurrentScene()?.Name == Screens.MainScene);
         Assert.Equal("Loading... 100%", label.Text);

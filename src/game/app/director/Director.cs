@@ -18,6 +18,8 @@ public sealed partial class Director : Component
     /// <summary>Holds the quests, which register when it is switched on.</summary>
     public SceneObject? quest;
 
+    bool hasStarted;
+
     static State Own => Run.State<State>();
 
     static GameData GameData => DataContainer.Root.gameData;
@@ -54,11 +56,14 @@ public sealed partial class Director : Component
         UpdateTutorialData();
         SetTestModeForCheatFlag();
         EnterFirstScreen();
+        hasStarted = true;
+        Platform.Info?.hasStarted = true;
     }
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused)
+        // Before the start there are no hearts or packages yet to save or to remind of.
+        if (!paused || !hasStarted)
             return;
 
         SavePackageData();

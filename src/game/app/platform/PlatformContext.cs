@@ -33,6 +33,9 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
     /// <summary>UTC.</summary>
     public DateTime installed { get; private set; }
 
+    /// <summary>Set by the director once it has started the game, and made the grants of a first run.</summary>
+    public bool hasStarted { get; set; }
+
     /// <summary>The announced reason of the next pause; null when that will be the player's.</summary>
     public string? recoverPoint { get; set; }
 
@@ -61,7 +64,7 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
     {
         Debugger.Log($"PlatformContext.OnAppPause : {paused}, recover point : {recoverPoint}");
         if (paused)
-            StoredDates.Write(LastPlayedKey, Clock.UtcNow);
+            StoreLastPlayed();
         else if (recoverPoint is null)
             Context.AdManager?.OnPlayerReturned();
         if (recoverPoint is null)
@@ -73,7 +76,14 @@ public sealed partial class PlatformContext(PlatformContext.Settings settings) :
     protected override void OnAppQuit()
     {
         Debugger.Log($"PlatformContext.OnAppQuit, recover point : {recoverPoint}");
-        StoredDates.Write(LastPlayedKey, Clock.UtcNow);
+        StoreLastPlayed();
+    }
+
+    // A first run that ends before its grants were made must be a first run again.
+    void StoreLastPlayed()
+    {
+        if (hasStarted || !isFirstRun)
+            StoredDates.Write(LastPlayedKey, Clock.UtcNow);
     }
 
     static DateTime? ReadUtc(string key) =>

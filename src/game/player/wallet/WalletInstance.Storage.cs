@@ -13,7 +13,9 @@ public sealed partial class WalletInstance
     public bool Load()
     {
         loaded = true;
-        if (!WalletText.TryRead(Prefs.GetString(InventoryKey), out var saved))
+        // A fresh install has saved no wallet yet: only a damaged one is worth a warning.
+        var saved = new List<(string Id, int Count)>();
+        if (Prefs.Has(InventoryKey) && !WalletText.TryRead(Prefs.GetString(InventoryKey), out saved))
             Debugger.LogWarning($"Error loading {InventoryKey}");
         foreach (var (id, count) in saved)
             Restore(id, count);

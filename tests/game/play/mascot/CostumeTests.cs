@@ -35,6 +35,22 @@ public sealed class CostumeTests : IDisposable
         room.Photograph("Mascot-costumes", new(35, 21.5f));
     }
 
+    [Fact]
+    public void TheCatalogueDressesEveryCategoryRewardsEachPackageAndMonthAndSellsTheRest()
+    {
+        var items = DataContainer.Root.characterItems;
+        var fits = Closet.Fits;
+        string[] named = [.. fits.Head.Keys, .. fits.Face.Keys, .. fits.Clothes.Keys, .. fits.Accessory.Keys,
+            .. fits.CellScales.Keys];
+
+        Assert.InRange(items.Length, 40, int.MaxValue);
+        Assert.Equal(Enumerable.Range(0, 5), items.Select(item => item.category).Distinct().Order());
+        Assert.Equal((11, 12), (items.Count(item => item.IsCollection()), items.Count(item => item.IsDailyReward())));
+        Assert.All(items.Where(item => !item.IsCollection() && !item.IsDailyReward()),
+            item => Assert.True(item.price > 0, item.name));
+        Assert.Empty(named.Except(["*", .. items.Select(item => item.name)]));
+    }
+
     [Theory]
     [InlineData("cap glasses kimono ball", "cap glasses kimono ball")]
     [InlineData("cap kimono afro overalls", "afro overalls")]
