@@ -16,9 +16,14 @@ public static class Pictures
     public static Driver Picture(this Driver game, string? state = null) =>
         game.SavePicture(state is null ? $"{game.Screen}" : $"{game.Screen}-{state}");
 
-    /// <summary>Pictures in the usual window, in a wide one and in a small one.</summary>
-    public static Driver PictureInEveryWindow(this Driver game) => game
-        .Resize(1280, 720).Picture("wide")
-        .Resize(270, 480).Picture("small")
-        .Resize(540, 960).Picture();
+    /// <summary>Pictures in the usual window, in a wide one, a small one and one of twice the pixel density.</summary>
+    public static Driver PictureInEveryWindow(this Driver game)
+    {
+        var dpi = game.Device.Dpi;
+        game.Resize(1280, 720).Picture("wide").Resize(270, 480).Picture("small");
+        game.Device.Dpi = 2 * dpi;
+        game.Resize(1080, 1920).Picture("double");
+        game.Device.Dpi = dpi;
+        return game.Resize(540, 960).Picture();
+    }
 }
