@@ -54,19 +54,27 @@ public static partial class Kit
     {
         var frame = Group("frame",
             Sliced("panel", width, height).At(0, 0, 20),
-            Ribbon(title, Math.Min(6.2f, width - 3.4f)).At(0, height / 2 - 0.2f, -20));
+            Ribbon(title, Math.Min(6.2f, width - 3.4f), widest: width - 2.7f).At(0, height / 2 - 0.2f, -20));
         return onClose is null
             ? frame
             : frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f)
                 .At(width / 2 - 0.4f, height / 2 - 0.4f, -21));
     }
 
-    /// <summary>A title on a plank with two leaves.</summary>
-    public static SceneObject Ribbon(string title, float width = 6.2f) => Group("ribbon",
-        Sliced("plank", width, 1.7f),
-        Caption(title, size: 0.66f, width - 1).Named("title").At(0, 0.08f),
-        Picture("leaf").At(-width / 2 - 0.15f, 0.65f).Scaled(-1, 1),
-        Picture("leaf").At(width / 2 + 0.15f, -0.5f));
+    /// <summary>
+    /// A title on a plank with two leaves. The plank grows for a long title, up to the widest, before the title
+    /// shrinks: a frame's ribbon may reach as far as its close button.
+    /// </summary>
+    public static SceneObject Ribbon(string title, float width = 6.2f, float? widest = null)
+    {
+        var ribbon = Group("ribbon",
+            Sliced("plank", width, 1.7f).As(out Picture plank),
+            Caption(title, size: 0.66f, (widest ?? width) - 2 * RibbonFit.Margin).Named("title").At(0, 0.08f)
+                .As(out Label label),
+            Picture("leaf").At(-width / 2 - 0.15f, 0.65f).Scaled(-1, 1).As(out SceneObject left),
+            Picture("leaf").At(width / 2 + 0.15f, -0.5f).As(out SceneObject right));
+        return ribbon.With(new RibbonFit(label, plank, left, right, width));
+    }
 
     /// <summary>Hands the label on a popup's ribbon to its handler.</summary>
     public static SceneObject TitleAs(this SceneObject popup, out Label title)
