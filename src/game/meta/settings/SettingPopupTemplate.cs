@@ -31,7 +31,7 @@ static class SettingPopupTemplate
             Kit.Inset(7.5f, 1.45f),
             Kit.Icon("round_orange", 1.1f).At(-2.95f, 0),
             Kit.Icon(glyph, 0.75f).At(-2.95f, 0.03f),
-            Kit.Line(label, width: 3.7f, align: Align.Left).At(-2.15f, 0)).At(0, -index * RowStep),
+            Kit.Line(label, width: 3.45f, align: Align.Left).At(-2.15f, 0)).At(0, -index * RowStep),
         toggle.At(2.65f, -index * RowStep),
     ];
 }
