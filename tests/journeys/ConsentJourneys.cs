@@ -32,7 +32,7 @@ public sealed class ConsentJourneys
         Assert.Equal((0, false, true), (finished, Platform.IsTOSAgreed, Scene.IsLocked));
 
         game.Tap("Terms of Service").Tap("Privacy Policy").Tap("Advertising Partners");
-        game.Tap("Accept").SavePicture("ConsentWorld-ticked").Tap("Start Playing").Settle();
+        game.Tap("Accept").Seconds(1).SavePicture("ConsentWorld-ticked").Tap("Start Playing").Settle();
         Consent.Begin(() => finished++);
 
         Assert.Equal((2, true), (finished, Platform.IsTOSAgreed));

@@ -79,7 +79,7 @@ public class QuestJourneys
     public void TheListScrollsToItsLastQuestAndEndsInANotice()
     {
         using var game = Open(Driver.Returning().OpenPackage());
-        Assert.Contains("Nothing yet", game.Tap(Achieved).Picture("empty").Texts);
+        Assert.Contains("Nothing yet", game.Tap(Achieved).Seconds(1).Picture("empty").Texts);
 
         game.Tap(InProgress).Wheel(game.Find("list").ScreenPoint(), -200).Seconds(3).Picture("end");
         Assert.InRange(Rows[^1].Object.Position.Y, -5, 4);

@@ -70,7 +70,7 @@ public class ShopJourneys
         using var game = InShop(coins: 100);
         HeartManager.UseHeart(4);
 
-        game.Tap(Hearts).Picture("hearts").Tap(Buy("heart_refill"));
+        game.Tap(Hearts).Seconds(1).Picture("hearts").Tap(Buy("heart_refill"));
         Assert.Equal((10, 5, false), (game.Coins, game.Hearts, game.CanTap(Buy("heart_refill"))));
 
         game.Tap(Buy("heart_1d"));
