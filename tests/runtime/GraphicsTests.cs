@@ -38,6 +38,25 @@ public sealed class GraphicsTests : IDisposable
         Assert.InRange(label.LocalBounds.Height, 0.1f, 1.601f);
     }
 
+    [Theory]
+    [InlineData(Align.Center, "Thank you for", "playing with Zida!")]
+    [InlineData(Align.Left, "Thank you for playing", "with Zida!")]
+    public void CentredLinesBreakEvenlyAndOthersAsLateAsTheyFit(Align align, string first, string second)
+    {
+        var label = new Label("Thank you for playing with Zida!")
+        {
+            Size = 0.4f,
+            Box = new(6.8f, 2),
+            Wraps = true,
+            Align = Align.Left,
+        };
+        var width = label.LocalBounds.Width;
+        label.Align = align;
+
+        Assert.Equal([first, second], label.Lines);
+        Assert.InRange(label.LocalBounds.Width, 0.1f, width);
+    }
+
     [Fact]
     public void AnEffectLivesUntilItsLastLayersLastParticleIsGone()
     {

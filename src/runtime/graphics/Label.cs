@@ -20,7 +20,8 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Lines also break between words, at the box's width.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
 
-    public Align Align { get; set; } = Align.Center;
+    /// <summary>Centred lines that wrap are broken evenly, the others as late as they fit.</summary>
+    public Align Align { get; set => Change(ref field, value); } = Align.Center;
 
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
@@ -38,7 +39,7 @@ public sealed class Label(string text = "") : Graphic
         }
     }
 
-    TextLayout Layout => layout ??= TextLayout.Fit(Text, Size, Box, Wraps);
+    TextLayout Layout => layout ??= TextLayout.Fit(Text, Size, Box, Wraps, balances: Align == Align.Center);
 
     protected internal override void Draw(DrawList list, DrawItem item)
     {

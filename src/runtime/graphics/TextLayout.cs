@@ -7,8 +7,10 @@ sealed record TextLayout(string[] Lines, float[] Widths, Vector2 Size, float Sca
 {
     const float ShrinkStep = 0.95f;
     const int MostShrinkSteps = 40;
+    const int BalanceSteps = 12;
 
-    public static TextLayout Fit(string text, float capHeight, Vector2 box, bool wraps)
+    /// <param name="balances">Wrapped lines come out even, as suits centred text.</param>
+    public static TextLayout Fit(string text, float capHeight, Vector2 box, bool wraps, bool balances)
     {
         var lettering = Lettering.Current;
         var scale = capHeight / lettering.CapHeight;
@@ -18,8 +20,33 @@ sealed record TextLayout(string[] Lines, float[] Widths, Vector2 Size, float Sca
         for (var step = 0; wraps && layout.Size.Y * scale > box.Y && step < MostShrinkSteps; step++)
             layout = Break(text, box.X / (scale *= ShrinkStep), lettering);
 
+        if (wraps && balances)
+            layout = Balance(text, layout, lettering);
+
         var room = box / Vector2.Max(layout.Size, Vector2.One);
         return layout with { Scale = Math.Min(scale, Math.Min(room.X, room.Y)) };
+    }
+
+    /// <summary>
+    /// The same number of lines at the narrowest width that keeps it, so that wrapped lines come out even and no word
+    /// is left alone on the last.
+    /// </summary>
+    static TextLayout Balance(string text, TextLayout layout, Lettering lettering)
+    {
+        if (layout.Lines.Length == text.ReplaceLineEndings("\n").Count('\n') + 1)
+            return layout;
+
+        var (narrow, wide) = (0f, layout.Size.X);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var width = (narrow + wide) / 2;
+            if (Break(text, width, lettering).Lines.Length > layout.Lines.Length)
+                narrow = width;
+            else
+                wide = width;
+        }
+
+        return Break(text, wide, lettering);
     }
 
     static TextLayout Break(string text, float width, Lettering lettering)
