@@ -193,6 +193,19 @@ public class BoardJourneys
     }
 
     [Fact]
+    public void TheScoresOfQuickPairsNeverCoverEachOther()
+    {
+        using var game = Driver.InStage(3, 24);
+        for (var pair = 0; pair < 10; pair++)
+        {
+            game.PlayPairs(1).Seconds(0.12);
+            Rect[] scores =
+                [.. AppPool.GetUsingItems<ScoreBox>(PoolItems.ScoreBox).Select(item => item.Require<ScoreBox>().Area)];
+            Assert.DoesNotContain(scores.Index(), each => scores.Skip(each.Index + 1).Any(each.Item.Overlaps));
+        }
+    }
+
+    [Fact]
     public void RestartsInMidFlightLeaveNothingBehind()
     {
         using var game =

@@ -107,6 +107,8 @@ public sealed partial class UIController
     {
         var box = AppPool.GetItem<ScoreBox>(PoolItems.ScoreBox, boardRoot);
         box.Init(score, place);
+        box.StayClearOf(AppPool.GetUsingItems<ScoreBox>(PoolItems.ScoreBox)
+            .Where(item => item.Parent == boardRoot).Select(item => item.Require<ScoreBox>()));
         box.Play();
         Game.UpdateScore(score);
     }
