@@ -6,7 +6,7 @@ namespace Pairlume.Tests;
 /// </summary>
 public sealed partial class Monkey
 {
-    const int TrailLength = 60, MoodLength = 80, Attention = 12;
+    const int TrailLength = 200, MoodLength = 80, Attention = 12;
 
     readonly Random random;
     readonly Watchdog watchdog = new();
