@@ -13,7 +13,8 @@ public sealed partial class WalletInstance
     public bool Load()
     {
         loaded = true;
-        if (!WalletText.TryRead(Prefs.GetString(InventoryKey), out var saved))
+        // A first start has nothing saved yet, which is no damage.
+        if (!WalletText.TryRead(Prefs.GetString(InventoryKey), out var saved) && Prefs.Has(InventoryKey))
             Debugger.LogWarning($"Error loading {InventoryKey}");
         foreach (var (id, count) in saved)
             Restore(id, count);
