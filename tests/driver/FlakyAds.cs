@@ -3,6 +3,8 @@ namespace Pairlume.Tests;
 /// <summary>The real ads, with their requests noted and a way to make them fail.</summary>
 sealed class FlakyAds(IAdService real) : IAdService
 {
+    public const string Breakage = "The ad is broken.";
+
     public bool IsDown { get; set; }
 
     /// <summary>An ad that is to be shown throws instead.</summary>
@@ -45,7 +47,7 @@ sealed class FlakyAds(IAdService real) : IAdService
         public void Show()
         {
             if (network.IsBroken)
-                throw new InvalidOperationException("The ad is broken.");
+                throw new InvalidOperationException(Breakage);
             real.Show();
         }
 

@@ -6,7 +6,7 @@ namespace Pairlume.Tests;
 public sealed class TestLog : ILogWriter
 {
     readonly ConcurrentQueue<(LogKind Kind, string Text)> entries = [];
-    readonly List<string> expected = [];
+    readonly List<string> expected = [], tolerated = [];
 
     public IEnumerable<string> Lines => entries.Select(entry => entry.Text);
 
@@ -19,9 +19,12 @@ public sealed class TestLog : ILogWriter
     /// <summary>Errors that contain this text are fine, and by the end there must have been one.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
+    /// <summary>Errors that contain this text are fine, but need not come.</summary>
+    public void TolerateError(string text) => tolerated.Add(text);
+
     public void ThrowOnUnexpectedErrors()
     {
-        if (Errors.Where(error => !expected.Exists(error.Contains)).ToList() is [_, ..] unexpected)
+        if (Errors.Where(error => !expected.Exists(error.Contains) && !tolerated.Exists(error.Contains)).ToList() is [_, ..] unexpected)
             throw new InvalidOperationException($"Unexpected errors in the log:\n{string.Join('\n', unexpected.Distinct().Take(5))}");
     }
 

@@ -21,6 +21,20 @@ public class AdJourneys
     }
 
     [Fact]
+    public void AnInterstitialThatCannotStartLeavesTheGameInPlay()
+    {
+        using var game = Driver.Returning(configure: setup => Asking.WithFlakyAds(setup, isDown: false));
+        game.Step(TimeSpan.FromMinutes(5));
+        game.Run.Setup.Services.OfType<FlakyAds>().Single().IsBroken = true;
+        game.Log.ExpectError(FlakyAds.Breakage);
+
+        game.Away(AWhile).Seconds(1);
+
+        Assert.Equal((false, false), (Scene.IsLocked, Audio.IsPaused));
+        game.Tap("Play").Until(Screens.PackageScene);
+    }
+
+    [Fact]
     public void BecomingAdFreeEndsAllButTheVideosForGood()
     {
         using var game = Driver.Returning().Frames();

@@ -32,13 +32,18 @@ public class DailyRewardJourneys
     [Fact]
     public void AVideoDoublesTheRewardAndOneBrokenOffLeavesTheSingle()
     {
-        using var game = Driver.Returning().ToTitle();
+        using var game = Driver.Returning(configure: setup => Asking.WithFlakyAds(setup, isDown: false)).ToTitle();
 
         game.Time.Advance(TimeSpan.FromDays(2));
         Assert.Equal("100 coin", game.Visit().Picture("missed").PaidBy(() => game.Tap("Claim x2").WatchVideo()));
 
         game.Time.Advance(TimeSpan.FromDays(3));
         Assert.Equal("2 shuffle", game.Visit().PaidBy(() => game.Tap("Claim x2").AbandonVideo()));
+
+        game.Time.Advance(TimeSpan.FromDays(4));
+        game.Visit().Run.Setup.Services.OfType<FlakyAds>().Single().IsBroken = true;
+        game.Log.ExpectError(FlakyAds.Breakage);
+        Assert.Equal("2 timer", game.PaidBy(() => game.Tap("Claim x2")));
     }
 
     [Fact]

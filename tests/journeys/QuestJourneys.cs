@@ -55,6 +55,16 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void WhatWasSeenStaysSeenThroughACrash()
+    {
+        using var game = Open(Driver.Returning(() => Progress.Reach(package: 0, level: 10)).OpenPackage());
+
+        game.Tap(Achieved).Seconds(1).Kill();
+
+        Assert.False(HasBadge(game.OpenPackage()));
+    }
+
+    [Fact]
     public void ARowTakenAwayInTheMiddleOfItsStampComesBackWhole()
     {
         using var game = Open(Driver.Returning(() => Progress.Reach(package: 0, level: 5)).OpenPackage());

@@ -43,6 +43,8 @@ public class TutorialJourneys
         Assert.True(booster is null
             || (game.Heard.Contains(booster) && game.Board.playOverlay.GetItem(booster).IsUnlocked));
         Assert.Equal(0, game.Rules.HintUsed + game.Rules.ShuffleUsed + game.Rules.BombUsed + game.Rules.TimerUsed);
+        game.Kill();
+        Assert.True(Cleared[tutorial]);
     }
 
     [Theory]

@@ -73,9 +73,9 @@ public sealed partial class Monkey
 
     void UpsetServices()
     {
-        (ads.IsDown, cloud.IsDown, cloud.Delay) = (OneIn(3), OneIn(3), Pick(0, 0.5f, 8));
+        (ads.IsDown, ads.IsBroken, cloud.IsDown, cloud.Delay) = (OneIn(3), OneIn(5), OneIn(3), Pick(0, 0.5f, 8));
         game.Device.IsNetworkReachable = !OneIn(4);
-        Note($"ads down: {ads.IsDown}, cloud down: {cloud.IsDown}, network up: {game.Device.IsNetworkReachable}");
+        Note($"ads down: {ads.IsDown}, ads broken: {ads.IsBroken}, cloud down: {cloud.IsDown}, network up: {game.Device.IsNetworkReachable}");
     }
 
     void Restart() => StartAgain(isKilled: OneIn(2));

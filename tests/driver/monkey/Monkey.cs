@@ -6,7 +6,7 @@ namespace Pairlume.Tests;
 /// </summary>
 public sealed partial class Monkey
 {
-    const int TrailLength = 60, MoodLength = 80, Attention = 12;
+    const int TrailLength = 200, MoodLength = 80, Attention = 12;
 
     readonly Random random;
     readonly Watchdog watchdog = new();
@@ -42,13 +42,16 @@ public sealed partial class Monkey
         }
         catch (Exception error)
         {
-            throw new MonkeyException(seed, monkey.Tally.Actions, monkey.trail, error);
+            // The walk home after the last action is replayed by as many actions, not one more.
+            var replay = Math.Min(monkey.Tally.Actions + 1, actions);
+            throw new MonkeyException(seed, monkey.Tally.Actions, replay, monkey.trail, error);
         }
     }
 
     void Live(int actions)
     {
         using var started = game = MonkeySaves.Start(random, Wire);
+        game.Log.TolerateError(FlakyAds.Breakage);
         for (; Tally.Actions < actions; Tally.Actions++)
         {
             if (Tally.Actions % MoodLength == 0)

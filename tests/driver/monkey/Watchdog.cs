@@ -39,7 +39,10 @@ sealed class Watchdog
 
         // Reading every record takes as long as many frames do.
         if (screen != game.Screen)
+        {
             CheckProgress();
+            CheckHeartClock();
+        }
         screen = game.Screen;
     }
 
@@ -58,6 +61,18 @@ sealed class Watchdog
             Fail($"{what} fell from {had} to {earned.GetValueOrDefault(what)}.");
         foreach (var (what, value) in earned.Where(each => each.Value < 0))
             Fail($"{what} is {value}.");
+        foreach (var (what, value) in earned.Where(each => each.Key.Figure == "stars" && each.Value > Data.Level.STAR_COUNT))
+            Fail($"{what} is {value}.");
+    }
+
+    static void CheckHeartClock()
+    {
+        if (World.Find<HeartManager>() is not { } hearts)
+            return;
+
+        var (next, unlimited) = (hearts.RemainTime, HeartManager.GetRemainUnlimitedTime());
+        if (next is not (>= 0 and <= HeartManager.HEART_EARN_TIME) || !float.IsFinite(unlimited) || unlimited < 0)
+            Fail($"The next heart is {next} s away, and the unlimited hearts last {unlimited} s more.");
     }
 
     /// <summary>The figures that may only grow.</summary>
@@ -67,6 +82,8 @@ sealed class Watchdog
         yield return ("game", "tutorials", game.tutorialCleared.Count(true));
         yield return ("game", "quests", game.achievedQuestIndices.Count);
         yield return ("game", "quest rewards", game.receivedQuestReward.Count);
+        yield return ("game", "daily rewards", game.dailyRewardReceived.Count(true));
+        yield return ("game", "gifts", game.receivedGift.Count);
         foreach (var item in Root.characterItems)
             yield return (item.key, "owned", item.record.isCollected ? 1 : 0);
         foreach (var month in Root.dailyPacks)
@@ -76,6 +93,7 @@ sealed class Watchdog
             yield return (package.key, "open", package.record.isLocked ? 0 : 1);
             yield return (package.key, "cleared", package.record.isCleared ? 1 : 0);
             yield return (package.key, "collectables", package.record.collectCount.Sum());
+            yield return (package.key, "collection prize", package.record.hasRewardReceived ? 1 : 0);
         }
 
         var levels = Root.packages.SelectMany(each => each.levels).Concat(Root.dailyPacks.SelectMany(each => each.levels));

@@ -28,6 +28,15 @@ public class WalletTests
         Assert.Equal(2, Wallet.GetItemCount(Boosters.HINT));
     }
 
+    [Fact]
+    public void AFirstStartHasNoSavedWalletToWarnAbout()
+    {
+        using var game = new PlayerRun();
+
+        Assert.Equal(StartingCoins, CoinManager.Amount());
+        Assert.DoesNotContain(game.Log.Warnings, warning => warning.Contains(WalletInstance.InventoryKey));
+    }
+
     [Theory]
     [InlineData(7, StartingCoins, 0)]
     [InlineData("""["coin", 9, "hi""", StartingCoins, 0)]

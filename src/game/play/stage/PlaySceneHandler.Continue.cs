@@ -47,17 +47,9 @@ public sealed partial class PlaySceneHandler
 
     void ContinueForVideo()
     {
-        try
-        {
-            if (!continueVideo.TryWatch(WhileThisStage(OnVideoClosed)))
-                OfferContinue();
-        }
-        catch (Exception error)
-        {
-            // The player is not to lose a stage to a broken ad.
-            Log.Exception(error);
-            Continue(how: null, isBought: true);
-        }
+        // The player is not to lose a stage to a broken ad.
+        if (!continueVideo.TryWatch(WhileThisStage(OnVideoClosed), onBroken: () => Continue(how: null, isBought: true)))
+            OfferContinue();
 
         void OnVideoClosed(bool rewarded)
         {

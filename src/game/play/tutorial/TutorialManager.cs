@@ -74,8 +74,10 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     {
         if (Instance.Current is not null && !HasNextStep())
         {
+            // The clear itself is saved seconds later: a crash in between must not bring the lesson back.
             GameData.record.tutorialCleared[Instance.tutorialIndex] = true;
             GameData.SaveContext();
+            Prefs.Flush();
         }
 
         QuitTutorial();

@@ -31,23 +31,36 @@ public sealed class VideoOffer(string? screen, string placement = AdPlacements.V
     }
 
     /// <summary>As <see cref="Watch"/>, but without a video it reports that and never calls back.</summary>
-    public bool TryWatch(Action<bool> onClose)
+    public bool TryWatch(Action<bool> onClose, Action? onBroken = null)
     {
         var isAvailable = IsAvailable;
         if (isAvailable)
-            Watch(onClose);
+            Watch(onClose, onBroken);
         else
             Report(Step.RequestFail);
         return isAvailable;
     }
 
     /// <summary>Shows the video, and on a later frame says whether the reward was earned.</summary>
-    public void Watch(Action<bool> onClose)
+    /// <param name="onBroken">Called at once, in place of the answer, when the video cannot start.</param>
+    public void Watch(Action<bool> onClose, Action? onBroken = null)
     {
-        if (Context.AdManager is { } ads)
-            ads.ShowVideo(placement, Finish);
-        else
-            AdManager.CallbackNextFrame(Finish, false);
+        try
+        {
+            if (Context.AdManager is { } ads)
+                ads.ShowVideo(placement, Finish);
+            else
+                AdManager.CallbackNextFrame(Finish, false);
+        }
+        catch (Exception error)
+        {
+            // Without an answer, the screen that waits for one would never let the player go.
+            Log.Exception(error);
+            if (onBroken is null)
+                AdManager.CallbackNextFrame(Finish, false);
+            else
+                onBroken();
+        }
 
         void Finish(bool rewarded)
         {

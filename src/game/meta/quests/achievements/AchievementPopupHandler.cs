@@ -80,7 +80,13 @@ public sealed class AchievementPopupHandler : PopupHandler
     void MarkRowsSeen()
     {
         var seen = GameData.record.achievedQuestIndices;
-        seen.AddRange([.. itemList.Select(item => item.Index).Except(seen)]);
+        var unseen = itemList.Select(item => item.Index).Except(seen).ToList();
+        if (unseen is [])
+            return;
+
+        // A crash must not bring back the badges of what the player has seen.
+        seen.AddRange(unseen);
         GameData.SaveContext();
+        Prefs.Flush();
     }
 }

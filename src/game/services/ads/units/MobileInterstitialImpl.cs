@@ -33,10 +33,25 @@ public sealed class MobileInterstitialImpl(string interstitialKey) : Interstitia
         (status, wasAudioPaused) = (Status.Show, Audio.IsPaused);
         (admanagerCallback.OnAdShown, admanagerCallback.OnAdClosed) = (onShown, onClosed);
         isOnScreen = serviceAd is { IsReady: true };
-        if (isOnScreen)
-            serviceAd!.Show();
-        else
+        if (!isOnScreen)
+        {
             AdManager.CallbackNextFrame(onClosed, false);
+            return;
+        }
+
+        try
+        {
+            serviceAd!.Show();
+        }
+        catch (Exception error)
+        {
+            // As if it had closed at once: the screen that waits for the close would otherwise stay locked.
+            Log.Exception(error);
+            isOnScreen = false;
+            Destroy();
+            Load();
+            AdManager.CallbackNextFrame(onClosed, false);
+        }
     }
 
     public override void Destroy()
