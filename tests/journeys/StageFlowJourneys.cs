@@ -38,6 +38,45 @@ public class StageFlowJourneys
         Assert.Equal(5, game.Restart().Hearts);
     }
 
+    // Seen in the window: the won stage's score and ticked mission stayed on behind the next one's ready popup, and
+    // over the empty board on the way in, until the new board was built.
+    [Theory]
+    [InlineData("Next")]
+    [InlineData("Restart")]
+    public void TheHudShowsTheComingStageFromItsFirstFrame(string way)
+    {
+        using var game = On(Open).TapTiles(0, 1);
+        List<string> seen = [];
+        bool Seeing(bool done)
+        {
+            seen.Add(Hud(game));
+            return done;
+        }
+
+        if (way == "Next")
+        {
+            game.PlayPairs().Until(Screens.ClearPopup).Tap("Next").Until(() => Scene.IsPopupOpen(Screens.ReadyPopup));
+            game.Until(() => Seeing(game.CanTap("Play"))).Tap("Play");
+        }
+        else
+        {
+            game.Back().Tap("Restart").Tap("Yes").Until(() => game.Board.mahjong is null);
+        }
+
+        game.Until(() => Seeing(Scene.IsSettled && game.Board is { mahjong: not null, blocker.IsOn: false }));
+
+        Assert.StartsWith("0 X", seen[^1]);
+        Assert.All(seen, hud => Assert.Equal(seen[^1], hud));
+    }
+
+    /// <summary>The score, and each mission's count or stamp.</summary>
+    static string Hud(Driver game)
+    {
+        var missions = game.Board.missionRoot.Children.Where(each => each.IsOn).Select(each => each.Require<MissionItem>())
+            .Select(item => item.stateImage.Object.IsOn ? item.stateImage.SpriteName : item.goalText.Text);
+        return string.Join(' ', [game.Board.scoreText.Text, .. missions]);
+    }
+
     [Theory]
     [InlineData("Free", "ContinueFree", 0, 0)]
     [InlineData("Use", "ContinueUse", 0, 0)]

@@ -19,6 +19,10 @@ public sealed class Level : ContextHolder<Level.Record>
 
     public int[]? starScores;
 
+    /// <summary>The scores that earn one, two and three stars: none is needed when they are absent.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<int> StarScores => starScores ?? new int[STAR_COUNT];
+
     /// <summary>The images that the deal may use. When absent, all of them.</summary>
     public int[]? tileSet;
 

@@ -18,7 +18,7 @@ public sealed partial class Level
         this.entry = entry;
         isDailyLevel = isDaily;
         Missions = Mission.AllOf(entry);
-        StarScores = entry.starScores ?? new int[Data.Level.STAR_COUNT];
+        StarScores = entry.StarScores;
         TileData = GetTileFromData(entry.tiles, listener);
     }
 

@@ -51,13 +51,27 @@ public sealed partial class UIController
         }
     }
 
-    void InitMissions()
+    /// <summary>
+    /// Puts a stage's own missions, a zero score and its star marks on the heads-up display. The stage flow calls it
+    /// as soon as a stage is chosen, so that no frame on the way in shows the last stage's; the set-up then hands the
+    /// counters the missions that the game keeps.
+    /// </summary>
+    public void ShowHud(Data.Level entry)
+    {
+        comboTimer.ResetTimer();
+        ShowMissions(Mission.AllOf(entry));
+        ShowScore(entry.StarScores);
+    }
+
+    void InitMissions() => ShowMissions(Game.CurrentLevel.Missions);
+
+    void ShowMissions(IReadOnlyList<Mission> missions)
     {
         missionItems.ForEach(item => item.Abandon());
         missionItems.Clear();
-        timeMissionRoot.SetActive(Game.isTimeCountGame());
+        timeMissionRoot.SetActive(missions.Any(mission => mission.Type == Mission.MType.TIME));
 
-        foreach (var mission in Game.CurrentLevel.Missions)
+        foreach (var mission in missions)
         {
             var isClock = mission.Type == Mission.MType.TIME;
             var item = isClock ? timeMissionItem : AppPool.GetItem<MissionItem>(PoolItems.Mission, missionRoot);
@@ -72,10 +86,15 @@ public sealed partial class UIController
 
     void InitOverlay()
     {
-        scoreProgress.Init(Game.CurrentLevel.StarScores);
+        ShowScore(Game.CurrentLevel.StarScores);
         scoreProgress.onChangeStarCount += OnChangeStarCount;
-        scoreText.Text = "0";
         UpdatePlayItems();
+    }
+
+    void ShowScore(IReadOnlyList<int> starScores)
+    {
+        scoreProgress.Init(starScores);
+        scoreText.Text = "0";
     }
 
     void UpdatePlayItems() => playOverlay.UpdateItems(Game switch

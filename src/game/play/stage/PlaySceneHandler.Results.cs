@@ -106,6 +106,9 @@ public sealed partial class PlaySceneHandler
     void OfferNextLevel()
     {
         var next = (LevelNum + 1) % DataContainer.Root.packages[PackNum].levels.Length;
+
+        // The board behind the popup is already the next one's, empty.
+        controller.ShowHud(DataContainer.Root.packages[PackNum].levels[next]);
         Scene.ShowPopup(Screens.ReadyPopup, new object[] { PackNum, next, true }, answer =>
         {
             if (answer is Answers.Play)

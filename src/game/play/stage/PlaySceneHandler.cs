@@ -113,6 +113,7 @@ public sealed partial class PlaySceneHandler : ScreenHandler, IGameScene
     IEnumerator<Wait> AsynStartGame(int packNum, int levelNum, bool sameScene)
     {
         Reset();
+        controller.ShowHud(DataContainer.Root.GetLevel(packNum, levelNum, isDaily));
         yield return Wait.Frame;
 
         Scene.ShowOverlay(Screens.PlayOverlay, isDaily ? 0 : packNum);
