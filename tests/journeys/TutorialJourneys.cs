@@ -6,6 +6,8 @@ public class TutorialJourneys
 {
     static bool[] Cleared => DataContainer.Root.gameData.record.tutorialCleared;
 
+    const int ClockTutorial = 8;
+
     static TutorialManager Tutorial => TutorialManager.Instance;
 
     [Fact]
@@ -70,6 +72,23 @@ public class TutorialJourneys
         Assert.False(Tutorial.popupObj.IsOn);
     }
 
+    // Seen in the window: the speech lay over the top row of the board that it talked about.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1100)]
+    public void TheSpeechLeavesTheTilesInSightInAnyWindow(int width, int height)
+    {
+        // The clock's lesson has its board up to the clock, and no room for the speech.
+        foreach (var tutorial in Enumerable.Range(0, ClockTutorial))
+        {
+            using var game = Driver.Returning(() => Forget(tutorial)).Resize(width, height)
+                .Enter(0, TutorialManager.tutorialLevelsB[tutorial]);
+
+            game.FollowTutorial(step => Assert.True(CoveredTiles(game) == 0, $"tutorial {tutorial}, step {step}"));
+        }
+    }
+
     [Fact]
     public void FramedTilesGetTheirTrueShadeBack()
     {
@@ -119,6 +138,12 @@ public class TutorialJourneys
     }
 
     /// <summary>In the stage of a tutorial, with the earlier ones cleared.</summary>
+    static int CoveredTiles(Driver game)
+    {
+        var speech = Tutorial.popupObj.GetAllBelow<Picture>().Select(part => part.WorldBounds).ToList();
+        return game.Board.RemainingViews().Count(view => speech.Any(view.tileImage.WorldBounds.Overlaps));
+    }
+
     static Driver Before(int tutorial) => tutorial == 0
         ? Driver.Install().UntilPlay()
         : Driver.InStage(0, TutorialManager.tutorialLevelsB[tutorial], arrange: () => Forget(tutorial));

@@ -30,7 +30,7 @@ public sealed partial class TutorialManager
     {
         if (tutorialIndex == ClockTutorial)
             controller.PauseTime();
-        Speak(step);
+        Speak(step, controller);
 
         if (step.IsItemTutorial)
         {
@@ -51,16 +51,29 @@ public sealed partial class TutorialManager
         isStepOnLoading = isTargetSatisfied = false;
     }
 
-    void Speak(Step step)
+    void Speak(Step step, UIController controller)
     {
         SoundHelper.Play(Sounds.Tutor);
         mascot.SpriteName = step.Character == Step.Crying ? "tutorial_cry" : "tutorial_normal";
         msg.Text = GetDescription(tutorialIndex, currentStep);
         curtain.SetActive(true);
         curtain.OpacityTo(1, PopTime).From(0);
-        popupObj.LocalPosition = step.PopupPos;
+        popupObj.LocalPosition = step.PopupPos with { Y = SpeechHeight(step.PopupPos.Y, controller) };
         popupObj.SetActive(true);
         popupObj.ScaleTo(1, PopTime).From(new(0.7f, 0.7f, 1)).Eased(Ease.OutBack);
+    }
+
+    // The board was fitted to the window, so the heights that the steps give may land on its top row.
+    float SpeechHeight(float wanted, UIController controller)
+    {
+        popupObj.Scaled(1).LocalPosition = default;
+        var extent = popupObj.GetAllBelow<Picture>().Select(each => each.WorldBounds).Aggregate((all, next) => all.Union(next));
+        List<Rect> kept = [.. controller.RemainingViews().Select(view => view.tileImage.WorldBounds)];
+        if (controller.timeMissionRoot.IsOn)
+            kept.Add(HudTemplate.ClockArea);
+
+        var room = (tapToContinue.Require<Label>().WorldBounds.YMax, Camera.DesignView.Y / 2);
+        return kept.Count == 0 ? wanted : SpeechPlace.Height(wanted, extent, kept, room);
     }
 
     void FrameTargets(Step step, UIController controller)

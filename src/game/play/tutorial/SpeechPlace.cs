@@ -1,0 +1,26 @@
+/// <summary>The height at which the mascot's speech stands on a step.</summary>
+public static class SpeechPlace
+{
+    /// <summary>Between the speech and what it keeps clear of, wide enough for a target's frame.</summary>
+    public const float Gap = 0.25f;
+
+    /// <summary>
+    /// The height that the step asks for, unless the speech would cover something there. Then the nearer of just above
+    /// and just below all of it, where the room holds the speech; with room for neither, still the step's.
+    /// </summary>
+    /// <param name="extent">The speech's bounds as it stands at height 0.</param>
+    /// <param name="kept">What it should leave in sight: the tiles, and the clock of a timed stage.</param>
+    /// <param name="room">The heights between which it may stand.</param>
+    public static float Height(float wanted, Rect extent, IReadOnlyList<Rect> kept, (float Bottom, float Top) room)
+    {
+        Rect At(float y) => extent with { Y = extent.Y + y };
+
+        if (!kept.Any(At(wanted).Overlaps))
+            return wanted;
+
+        var above = kept.Max(each => each.YMax) + Gap - extent.Y;
+        var below = kept.Min(each => each.Y) - Gap - extent.YMax;
+        return new[] { above, below }.Where(y => At(y).Y >= room.Bottom && At(y).YMax <= room.Top)
+            .OrderBy(y => Math.Abs(y - wanted)).DefaultIfEmpty(wanted).First();
+    }
+}
