@@ -8,11 +8,15 @@ namespace Pairlume.Bench;
 static class StartupVerb
 {
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Hiding = TimeSpan.FromSeconds(1), WatchingMinimised = TimeSpan.FromSeconds(10);
 
     public static Command Create()
     {
         var starts = new Option<int>("--starts") { Description = "How often.", DefaultValueFactory = _ => 5 };
-        var command = new Command("startup", "Measures the first picture, and the game at rest.") { starts };
+        var command = new Command("startup", "Measures the first picture, and the game at rest and minimised.")
+        {
+            starts,
+        };
         command.SetAction(parsed => Measure(Math.Max(1, parsed.GetValue(starts))));
         return command;
     }
@@ -27,21 +31,59 @@ static class StartupVerb
             using var game = new GameProcess(folder.Path);
             times.Add(game.TimeTo(DesktopHost.FirstPicture));
             if (start == starts)
+            {
                 WatchAtRest(game.Process, figures);
+                WatchMinimised(game.Process, figures);
+            }
         }
 
         figures.Print("First picture, on a new data folder", times[0], "ms");
-        figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 1000);
+        figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 700);
         return figures.ExitCode;
     }
 
     static void WatchAtRest(Process game, Figures figures)
     {
         Thread.Sleep(Settling);
-        var before = game.TotalProcessorTime;
-        Thread.Sleep(Watching);
-        game.Refresh();
-        figures.Print("At rest, share of one core", 100 * (game.TotalProcessorTime - before) / Watching, "%");
+        figures.Print("At rest, share of one core", ShareOfOneCore(game, Watching), "%");
         figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: 250);
+    }
+
+    /// <summary>Needs xdotool.</summary>
+    static void WatchMinimised(Process game, Figures figures)
+    {
+        var window = VisibleWindow(game) ?? throw new InvalidOperationException("The game shows no window.");
+        Xdotool("windowminimize", window);
+        Thread.Sleep(Hiding);
+
+        // Without a window manager nothing iconifies the window, so the bench unmaps it as one would.
+        if (VisibleWindow(game) is not null)
+        {
+            Console.WriteLine("No window manager iconified the window: it is unmapped instead.");
+            Xdotool("windowunmap", window);
+            Thread.Sleep(Hiding);
+        }
+
+        figures.Print("Minimised, share of one core", ShareOfOneCore(game, WatchingMinimised), "%", atMost: 1);
+    }
+
+    static double ShareOfOneCore(Process game, TimeSpan watching)
+    {
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(watching);
+        game.Refresh();
+        return 100 * (game.TotalProcessorTime - before) / watching;
+    }
+
+    static string? VisibleWindow(Process game) =>
+        Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}").LastOrDefault();
+
+    static string[] Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -48,6 +48,6 @@ static class RoadVerb
             using var game = new GameProcess(home);
             return game.TimeTo($"[ {Screens.MainScene} ]");
         });
-        figures.Print("From process start to the title, median", Figures.Median(times), "ms", atMost: 1500);
+        figures.Print("From process start to the title, median", Figures.Median(times), "ms", atMost: 1200);
     }
 }
