@@ -48,11 +48,11 @@ sealed class Brush : IDisposable
         if (Color.WithAlpha(byte.MaxValue) == SKColors.White)
         {
             Canvas.SetMatrix(transform.ToSkia());
-            Canvas.DrawImage(raster.Image, source.ToSkia(), part.ToSkia(), sampling, Paint(smoothEdges));
+            Canvas.DrawImage(raster.On(Canvas), source.ToSkia(), part.ToSkia(), sampling, Paint(smoothEdges));
         }
         else
         {
-            DrawTinted(raster.Image, source, (source with { X = 0, Y = 0 }).Onto(part) * transform, sampling);
+            DrawTinted(raster.On(Canvas), source, (source with { X = 0, Y = 0 }).Onto(part) * transform, sampling);
         }
     }
 

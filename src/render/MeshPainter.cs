@@ -10,8 +10,11 @@ sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
 {
     const float Margin = 4;
 
-    readonly RecentCache<(Mesh Mesh, Sprite? Sprite, int? TextureVersion), Drawing> drawings = new(key => Record(
-        key.Mesh, key.Sprite, key.Sprite is null ? null : rasters.Pick(key.Sprite, scale: 1, brush.Frame)));
+    readonly RecentCache<(Mesh Mesh, Sprite? Sprite, int? TextureVersion), Drawing> drawings = new(key =>
+    {
+        using var texture = key.Sprite is null ? null : rasters.RasteriseInMemory(key.Sprite);
+        return Record(key.Mesh, key.Sprite, texture);
+    });
 
     public void Draw(Mesh mesh, Sprite? sprite, in Matrix3x2 transform)
     {

@@ -10,11 +10,27 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
     const int Margin = 2;
 
-    public SKImage Image => image;
+    SKImage image = image;
 
     public Rect Area => area;
 
     public Rect Pixels { get; } = new(0, 0, image.Width, image.Height);
+
+    /// <summary>
+    /// The image for a canvas. The first time it is drawn on the GPU's, the pixels move there: the GPU would keep a
+    /// copy of its own anyway, and with software OpenGL both copies would cost the process's memory.
+    /// </summary>
+    public SKImage On(SKCanvas canvas)
+    {
+        if (!image.IsTextureBacked && canvas.Context is GRContext gpu
+            && image.ToTextureImage(gpu, mipmapped: true) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return image;
+    }
 
     /// <summary>Pixels to a unit of the picture.</summary>
     public float Density => Pixels.Width / area.Width;

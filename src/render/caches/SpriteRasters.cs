@@ -19,6 +19,14 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
     public Raster? Pick(Sprite sprite, float scale, in PaintFrame frame) =>
         sprite.Texture is null ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame) : textures[sprite].Current;
 
+    /// <summary>
+    /// A raster in memory, for the caller to dispose: what a picture records must stay drawable on any canvas, and a
+    /// picked one may have moved to the GPU.
+    /// </summary>
+    public Raster? RasteriseInMemory(Sprite sprite) => sprite.Texture is { } texture
+        ? texture.Pixels is [] ? null : Raster.Of(texture, ExtentOf(sprite))
+        : LadderOf(sprite)?.RasteriseFor(scale: 1).Raster;
+
     /// <summary>Rasterises the sprites that have never been drawn, on another thread.</summary>
     public Task Prepare(IEnumerable<Sprite> sprites, float scale)
     {
