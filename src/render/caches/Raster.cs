@@ -23,7 +23,7 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     public SKImage On(SKCanvas canvas)
     {
         if (!image.IsTextureBacked && canvas.Context is GRContext gpu
-            && image.ToTextureImage(gpu, mipmapped: true) is { } texture)
+            && image.ToTextureImage(gpu, mipmapped: false) is { } texture)
         {
             image.Dispose();
             image = texture;
