@@ -85,12 +85,14 @@ public sealed class CampaignRun : IDisposable
 
     (int Coins, int Boosters, int Hearts, int Cleared, int Stars, int Pieces, int Days) Standing() => (
         Game.Coins,
-        ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count),
+        BoosterCount(),
         Game.Hearts,
         DataContainer.Root.TotalClearedCount,
         DataContainer.Root.TotalEarnedStarCount,
         DataContainer.Root.packages.Sum(package => package.record.collectCount.Sum()),
         DataContainer.Root.dailyPacks.Sum(month => month.levels.Count(level => level.record.clearCount > 0)));
+
+    int BoosterCount() => ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count);
 
     public void Dispose() => Game.Dispose();
 
@@ -136,7 +138,7 @@ public sealed class CampaignRun : IDisposable
             DataContainer.Root.packages[index].levels.Sum(level => level.record.earnedStar),
             Game.Coins,
             Game.Ledger.Spent,
-            ((string[])[Boosters.HINT, Boosters.SHUFFLE, Boosters.BOMB, Boosters.TIMER]).Sum(Game.Count),
+            BoosterCount(),
             replays,
             hasCollection,
             quests,
