@@ -9,20 +9,8 @@ static class FrameVerb
 {
     const int Width = 540, Height = 960;
 
-    public static Command Create()
-    {
-        var headless = new Option<bool>("--headless") { Description = "Leaves out the window." };
-        var command = new Command("frame", "Measures a busy frame: time, allocation, frame rate, memory.") { headless };
-        command.SetAction(parsed =>
-        {
-            var figures = new Figures();
-            if (!parsed.GetValue(headless))
-                InWindow(figures);
-            WithoutWindow(figures);
-            return figures.ExitCode;
-        });
-        return command;
-    }
+    public static Command Create() => WindowedVerb.Create(
+        "frame", "Measures a busy frame: time, allocation, frame rate, memory.", InWindow, WithoutWindow);
 
     static void WithoutWindow(Figures figures)
     {

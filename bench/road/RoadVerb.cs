@@ -9,7 +9,7 @@ static class RoadVerb
 
     public static Command Create()
     {
-        var headless = new Option<bool>("--headless") { Description = "Leaves out the window." };
+        var headless = WindowedVerb.Headless();
         var rounds = new Option<int>("--rounds") { Description = "Of the soak.", DefaultValueFactory = _ => 200 };
         var command = new Command("road", "Measures the way from the title to a stage and back.") { headless, rounds };
         command.SetAction(parsed =>

@@ -17,21 +17,8 @@ static class StageVerb
 
     static PlaySceneHandler Flow => Scene.FindHandler<PlaySceneHandler>();
 
-    public static Command Create()
-    {
-        var headless = new Option<bool>("--headless") { Description = "Leaves out the window." };
-        var command = new Command("stage", "Measures a 144-tile stage at combo 10, and 100 restarts of it.") { headless };
-        command.SetAction(parsed =>
-        {
-            var figures = new Figures();
-            if (!parsed.GetValue(headless))
-                InWindow(figures);
-            WithoutWindow(figures);
-            OverRestarts(figures);
-            return figures.ExitCode;
-        });
-        return command;
-    }
+    public static Command Create() => WindowedVerb.Create(
+        "stage", "Measures a 144-tile stage at combo 10, and 100 restarts of it.", InWindow, WithoutWindow, OverRestarts);
 
     static void WithoutWindow(Figures figures)
     {
