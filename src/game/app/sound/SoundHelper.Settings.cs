@@ -29,39 +29,27 @@ public static partial class SoundHelper
     public static float VolumeMaster
     {
         get => Own.volumeMaster;
-        set
-        {
-            if (value == VolumeMaster)
-                return;
-
-            SoundPrefs.Save(SoundPrefs.VolumeMaster, Own.volumeMaster = value);
-            Audio.MasterVolume = value;
-        }
+        set => ChangeVolume(ref Own.volumeMaster, value, SoundPrefs.VolumeMaster, volume => Audio.MasterVolume = volume);
     }
 
     public static float VolumeSFX
     {
         get => Own.volumeSFX;
-        set
-        {
-            if (value == VolumeSFX)
-                return;
-
-            SoundPrefs.Save(SoundPrefs.VolumeSFX, Own.volumeSFX = value);
-            Own.Sound.SetVolumeSFX(value);
-        }
+        set => ChangeVolume(ref Own.volumeSFX, value, SoundPrefs.VolumeSFX, Own.Sound.SetVolumeSFX);
     }
 
     public static float VolumeBGM
     {
         get => Own.volumeBGM;
-        set
-        {
-            if (value == VolumeBGM)
-                return;
+        set => ChangeVolume(ref Own.volumeBGM, value, SoundPrefs.VolumeBGM, Own.Sound.SetVolumeBGM);
+    }
 
-            SoundPrefs.Save(SoundPrefs.VolumeBGM, Own.volumeBGM = value);
-            Own.Sound.SetVolumeBGM(value);
-        }
+    static void ChangeVolume(ref float volume, float value, string key, Action<float> apply)
+    {
+        if (value == volume)
+            return;
+
+        SoundPrefs.Save(key, volume = value);
+        apply(value);
     }
 }
