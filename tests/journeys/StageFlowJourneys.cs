@@ -38,6 +38,18 @@ public class StageFlowJourneys
         Assert.Equal(5, game.Restart().Hearts);
     }
 
+    [Fact]
+    public void AForcedEndLosesTheStageWithItsGaugeStopped()
+    {
+        using var game = On(Open).TapTiles(0, 1);
+
+        game.Board.ForceGameOver();
+
+        Assert.Equal(Mahjong.GameState.LOSE, game.Rules.State);
+        Assert.Equal(0, game.Board.comboTimer.circularEffect.Speed);
+        game.Until(Screens.ContinuePopup);
+    }
+
     // Seen in the window: the won stage's score and ticked mission stayed on behind the next one's ready popup, and
     // over the empty board on the way in, until the new board was built.
     [Theory]

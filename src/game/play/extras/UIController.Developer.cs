@@ -13,8 +13,11 @@ public sealed partial class UIController
     /// <summary>Ends the stage as one that is out of moves.</summary>
     public void ForceGameOver()
     {
+        if (mahjong is null)
+            return;
         StopTimer();
-        mahjong?.ForceGameOver();
+        comboTimer.StopTimer();
+        mahjong.ForceGameOver();
     }
 
     /// <summary>Takes random free pairs for as long as there are any.</summary>
