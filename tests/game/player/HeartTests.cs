@@ -88,6 +88,7 @@ public class HeartTests
             (HeartManager.TimeKey, savedAt), (HeartManager.ElapsedKey, elapsed));
 
         Assert.Equal((2, time), Shown);
+        Assert.Equal(elapsed is not 60, game.Log.Warnings.Any(warning => warning.Contains(HeartManager.ElapsedKey)));
     }
 
     [Fact]

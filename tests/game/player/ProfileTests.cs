@@ -61,6 +61,26 @@ public class ProfileTests
         Assert.Equal((0, 10), (Profile.DailySessionCount, Math.Round(Profile.DailySessionTime)));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, float.NaN, int.MaxValue)]
+    [InlineData(int.MinValue, -5f, 1)]
+    [InlineData(7, float.PositiveInfinity, 8)]
+    public void ACounterOutOfRangeIsNamedAndCountsOnWithoutWrapping(int count, float time, int counted)
+    {
+        using var game = Driver.Returning(() =>
+        {
+            Prefs.SetInt(ProfilePrefs.AccumSessionCount, count);
+            Prefs.SetFloat(ProfilePrefs.AccumSessionTime, time);
+        });
+
+        game.Away(TimeSpan.Zero);
+
+        Assert.Equal(counted, Profile.AccumSessionCount);
+        Assert.InRange(Profile.AccumSessionTime, 0, 60);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains(ProfilePrefs.AccumSessionTime));
+        Assert.Equal(count < 0, game.Log.Warnings.Any(warning => warning.Contains(ProfilePrefs.AccumSessionCount)));
+    }
+
     [Fact]
     public void TheFrameRateIsTheAverageOfTheLastFourMinutes()
     {

@@ -85,7 +85,10 @@ public sealed partial class HeartManager
             return;
 
         var away = Math.Max(0, (long)(Clock.UtcNow - Clock.ToUtc(saved)).TotalSeconds);
-        var before = Math.Clamp(Prefs.GetInt(ElapsedKey), 0, HEART_EARN_TIME);
+        var stored = Prefs.GetInt(ElapsedKey);
+        var before = Math.Clamp(stored, 0, HEART_EARN_TIME);
+        if (before != stored)
+            Log.Warning($"The saved \"{ElapsedKey}\" of {stored} s is out of range, and counts as {before} s.");
         var (hearts, rest) = Math.DivRem(before + away, HEART_EARN_TIME);
         IncreaseHeart((int)hearts);
         elapsedTime = (int)rest;

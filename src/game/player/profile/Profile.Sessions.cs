@@ -23,7 +23,7 @@ public static partial class Profile
     {
         get
         {
-            var earlier = TurnDay(ProfilePrefs.DailySessionDate) ? 0 : Prefs.GetFloat(ProfilePrefs.DailySessionTime);
+            var earlier = TurnDay(ProfilePrefs.DailySessionDate) ? 0 : StoredTime(ProfilePrefs.DailySessionTime);
             return Store(ProfilePrefs.DailySessionTime, earlier + ElapseTime);
         }
     }
@@ -32,19 +32,19 @@ public static partial class Profile
     {
         get => TurnDay(ProfilePrefs.DailySessionCountDate)
             ? Store(ProfilePrefs.DailySessionCount, 0)
-            : Prefs.GetInt(ProfilePrefs.DailySessionCount);
+            : StoredCount(ProfilePrefs.DailySessionCount);
         set => Store(ProfilePrefs.DailySessionCount, value);
     }
 
     public static float AccumSessionTime
     {
-        get => Prefs.GetFloat(ProfilePrefs.AccumSessionTime) + ElapseTime;
+        get => StoredTime(ProfilePrefs.AccumSessionTime) + ElapseTime;
         set => Store(ProfilePrefs.AccumSessionTime, value);
     }
 
     public static int AccumSessionCount
     {
-        get => Prefs.GetInt(ProfilePrefs.AccumSessionCount);
+        get => StoredCount(ProfilePrefs.AccumSessionCount);
         set => Store(ProfilePrefs.AccumSessionCount, value);
     }
 
@@ -56,6 +56,28 @@ public static partial class Profile
         if (Own.FpsHistory.Count == FpsSamples)
             Own.FpsHistory.Dequeue();
         Own.FpsHistory.Enqueue(fps);
+    }
+
+    /// <summary>A saved count, which a damaged save may have made negative.</summary>
+    static int StoredCount(string key)
+    {
+        var stored = Prefs.GetInt(key);
+        if (stored >= 0)
+            return stored;
+
+        Log.Warning($"The saved \"{key}\" of {stored} is out of range, and counts as none.");
+        return 0;
+    }
+
+    /// <summary>Saved seconds, which a damaged save may have made negative or no number at all.</summary>
+    static float StoredTime(string key)
+    {
+        var stored = Prefs.GetFloat(key);
+        if (float.IsFinite(stored) && stored >= 0)
+            return stored;
+
+        Log.Warning($"The saved \"{key}\" of {stored} s is out of range, and counts as none.");
+        return 0;
     }
 
     /// <summary>Stores today under the key, and says whether that is a new day.</summary>

@@ -13,11 +13,14 @@ sealed class PlayMeter(string interruptedKey, Action<string, object?[]> send)
 
     float StageTime => (float)(Clock.GameTime - startTime);
 
+    /// <summary>Counts at most to the largest whole number, which a damaged save may already hold.</summary>
     public static void CountSession()
     {
-        Profile.AccumSessionCount++;
-        Profile.DailySessionCount++;
+        Profile.AccumSessionCount = OneMore(Profile.AccumSessionCount);
+        Profile.DailySessionCount = OneMore(Profile.DailySessionCount);
     }
+
+    static int OneMore(int count) => count == int.MaxValue ? count : count + 1;
 
     public void StartSession() => sessionStartTime = Clock.GameTime;
 

@@ -62,6 +62,8 @@ public static class Alarm
             return;
 
         var id = Prefs.GetInt(PREFIX + key, fallback: -1);
+        if (!entries.Exists(entry => entry.index == id))
+            Log.Warning($"The saved \"{PREFIX + key}\" names no scheduled notification, so none is cancelled.");
         Backend.Unregister(entries.FindAll(entry => entry.index == id));
         entries.RemoveAll(entry => entry.index == id);
         StoreList();

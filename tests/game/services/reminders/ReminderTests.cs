@@ -96,6 +96,22 @@ public sealed class ReminderTests
         Assert.Single(game.Log.Warnings, warning => warning.Contains("\"Alarm\" is damaged"));
     }
 
+    [Fact]
+    public void AnIdThatNamesNoNotificationIsNamedAndCancelsNoOther()
+    {
+        using var game = Driver.Returning(() =>
+        {
+            Register("A");
+            Register("B");
+            Prefs.SetInt(Alarm.PREFIX + "A", 7);
+        });
+
+        Register("A");
+
+        Assert.Single(Notifications.Waiting, note => note.Text == "B");
+        Assert.Single(game.Log.Warnings, warning => warning.Contains($"\"{Alarm.PREFIX}A\" names no"));
+    }
+
     [Theory]
     [InlineData("LINUX")]
     [InlineData("OSX")]
