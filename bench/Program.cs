@@ -13,5 +13,6 @@ root.Add(RoadVerb.Create());
 root.Add(WinsVerb.Create());
 root.Add(CloudVerb.Create());
 root.Add(CampaignVerb.Create());
+root.Add(SaveVerb.Create());
 
 return root.Parse(args).Invoke();

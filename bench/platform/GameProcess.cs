@@ -43,12 +43,15 @@ sealed class GameProcess : IDisposable
         Process.Dispose();
     }
 
-    bool HasLogged(string text)
+    public bool HasLogged(string text) => ReadLog().Contains(text, StringComparison.Ordinal);
+
+    /// <summary>All that the game has logged so far.</summary>
+    public string ReadLog()
     {
         if (!File.Exists(log))
-            return false;
+            return "";
 
         using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+        return reader.ReadToEnd();
     }
 }
