@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Pairlume.Desktop;
 using Pairlume.Local;
 
@@ -12,17 +13,39 @@ sealed class GameProcess : IDisposable
     readonly string log;
     readonly Stopwatch clock;
 
-    public GameProcess(string home)
+    readonly StringBuilder output = new();
+
+    /// <param name="keepLog">Leaves the log of an earlier game in place, as a second game on the folder must.</param>
+    public GameProcess(string home, bool keepLog = false)
     {
-        File.Delete(log = Path.Combine(home, GameLog.FileName));
+        log = Path.Combine(home, GameLog.FileName);
+        if (!keepLog)
+            File.Delete(log);
         clock = Stopwatch.StartNew();
         Process = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             Environment = { [DataFolder.HomeVariable] = home },
+            RedirectStandardError = true,
         })!;
+        Process.ErrorDataReceived += (_, line) =>
+        {
+            lock (output)
+                output.AppendLine(line.Data);
+        };
+        Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }
+
+    /// <summary>What the game has written to its standard error.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
 
     /// <summary>Waits for a text in the log, and gives the milliseconds since the start.</summary>
     public double TimeTo(string text)

@@ -6,9 +6,8 @@ namespace Pairlume.Bench;
 /// <summary>Spoils each value of a played save in turn, in every way, with no window.</summary>
 static class DamageSweep
 {
-    public static (int Starts, int Keys, IReadOnlyList<string> Failures) Run(int threads, bool eachKey)
+    public static (int Starts, int Keys, IReadOnlyList<string> Failures) Run(SaveDamage damage, int threads, bool eachKey)
     {
-        var damage = new SaveDamage();
         var keys = (eachKey ? damage.Keys : damage.KeyOfEachShape).ToList();
         var cases = keys.SelectMany(key => SaveDamage.Kinds.Select(kind => (key, kind.Value))).ToList();
         var failures = new ConcurrentBag<string>();

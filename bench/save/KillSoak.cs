@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Pairlume.Desktop;
 using Pairlume.Tests;
 
 namespace Pairlume.Bench;
@@ -56,8 +57,8 @@ sealed class KillSoak(string home, int seed)
         long? window = null;
         while (started.Elapsed < moment && !game.Process.HasExited)
         {
-            window ??= FindWindow(game.Process.Id);
-            if (window is { } id && game.HasLogged(ScreenMark))
+            window ??= Outside.FindWindow(GameWindow.Title, game.Process.Id);
+            if (window is { } id && game.HasLogged(Outside.ScreenMark))
                 Poke(id);
             Thread.Sleep(chance.Next(50, 400));
         }
@@ -71,7 +72,7 @@ sealed class KillSoak(string home, int seed)
         Kills++;
 
         var log = game.ReadLog();
-        Starts += log.Contains(ScreenMark, StringComparison.Ordinal) ? 1 : 0;
+        Starts += log.Contains(Outside.ScreenMark, StringComparison.Ordinal) ? 1 : 0;
         foreach (var line in log.Split('\n'))
         {
             if (line.Contains(" ERROR ", StringComparison.Ordinal))
@@ -98,7 +99,7 @@ sealed class KillSoak(string home, int seed)
 
         KillsAfterAFlush += Same(now, flushed) ? 0 : 1;
         if (Stamp(CopyName) != copyBefore)
-            Compare(number, "the copy taken at the start", ReadSave(Path.Combine(home, CopyName)));
+            Compare(number, "the copy taken at the start", Outside.ReadSave(Path.Combine(home, CopyName)));
         else if (Same(now, flushed))
             Unchecked++;
         else
@@ -126,7 +127,7 @@ sealed class KillSoak(string home, int seed)
     /// <summary>A tap somewhere in the window, and now and then the back key.</summary>
     void Poke(long window)
     {
-        var (ok, geometry) = Xdo("getwindowgeometry", "--shell", $"{window}");
+        var (ok, geometry) = Outside.Xdo("getwindowgeometry", "--shell", $"{window}");
         if (!ok)
             return;
 
@@ -134,62 +135,32 @@ sealed class KillSoak(string home, int seed)
             line => line.Split('=')[0], line => int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
         if (chance.Next(10) == 0)
         {
-            Xdo("key", "--window", $"{window}", "Escape");
+            Outside.Xdo("key", "--window", $"{window}", "Escape");
             return;
         }
 
         var (x, y) = (chance.Next(size.GetValueOrDefault("WIDTH", 1)), chance.Next(size.GetValueOrDefault("HEIGHT", 1)));
-        Xdo("mousemove", "--window", $"{window}", $"{x}", $"{y}", "click", "1");
+        Outside.Xdo("mousemove", "--window", $"{window}", $"{x}", $"{y}", "click", "1");
         Clicks++;
     }
-
-    static long? FindWindow(int process) =>
-        Xdo("search", "--pid", $"{process}", "--name", GameWindowTitle) is (true, var found)
-            && long.TryParse(found.Split('\n')[0], CultureInfo.InvariantCulture, out var id)
-            ? id
-            : null;
 
     /// <summary>Freezes the game, so that it flushes nothing between the read and the kill.</summary>
     Dictionary<string, string> StopAndRead(Process game)
     {
         for (var attempt = 0; ; attempt++)
         {
-            Signal(game.Id, "STOP");
+            Outside.Signal(game.Id, "STOP");
             try
             {
-                return ReadSave(Path.Combine(home, SaveName));
+                return Outside.ReadSave(Path.Combine(home, SaveName));
             }
             catch (SqliteException) when (attempt < 20)
             {
                 // Stopped inside a change of the log's index: let it finish.
-                Signal(game.Id, "CONT");
+                Outside.Signal(game.Id, "CONT");
                 Thread.Sleep(5);
             }
         }
-    }
-
-    /// <summary>Each value with its type, as the file holds it.</summary>
-    static Dictionary<string, string> ReadSave(string file)
-    {
-        var values = new Dictionary<string, string>();
-        if (!File.Exists(file))
-            return values;
-
-        var source = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-            DefaultTimeout = 1,
-        };
-        using var connection = new SqliteConnection(source.ConnectionString);
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, typeof(value), quote(value) FROM prefs";
-        using var rows = command.ExecuteReader();
-        while (rows.Read())
-            values[rows.GetString(0)] = $"{rows.GetString(1)} {rows.GetString(2)}";
-        return values;
     }
 
     static bool Same(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
@@ -201,24 +172,4 @@ sealed class KillSoak(string home, int seed)
         return file.Exists ? (file.LastWriteTimeUtc, file.Length) : null;
     }
 
-    static void Signal(int process, string signal) => Run("kill", $"-{signal}", $"{process}");
-
-    static (bool, string) Xdo(params string[] arguments) => Run("xdotool", arguments);
-
-    static (bool Ok, string Output) Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode == 0, output);
-    }
-
-    const string GameWindowTitle = "^Pairlume$";
-
-    /// <summary>The log's line for each scene that is entered.</summary>
-    const string ScreenMark = "=============== [";
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Pairlume.Tests;
 
 namespace Pairlume.Bench;
 
@@ -8,20 +9,21 @@ static class SaveVerb
 {
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { Description = "How often.", DefaultValueFactory = _ => 200 };
+        var kills = new Option<int>("--kills") { Description = "How often; 0 for none.", DefaultValueFactory = _ => 200 };
+        var files = new Option<bool>("--files") { Description = "Spoils the files only, and no value.", DefaultValueFactory = _ => false };
         var seed = new Option<int>("--seed") { Description = "Of the moments and the clicks.", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { Description = "Spoilt saves at a time.", DefaultValueFactory = _ => 4 };
         var shapes = new Option<bool>("--shapes") { Description = "Spoils one key of each shape, not every key." };
         var command = new Command("save", "Proves that the save outlives kills and damage. Needs a display.")
         {
-            kills, seed, threads, shapes,
+            kills, files, seed, threads, shapes,
         };
         command.SetAction(parsed => Prove(
-            parsed.GetValue(kills), parsed.GetValue(seed), parsed.GetValue(threads), !parsed.GetValue(shapes)));
+            parsed.GetValue(kills), parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(threads), !parsed.GetValue(shapes)));
         return command;
     }
 
-    static int Prove(int kills, int seed, int threads, bool eachKey)
+    static int Prove(int kills, bool filesOnly, int seed, int threads, bool eachKey)
     {
         var figures = new Figures();
         var watch = Stopwatch.StartNew();
@@ -43,7 +45,23 @@ static class SaveVerb
         }
 
         watch.Restart();
-        var (starts, keys, failures) = DamageSweep.Run(threads, eachKey);
+        var values = new SaveDamage();
+        using (var folder = new ScratchFolder())
+        {
+            var damage = new FileDamage(folder.Path, seed, values.Played);
+            damage.Prove();
+            foreach (var failure in damage.Failures)
+                Console.WriteLine(failure);
+            figures.Print("Spoilt files, folders and locks", damage.Cases, "");
+            figures.Print("Of those not coped with", damage.Failures.Count, "", atMost: 0);
+            figures.Print("Time of the spoilt files", watch.Elapsed.TotalSeconds, "s");
+        }
+
+        if (filesOnly)
+            return figures.ExitCode;
+
+        watch.Restart();
+        var (starts, keys, failures) = DamageSweep.Run(values, threads, eachKey);
         foreach (var failure in failures)
             Console.WriteLine(failure);
         figures.Print("Keys spoilt", keys, "");
@@ -54,7 +72,7 @@ static class SaveVerb
         return figures.ExitCode;
     }
 
-    static void Print(string heading, Pairlume.Tests.Counts counts)
+    static void Print(string heading, Counts counts)
     {
         Console.WriteLine(heading);
         foreach (var (text, times) in counts.MostFirst)

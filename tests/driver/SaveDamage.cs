@@ -22,7 +22,6 @@ public sealed class SaveDamage
         ("not a number", float.NaN),
     ];
 
-    readonly IReadOnlyDictionary<string, object> played;
     readonly IReadOnlyDictionary<string, object> unspoilt;
 
     /// <summary>Plays into the middle of the game, and starts once on what that left.</summary>
@@ -31,14 +30,17 @@ public sealed class SaveDamage
         using (var game = Progress.At(package: 1, level: 4))
         {
             game.Enter(package: 1, level: 4).Win().Seconds(5).Away(TimeSpan.FromMinutes(3)).Restart();
-            played = game.Run.Setup.Save.Read().ToDictionary();
+            Played = game.Run.Setup.Save.Read().ToDictionary();
         }
 
-        (unspoilt, _, _) = Start(played);
+        (unspoilt, _, _) = Start(Played);
     }
 
+    /// <summary>The save as a player left it, in the middle of the game.</summary>
+    public IReadOnlyDictionary<string, object> Played { get; }
+
     /// <summary>Every key of the played save, and those that a save only comes to hold later on.</summary>
-    public IEnumerable<string> Keys => played.Keys.Union(DeclaredKeys()).Order(StringComparer.Ordinal);
+    public IEnumerable<string> Keys => Played.Keys.Union(DeclaredKeys()).Order(StringComparer.Ordinal);
 
     /// <summary>The first key of each shape: one level's record stands for all.</summary>
     public IEnumerable<string> KeyOfEachShape => Keys.DistinctBy(ShapeOf);
@@ -52,10 +54,10 @@ public sealed class SaveDamage
     /// </summary>
     public string? Try(string key, object value)
     {
-        if (played.GetValueOrDefault(key)?.Equals(value) == true)
+        if (Played.GetValueOrDefault(key)?.Equals(value) == true)
             return null;
 
-        var spoilt = played.ToDictionary();
+        var spoilt = Played.ToDictionary();
         spoilt[key] = value;
         IReadOnlyDictionary<string, object> kept;
         IReadOnlyList<string> said;

@@ -62,16 +62,38 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(5000, 0)]
-    [InlineData(12288, 0)]
-    [InlineData(12288, 4096)]
-    public void ADamagedSaveIsSetAsideAndTheCopyTakesItsPlace(int length, int scribbleAt)
+    [InlineData("of zero length")]
+    [InlineData("cut short")]
+    [InlineData("with its header scribbled over")]
+    [InlineData("with a page scribbled over")]
+    [InlineData("zeroed")]
+    [InlineData("of random bytes")]
+    public void ADamagedSaveIsSetAsideAndTheCopyTakesItsPlace(string how)
     {
         Play(("coins", 5));
         Play(("coins", 6));
-        var damaged = File.ReadAllBytes(In("save.db"))[..length];
-        damaged.AsSpan(scribbleAt, length == 12288 ? 64 : 0).Fill(0xAB);
+        var damaged = File.ReadAllBytes(In("save.db"));
+        switch (how)
+        {
+            case "of zero length":
+                damaged = [];
+                break;
+            case "cut short":
+                damaged = damaged[..5000];
+                break;
+            case "with its header scribbled over":
+                damaged.AsSpan(0, 64).Fill(0xAB);
+                break;
+            case "with a page scribbled over":
+                damaged.AsSpan(4096, 64).Fill(0xAB);
+                break;
+            case "zeroed":
+                Array.Clear(damaged);
+                break;
+            default:
+                new Random(1).NextBytes(damaged);
+                break;
+        }
 
         foreach (var kept in new[] { "save.damaged-1.db", "save.damaged-2.db" })
         {
@@ -95,6 +117,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(folder.Save.Read());
         Assert.Contains("afresh", folder.Notice?.Message);
         Assert.Equal("nor this", File.ReadAllText(In("save-copy.damaged-1.db")));
+    }
+
+    [Fact]
+    public void ASaveThatAnotherProgramHoldsStartsAndTakesFlushesOnceItLetsGo()
+    {
+        Play(("coins", 5));
+        using var holder = new SqliteConnection($"Data Source={In("save.db")};Pooling=false");
+        holder.Open();
+        using var hold = holder.BeginTransaction(deferred: false);
+        using (var claim = new SqliteCommand("DELETE FROM prefs WHERE key = 'none'", holder, hold))
+            claim.ExecuteNonQuery();
+
+        using var folder = DataFolder.Open(root);
+        Assert.Equal(5, folder.Save.Read()["coins"]);
+        Assert.Throws<IOException>(() => folder.Save.Write(new Dictionary<string, object?> { ["coins"] = 6 }));
+
+        hold.Rollback();
+        folder.Save.Write(new Dictionary<string, object?> { ["coins"] = 6 });
+        Assert.Equal(6, folder.Save.Read()["coins"]);
     }
 
     [Fact]
