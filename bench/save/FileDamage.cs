@@ -84,7 +84,7 @@ sealed class FileDamage(string home, int seed, IReadOnlyDictionary<string, objec
     {
         const string Name = "A folder that can't be written";
         Restore();
-        Outside.Run("chattr", "+i", home);
+        ReadOnly(home, true);
         try
         {
             using var game = new GameProcess(home, keepLog: true);
@@ -92,7 +92,7 @@ sealed class FileDamage(string home, int seed, IReadOnlyDictionary<string, objec
         }
         finally
         {
-            Outside.Run("chattr", "-i", home);
+            ReadOnly(home, false);
         }
 
         if (Directory.GetFiles(home).Any(file => pristine.TryGetValue(Path.GetFileName(file), out var was)
@@ -138,6 +138,18 @@ sealed class FileDamage(string home, int seed, IReadOnlyDictionary<string, objec
         var after = Outside.ReadSave(Path.Combine(home, SaveName));
         if (touchedByAStart.All(key => before.GetValueOrDefault(key) == after.GetValueOrDefault(key)))
             failures.Add($"{Name}: what was held back never reached the save.");
+    }
+
+    /// <summary>Root writes whatever the mode says: only the immutable flag stops it, and it must go first.</summary>
+    static void ReadOnly(string folder, bool isReadOnly)
+    {
+        const UnixFileMode Reading = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        if (Environment.IsPrivilegedProcess && !isReadOnly)
+            Outside.Run("chattr", "-i", folder);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder, isReadOnly ? Reading : Reading | UnixFileMode.UserWrite);
+        if (Environment.IsPrivilegedProcess && isReadOnly)
+            Outside.Run("chattr", "+i", folder);
     }
 
     /// <summary>A save as the game writes one: values without a declared type, and null for NaN.</summary>

@@ -133,7 +133,8 @@ public sealed class SaveDamage
         _ => $"{value} ({value.GetType().Name})",
     };
 
-    static IEnumerable<string> DeclaredKeys() =>
+    /// <summary>The keys that the code names, also those that a save only comes to hold later on.</summary>
+    public static IEnumerable<string> DeclaredKeys() =>
         from type in typeof(Boot).Assembly.GetTypes()
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where field.IsLiteral && field.FieldType == typeof(string)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using MahjongCore;
 using Pairlume.Tools;
 
@@ -55,7 +54,7 @@ public sealed class StartUpTests
     {
         using var game = Progress.At(0, 5).ToPackages().Restart();
         var (coins, saved) = (game.Coins, game.Run.Setup.Save.Read().ToDictionary());
-        var spoilt = saved.Keys.Union(DeclaredKeys())
+        var spoilt = saved.Keys.Union(SaveDamage.DeclaredKeys())
             .Where(key => saved.GetValueOrDefault(key)?.GetType() != wrong.GetType())
             .ToDictionary(key => key, object? (_) => wrong);
 
@@ -136,13 +135,4 @@ public sealed class StartUpTests
 
         static string TypeNameOf(string file) => Path.GetFileName(file).Split('.')[0];
     }
-
-    /// <summary>Also those that a save only comes to hold later on.</summary>
-    static IEnumerable<string> DeclaredKeys() =>
-        from type in typeof(Boot).Assembly.GetTypes()
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        where field.IsLiteral && field.FieldType == typeof(string)
-        where type.Name.EndsWith("Prefs", StringComparison.Ordinal)
-            || field.Name.EndsWith("Key", StringComparison.OrdinalIgnoreCase)
-        select (string)field.GetRawConstantValue()!;
 }
