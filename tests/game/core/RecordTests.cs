@@ -49,6 +49,7 @@ public sealed class RecordTests : TestRun
 
     [Theory]
     [InlineData("{\"isLocked\":false,")]
+    [InlineData("")]
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("{\"isLocked\":false,\"lastLevelIndex\":\"3\"}")]

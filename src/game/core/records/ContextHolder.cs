@@ -73,9 +73,11 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
 
     T? ReadStored()
     {
+        var text = ResourceFileSystem.LoadContext(key);
         try
         {
-            return ResourceFileSystem.LoadContext(key) is { Length: > 0 } text ? RecordJson.Read<T>(text) : null;
+            // No record is written empty, so an empty one is damaged.
+            return text.Length > 0 || Prefs.Has(key) ? RecordJson.Read<T>(text) : null;
         }
         catch (JsonException error)
         {
