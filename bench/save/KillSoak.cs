@@ -67,7 +67,7 @@ sealed class KillSoak(string home, int seed)
             Fail(number, $"the game ended by itself with {game.Process.ExitCode}");
 
         var now = StopAndRead(game.Process);
-        game.Process.Kill();
+        game.Process.Kill(); // SIGKILL: no hook runs, and nothing more is flushed.
         game.Process.WaitForExit();
         Kills++;
 
@@ -171,5 +171,4 @@ sealed class KillSoak(string home, int seed)
         var file = new FileInfo(Path.Combine(home, name));
         return file.Exists ? (file.LastWriteTimeUtc, file.Length) : null;
     }
-
 }
