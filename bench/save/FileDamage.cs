@@ -51,12 +51,15 @@ sealed class FileDamage(string home, int seed, IReadOnlyDictionary<string, objec
         pristine = Directory.GetFiles(home).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
         copy = Outside.ReadSave(Path.Combine(home, CopyName));
 
-        // What any start changes, such as the time of the last session.
+        // What a start and a little play change, such as the time of the last session or of the next heart.
         var before = Outside.ReadSave(Path.Combine(home, SaveName));
         Quit(Play(new GameProcess(home)));
         var after = Outside.ReadSave(Path.Combine(home, SaveName));
-        touchedByAStart = [.. before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))];
+        touchedByAStart = [.. Changed(copy, before).Union(Changed(before, after))];
     }
+
+    static IEnumerable<string> Changed(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key));
 
     void Spoilt(string how, byte[] damaged)
     {
