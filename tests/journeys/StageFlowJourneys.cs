@@ -50,6 +50,17 @@ public class StageFlowJourneys
         game.Until(Screens.ContinuePopup);
     }
 
+    // Seen in the window: the first tutorial's last two stars lay one on the other.
+    [Fact]
+    public void TheStarsOfCloseScoresStandApartOnTheBar()
+    {
+        using var game = Driver.Install().Until(Screens.PlayScene);
+
+        var stars = game.Board.scoreProgress.stars.Select(star => star.Object.LocalPosition.X).ToArray();
+
+        Assert.All(stars.Zip(stars[1..]), pair => Assert.InRange(pair.Second - pair.First, ScoreProgress.StarGap - 1e-4f, 99));
+    }
+
     // Seen in the window: the won stage's score and ticked mission stayed on behind the next one's ready popup, and
     // over the empty board on the way in, until the new board was built.
     [Theory]

@@ -4,6 +4,9 @@ public sealed class ScoreProgress(float width) : Component
     /// <summary>How far below their parent the stars sit.</summary>
     public const float StarDrop = 1.15f;
 
+    /// <summary>The least distance between two stars' centres, so that none covers another.</summary>
+    public const float StarGap = 0.8f;
+
     const float GrowTime = 0.5f;
 
     public FillBar bar = null!;
@@ -31,11 +34,14 @@ public sealed class ScoreProgress(float width) : Component
 
     public void InitStars()
     {
-        foreach (var (i, star) in stars.Index())
+        // The lines mark the scores exactly; the stars under them give way to each other where two scores are close.
+        var next = float.PositiveInfinity;
+        for (var i = stars.Length - 1; i >= 0; i--)
         {
             var x = width * starScores[i] / FullScore;
-            star.SpriteName = "star_off";
-            star.Object.At(x, -StarDrop);
+            next = Math.Max(0, Math.Min(x, next - StarGap));
+            stars[i].SpriteName = "star_off";
+            stars[i].Object.At(next, -StarDrop);
             starLines[i].SetLocalPositionX(x);
             starLines[i].SetActive(true);
         }
