@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pairlume.Render;
 using static SDL.SDL_EventType;
 
@@ -8,9 +9,13 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
 {
     const int MinimisedWakeMilliseconds = 1000;
 
+    static readonly TimeSpan HeapReturnPeriod = TimeSpan.FromSeconds(2);
+
     readonly InputReader input = new(window, run);
     readonly FramePacer pacer = new();
     bool isClosing;
+    long lastHeapReturn;
+    Task heapReturn = Task.CompletedTask;
 
     /// <param name="turned">Called after each frame, and about once a second while there are none.</param>
     public void Play(Action turned)
@@ -40,6 +45,14 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     {
         run.Frame(pacer.BeginFrame());
         window.Show(run.Draw(), painter);
+
+        // Pixels come and go in megabytes, and the C library would keep every hole they leave resident.
+        // It takes a millisecond or two, which a frame can't spare.
+        if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod && heapReturn.IsCompleted)
+        {
+            heapReturn = Task.Run(NativeHeap.ReturnFreedPages);
+            lastHeapReturn = Stopwatch.GetTimestamp();
+        }
     }
 
     void ShowAlert()

@@ -7,6 +7,9 @@ sealed unsafe class GlSurface : ISurface
 {
     const int StencilBits = 8;
 
+    /// <summary>Textures that were let go, and scratch ones no frame has reused for this long, go back to OpenGL.</summary>
+    const int IdleMilliseconds = 2000;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -73,6 +76,7 @@ sealed unsafe class GlSurface : ISurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleMilliseconds);
     }
 
     public void Dispose()
