@@ -15,7 +15,6 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     readonly FramePacer pacer = new();
     bool isClosing;
     long lastHeapReturn;
-    Task heapReturn = Task.CompletedTask;
 
     /// <param name="turned">Called after each frame, and about once a second while there are none.</param>
     public void Play(Action turned)
@@ -47,10 +46,9 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
         window.Show(run.Draw(), painter);
 
         // Pixels come and go in megabytes, and the C library would keep every hole they leave resident.
-        // It takes a millisecond or two, which a frame can't spare.
-        if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod && heapReturn.IsCompleted)
+        if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod)
         {
-            heapReturn = Task.Run(NativeHeap.ReturnFreedPages);
+            NativeHeap.ReturnFreedPages();
             lastHeapReturn = Stopwatch.GetTimestamp();
         }
     }

@@ -5,24 +5,45 @@ namespace Pairlume.Desktop;
 /// <summary>The C library's heap, which keeps what was freed in its middle for later unless told otherwise.</summary>
 static partial class NativeHeap
 {
+    static readonly Returner Aside = new();
     static bool isMissing = !OperatingSystem.IsLinux();
 
-    /// <summary>Hands the heap's free pages back to the system, where the C library is one that can.</summary>
+    /// <summary>
+    /// Hands the heap's free pages back to the system, where the C library is one that can, on a pool thread: it
+    /// takes a millisecond or two, which a frame can't spare. Allocates nothing.
+    /// </summary>
     public static void ReturnFreedPages()
     {
-        if (isMissing)
-            return;
-
-        try
+        if (!isMissing && !Aside.IsRunning)
         {
-            _ = malloc_trim(0);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            isMissing = true;
+            Aside.IsRunning = true;
+            ThreadPool.UnsafeQueueUserWorkItem(Aside, preferLocal: false);
         }
     }
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    sealed class Returner : IThreadPoolWorkItem
+    {
+        volatile bool isRunning;
+
+        public bool IsRunning { get => isRunning; set => isRunning = value; }
+
+        public void Execute()
+        {
+            try
+            {
+                _ = malloc_trim(0);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                isMissing = true;
+            }
+            finally
+            {
+                isRunning = false;
+            }
+        }
+    }
 }
