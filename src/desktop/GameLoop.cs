@@ -13,6 +13,7 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
 
     readonly InputReader input = new(window, run);
     readonly FramePacer pacer = new();
+    readonly NativeHeap heap = new();
     bool isClosing;
     long lastHeapReturn;
 
@@ -48,7 +49,7 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
         // Pixels come and go in megabytes, and the C library would keep every hole they leave resident.
         if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod)
         {
-            NativeHeap.ReturnFreedPages();
+            heap.ReturnFreedPages();
             lastHeapReturn = Stopwatch.GetTimestamp();
         }
     }
