@@ -72,7 +72,8 @@ public class TutorialJourneys
         Assert.False(Tutorial.popupObj.IsOn);
     }
 
-    // Seen in the window: the speech lay over the top row of the board that it talked about.
+    // Seen in the window: the speech lay over the top row of the board that it talked about, and the caption over the
+    // bottom row of a board that reached the boosters.
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -85,7 +86,8 @@ public class TutorialJourneys
             using var game = Driver.Returning(() => Forget(tutorial)).Resize(width, height)
                 .Enter(0, TutorialManager.tutorialLevelsB[tutorial]);
 
-            game.FollowTutorial(step => Assert.True(CoveredTiles(game) == 0, $"tutorial {tutorial}, step {step}"));
+            game.FollowTutorial(step => Assert.True(Hidden(game) is [], $"tutorial {tutorial}, step {step}: "
+                + string.Join(", ", Hidden(game))));
         }
     }
 
@@ -137,11 +139,26 @@ public class TutorialJourneys
         game.Win();
     }
 
-    /// <summary>In the stage of a tutorial, with the earlier ones cleared.</summary>
-    static int CoveredTiles(Driver game)
+    /// <summary>The tiles and the clock that the speech or the caption covers, and what of them the window cuts off.</summary>
+    static List<string> Hidden(Driver game)
     {
-        var speech = Tutorial.popupObj.GetAllBelow<Picture>().Select(part => part.WorldBounds).ToList();
-        return game.Board.RemainingViews().Count(view => speech.Any(view.tileImage.WorldBounds.Overlaps));
+        static IEnumerable<(string Name, Rect Bounds)> Drawn<T>(string name, SceneObject shown) where T : Graphic =>
+            shown.IsOn ? shown.GetAllBelow<T>().Select(part => (name, part.WorldBounds)) : [];
+
+        var words = Drawn<Picture>("speech", Tutorial.popupObj).Concat(Drawn<Label>("caption", Tutorial.tapToContinue))
+            .ToList();
+        var kept = game.Board.RemainingViews()
+            .Select(view => (Name: $"the tile at {view.Pos}", Bounds: view.tileImage.WorldBounds))
+            .Concat(Drawn<Picture>("the clock", game.Board.timeMissionRoot));
+        var window = Camera.Of(Tutorial.popupObj)!.View;
+
+        return
+        [
+            .. kept.SelectMany(each => words.Where(word => word.Bounds.Overlaps(each.Bounds))
+                .Select(word => $"{word.Name} over {each.Name}")),
+            .. words.Where(word => !window.Contains(word.Bounds.Min) || !window.Contains(word.Bounds.Max))
+                .Select(word => $"{word.Name} out of the window"),
+        ];
     }
 
     static Driver Before(int tutorial) => tutorial == 0

@@ -5,7 +5,11 @@ public static class PlayOverlayTemplate
     public const float ButtonSize = 1.65f;
 
     const float DiscScale = ButtonSize / 1.35f;
-    const float Step = 2.08f, TrayHeight = 1.65f, TrayMargin = 0.7f;
+    const float Step = 2.08f, TrayHeight = 1.65f, TrayMargin = 0.7f, RowY = -7.5f;
+
+    /// <summary>The tray at its widest, with the tops of the buttons that stand out of it.</summary>
+    public static readonly Rect TrayArea =
+        Rect.Between(new(-TrayWidth(4) / 2, Kit.AboveBanner), new(TrayWidth(4) / 2, RowY + ButtonSize / 2));
 
     static readonly ParticleStyle Ripple = new()
     {
@@ -36,7 +40,7 @@ public static class PlayOverlayTemplate
         [
             Kit.Sliced("plank", TrayWidth(buttons.Length), TrayHeight).At(0, Kit.AboveBanner + TrayHeight / 2, 1)
                 .As(out overlay.tray),
-            Kit.Row(Step, buttons).At(0, -7.5f).As(out overlay.itemRow),
+            Kit.Row(Step, buttons).At(0, RowY).As(out overlay.itemRow),
             Decorations(overlay),
         ]);
     }

@@ -1,4 +1,4 @@
-/// <summary>The height at which the mascot's speech stands on a step.</summary>
+/// <summary>Where the mascot's speech and the caption under it stand on a step, clear of what they talk about.</summary>
 public static class SpeechPlace
 {
     /// <summary>Between the speech and what it keeps clear of, wide enough for a target's frame.</summary>
@@ -11,7 +11,19 @@ public static class SpeechPlace
     /// <param name="extent">The speech's bounds as it stands at height 0.</param>
     /// <param name="kept">What it should leave in sight: the tiles, and the clock of a timed stage.</param>
     /// <param name="room">The heights between which it may stand.</param>
-    public static float Height(float wanted, Rect extent, IReadOnlyList<Rect> kept, (float Bottom, float Top) room)
+    public static float Height(float wanted, Rect extent, IReadOnlyList<Rect> kept, (float Bottom, float Top) room) =>
+        ClearHeight(wanted, extent, kept, room) ?? wanted;
+
+    /// <summary>
+    /// The caption's height: the one wanted, unless it would cover tiles there. Then just below them, where that stays
+    /// clear of the booster tray; else over the middle of the tray, which the curtain dims.
+    /// </summary>
+    /// <param name="extent">The caption's bounds as it stands at height 0.</param>
+    public static float Caption(float wanted, Rect extent, IReadOnlyList<Rect> tiles, Rect tray) =>
+        ClearHeight(wanted, extent, tiles, (tray.YMax + Gap, wanted + extent.YMax)) ?? tray.Center.Y - extent.Center.Y;
+
+    /// <summary>The nearest to the one wanted of the heights at which bounds stay in the room and cover nothing kept.</summary>
+    static float? ClearHeight(float wanted, Rect extent, IReadOnlyList<Rect> kept, (float Bottom, float Top) room)
     {
         Rect At(float y) => extent with { Y = extent.Y + y };
 
@@ -21,6 +33,6 @@ public static class SpeechPlace
         var above = kept.Max(each => each.YMax) + Gap - extent.Y;
         var below = kept.Min(each => each.Y) - Gap - extent.YMax;
         return new[] { above, below }.Where(y => At(y).Y >= room.Bottom && At(y).YMax <= room.Top)
-            .OrderBy(y => Math.Abs(y - wanted)).DefaultIfEmpty(wanted).First();
+            .OrderBy(y => Math.Abs(y - wanted)).Cast<float?>().FirstOrDefault();
     }
 }

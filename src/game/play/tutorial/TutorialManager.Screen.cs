@@ -58,6 +58,7 @@ public sealed partial class TutorialManager
         msg.Text = GetDescription(tutorialIndex, currentStep);
         curtain.SetActive(true);
         curtain.OpacityTo(1, PopTime).From(0);
+        PlaceCaption(controller);
         popupObj.LocalPosition = step.PopupPos with { Y = SpeechHeight(step.PopupPos.Y, controller) };
         popupObj.SetActive(true);
         popupObj.ScaleTo(1, PopTime).From(new(0.7f, 0.7f, 1)).Eased(Ease.OutBack);
@@ -68,13 +69,31 @@ public sealed partial class TutorialManager
     {
         popupObj.Scaled(1).LocalPosition = default;
         var extent = popupObj.GetAllBelow<Picture>().Select(each => each.WorldBounds).Aggregate((all, next) => all.Union(next));
-        List<Rect> kept = [.. controller.RemainingViews().Select(view => view.tileImage.WorldBounds)];
+        List<Rect> kept = [.. Tiles(controller)];
         if (controller.timeMissionRoot.IsOn)
             kept.Add(HudTemplate.ClockArea);
 
-        var room = (tapToContinue.Require<Label>().WorldBounds.YMax, Camera.DesignView.Y / 2);
+        // It stays above where the caption stands when the board leaves it room.
+        var room = (CaptionExtent().YMax + TutorialTemplate.CaptionHeight, Camera.DesignView.Y / 2);
         return kept.Count == 0 ? wanted : SpeechPlace.Height(wanted, extent, kept, room);
     }
+
+    // A board that reaches the booster tray would hide the caption's words among its bottom tiles.
+    void PlaceCaption(UIController controller)
+    {
+        var wanted = TutorialTemplate.CaptionHeight;
+        var height = SpeechPlace.Caption(wanted, CaptionExtent(), [.. Tiles(controller)], PlayOverlayTemplate.TrayArea);
+        tapToContinue.LocalPosition = tapToContinue.LocalPosition with { Y = height };
+    }
+
+    Rect CaptionExtent()
+    {
+        var bounds = tapToContinue.Require<Label>().WorldBounds;
+        return bounds with { Y = bounds.Y - tapToContinue.Position.Y };
+    }
+
+    static IEnumerable<Rect> Tiles(UIController controller) =>
+        controller.RemainingViews().Select(view => view.tileImage.WorldBounds);
 
     void FrameTargets(Step step, UIController controller)
     {

@@ -1,6 +1,9 @@
 /// <summary>The tutorial's layer, over the board and the boosters.</summary>
 public static class TutorialTemplate
 {
+    /// <summary>Where "Tap to continue" stands while the board leaves it room.</summary>
+    public const float CaptionHeight = -5.6f;
+
     const int MaskCount = 5;
 
     public static SceneObject Build(TutorialManager tutorial)
@@ -21,7 +24,7 @@ public static class TutorialTemplate
             .. masks,
             tutorial.timerMask,
             Speech(tutorial).As(out tutorial.popupObj),
-            Kit.Caption("Tap to continue", size: 0.5f).At(0, -5.6f).As(out tutorial.tapToContinue),
+            Kit.Caption("Tap to continue", size: 0.5f).At(0, CaptionHeight).As(out tutorial.tapToContinue),
             .. tutorial.items,
         ]).With(tutorial);
     }

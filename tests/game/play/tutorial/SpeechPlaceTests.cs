@@ -17,4 +17,17 @@ public class SpeechPlaceTests
 
         Assert.Equal(expected, SpeechPlace.Height(wanted, Speech, tiles, (-8, 10)), 3);
     }
+
+    // A caption 0.6 high, wanted at -5.6, over a tray that reaches up to -6.7.
+    [Theory]
+    [InlineData(-5, -5.6f)] // the board ends above it
+    [InlineData(-5.5f, -6.05f)] // just below the board, above the tray
+    [InlineData(-6.2f, -7.7f)] // no room above the tray: over it
+    public void TheCaptionStandsClearOfTheBoard(float boardBottom, float expected)
+    {
+        Rect[] tiles = [Rect.Between(new(-3, boardBottom), new(3, 6))];
+        var tray = Rect.Between(new(-4.5f, -8.7f), new(4.5f, -6.7f));
+
+        Assert.Equal(expected, SpeechPlace.Caption(-5.6f, Rect.Around(default, new(5, 0.6f)), tiles, tray), 3);
+    }
 }
