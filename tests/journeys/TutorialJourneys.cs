@@ -80,8 +80,7 @@ public class TutorialJourneys
     [InlineData(400, 1100)]
     public void TheSpeechLeavesTheTilesInSightInAnyWindow(int width, int height)
     {
-        // The clock's lesson has its board up to the clock, and no room for the speech.
-        foreach (var tutorial in Enumerable.Range(0, ClockTutorial))
+        foreach (var tutorial in Enumerable.Range(0, ClockTutorial + 1))
         {
             using var game = Driver.Returning(() => Forget(tutorial)).Resize(width, height)
                 .Enter(0, TutorialManager.tutorialLevelsB[tutorial]);
@@ -152,13 +151,11 @@ public class TutorialJourneys
             .Concat(Drawn<Picture>("the clock", game.Board.timeMissionRoot));
         var window = Camera.Of(Tutorial.popupObj)!.View;
 
-        return
-        [
-            .. kept.SelectMany(each => words.Where(word => word.Bounds.Overlaps(each.Bounds))
-                .Select(word => $"{word.Name} over {each.Name}")),
-            .. words.Where(word => !window.Contains(word.Bounds.Min) || !window.Contains(word.Bounds.Max))
-                .Select(word => $"{word.Name} out of the window"),
-        ];
+        var covered = kept.SelectMany(each => words.Where(word => word.Bounds.Overlaps(each.Bounds))
+            .Select(word => $"{word.Name} over {each.Name}"));
+        var cut = words.Where(word => !window.Contains(word.Bounds.Min) || !window.Contains(word.Bounds.Max))
+            .Select(word => $"{word.Name} out of the window");
+        return [.. covered.Concat(cut).Distinct()];
     }
 
     static Driver Before(int tutorial) => tutorial == 0

@@ -59,13 +59,14 @@ public sealed partial class TutorialManager
         curtain.SetActive(true);
         curtain.OpacityTo(1, PopTime).From(0);
         PlaceCaption(controller);
-        popupObj.LocalPosition = step.PopupPos with { Y = SpeechHeight(step.PopupPos.Y, controller) };
+        var (height, scale) = PlaceOfSpeech(step.PopupPos.Y, controller);
+        popupObj.LocalPosition = step.PopupPos with { Y = height };
         popupObj.SetActive(true);
-        popupObj.ScaleTo(1, PopTime).From(new(0.7f, 0.7f, 1)).Eased(Ease.OutBack);
+        popupObj.ScaleTo(scale, PopTime).From(new(0.7f * scale, 0.7f * scale, 1)).Eased(Ease.OutBack);
     }
 
     // The board was fitted to the window, so the heights that the steps give may land on its top row.
-    float SpeechHeight(float wanted, UIController controller)
+    (float Height, float Scale) PlaceOfSpeech(float wanted, UIController controller)
     {
         popupObj.Scaled(1).LocalPosition = default;
         var extent = popupObj.GetAllBelow<Picture>().Select(each => each.WorldBounds).Aggregate((all, next) => all.Union(next));
@@ -73,9 +74,9 @@ public sealed partial class TutorialManager
         if (controller.timeMissionRoot.IsOn)
             kept.Add(HudTemplate.ClockArea);
 
-        // It stays above where the caption stands when the board leaves it room.
-        var room = (CaptionExtent().YMax + TutorialTemplate.CaptionHeight, Camera.DesignView.Y / 2);
-        return kept.Count == 0 ? wanted : SpeechPlace.Height(wanted, extent, kept, room);
+        // It stays above where the caption stands when the board leaves it room, and may reach the window's top.
+        var room = (CaptionExtent().YMax + TutorialTemplate.CaptionHeight, Camera.Of(popupObj)!.View.YMax);
+        return kept.Count == 0 ? (wanted, 1) : SpeechPlace.Speech(wanted, extent, kept, room);
     }
 
     // A board that reaches the booster tray would hide the caption's words among its bottom tiles.

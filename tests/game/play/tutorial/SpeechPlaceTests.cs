@@ -6,16 +6,21 @@ public class SpeechPlaceTests
     static readonly Rect Speech = Rect.Between(new(-5, -2), new(5, 2));
 
     [Theory]
-    [InlineData(5, 0, 2, 5)] // nothing under it
-    [InlineData(5, 0, 4, 6.25f)] // just above the board
-    [InlineData(-1, 0, 4, -2.25f)] // just below, which is nearer
-    [InlineData(5, -3, 6, -5.25f)] // no room above
-    [InlineData(5, -6, 6, 5)] // no room anywhere
-    public void TheSpeechStandsClearOfTheBoardWhereThereIsRoom(float wanted, float boardBottom, float boardTop, float expected)
+    [InlineData(5, 0, 2, 5, 1)] // nothing under it
+    [InlineData(5, 0, 4, 6.25f, 1)] // just above the board
+    [InlineData(-1, 0, 4, -2.25f, 1)] // just below, which is nearer
+    [InlineData(5, -3, 6, -5.25f, 1)] // no room above
+    [InlineData(5, -6, 6, 8.125f, 0.9375f)] // no room for it whole: smaller, above, where there is more room
+    [InlineData(7, -4.5f, 8.5f, -6.375f, 0.8125f)] // smaller, below
+    [InlineData(8, -7, 9, 8, 1)] // it would have to be too small to read
+    public void TheSpeechStandsClearOfTheBoardWhereThereIsRoom(
+        float wanted, float boardBottom, float boardTop, float height, float scale)
     {
         Rect[] tiles = [Rect.Between(new(-3, boardBottom), new(0, boardBottom + 1)), Rect.Between(new(1, boardTop - 1), new(3, boardTop))];
 
-        Assert.Equal(expected, SpeechPlace.Height(wanted, Speech, tiles, (-8, 10)), 3);
+        var place = SpeechPlace.Speech(wanted, Speech, tiles, (-8, 10));
+
+        Assert.Equal((height, scale), (MathF.Round(place.Height, 3), MathF.Round(place.Scale, 4)));
     }
 
     // A caption 0.6 high, wanted at -5.6, over a tray that reaches up to -6.7.
