@@ -54,11 +54,23 @@ public static partial class Kit
     {
         var frame = Group("frame",
             Sliced("panel", width, height).At(0, 0, 20),
-            Ribbon(title, Math.Min(6.2f, width - 3.4f), widest: width - 2.7f).At(0, height / 2 - 0.2f, -20));
-        return onClose is null
-            ? frame
-            : frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f)
-                .At(width / 2 - 0.4f, height / 2 - 0.4f, -21));
+            Ribbon(title, Math.Min(6.2f, width - 3.4f), widest: width - 2.7f).At(0, 0, -20));
+        if (onClose is not null)
+            frame.Holding(RoundButton("Close", "glyph_close", Tone.Red, onClose, size: 1.2f).At(width / 2 - 0.4f, 0, -21));
+        SetFrameHeight(frame, height);
+        return frame;
+    }
+
+    /// <summary>
+    /// Makes a frame taller or shorter about its middle, for a popup that shows fewer parts at one opening than at
+    /// another. The ribbon and the close button keep to its top.
+    /// </summary>
+    public static void SetFrameHeight(SceneObject frame, float height)
+    {
+        var paper = frame.Find("panel")!.Require<Picture>();
+        paper.Size = paper.Size with { Y = height };
+        frame.Find("ribbon")!.SetLocalPositionY(height / 2 - 0.2f);
+        frame.Find("Close")?.SetLocalPositionY(height / 2 - 0.4f);
     }
 
     /// <summary>
