@@ -5,6 +5,9 @@ namespace Pairlume.Tests.Journeys;
 
 public sealed class PushGiftJourneys
 {
+    /// <summary>Wider than any space between two parts of the popup that stand one under the other.</summary>
+    const float WidestSpace = 1.6f;
+
     [Fact]
     public void CoinsAreGrantedAsThePopupOpensAndOnlyOnce()
     {
@@ -31,6 +34,7 @@ public sealed class PushGiftJourneys
     {
         using var game = Driver.Returning().ToTitle().DropGift(item, amount: 2).Until(Screens.PushAlarmPopup).Picture(item);
         Assert.Contains(text, game.Texts);
+        AssertNoEmptyBandAcrossThePaper(game);
         game.Back().Until(Screens.MainScene);
 
         Assert.Equal(count, game.Count(item));
@@ -62,5 +66,26 @@ public sealed class PushGiftJourneys
 
         game.Restart().Until(Screens.PushAlarmPopup).Back().Until(Screens.MainScene);
         Assert.Equal(coins + 825, game.Restart().Seconds(3).Coins);
+    }
+
+    /// <summary>A part that is hidden but keeps its room leaves a band across the paper with nothing in it.</summary>
+    static void AssertNoEmptyBandAcrossThePaper(Driver game)
+    {
+        var panel = game.Find(Screens.PushAlarmPopup).Find("panel")!;
+        var frame = panel.Find("frame")!;
+        var paper = frame.Find("panel")!.Require<Picture>().WorldBounds;
+        var reached = frame.Find("ribbon")!.GetAllBelow<Picture>().First().WorldBounds.Y;
+        // The shine's rays only glow behind the picture, and an empty text shows nothing.
+        var parts = panel.GetAllBelow<Graphic>()
+            .Where(part => part is Label or Picture { SpriteName: not "fx_rays" } && part.IsLive && !part.Object.IsWithin(frame))
+            .Select(part => part.WorldBounds)
+            .Where(bounds => bounds is { Width: > 0, Height: > 0 } && bounds.Y < reached && bounds.YMax > paper.Y)
+            .OrderByDescending(bounds => bounds.YMax);
+
+        foreach (var bounds in parts.Append(paper with { Height = 0 }))
+        {
+            Assert.True(reached - bounds.YMax < WidestSpace, $"Nothing stands between {reached} and {bounds.YMax}.");
+            reached = Math.Min(reached, bounds.Y);
+        }
     }
 }

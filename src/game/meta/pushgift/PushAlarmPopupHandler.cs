@@ -13,7 +13,7 @@ public sealed class PushAlarmPopupHandler : PopupHandler
 
     internal Picture itemImage = null!, itemBG = null!;
     internal Label itemText = null!, title = null!, desc = null!, counterText = null!;
-    internal SceneObject counter = null!, flight = null!;
+    internal SceneObject counter = null!, flight = null!, frame = null!, above = null!, name = null!, below = null!;
 
     readonly List<PrizeItem> prizeItems = [];
     int? itemType;
@@ -58,11 +58,21 @@ public sealed class PushAlarmPopupHandler : PopupHandler
     {
         (itemImage.SpriteName, itemImage.Scale) = (gift.Sprite, new(gift.Scale));
         (itemText.Text, itemBG.Size) = (gift.Label, itemBG.Size with { X = gift.PlateWidth });
-        itemBG.Object.SetActive(gift.Label != "");
+        CloseUp(gift.Label == "");
         itemType = gift.Flying;
         counter.SetActive(itemType is not null);
         counterIcon.SpriteName = itemType == PrizeItem.HEART ? gift.Sprite : PrizeSprites.Coin;
         ShowCount();
+    }
+
+    /// <summary>Without a name the plate's room goes: what stands above it comes down, what stands below goes up.</summary>
+    void CloseUp(bool unnamed)
+    {
+        var shift = unnamed ? PushAlarmPopupTemplate.NameRoom / 2 : 0;
+        name.SetActive(!unnamed);
+        above.SetLocalPositionY(-shift);
+        below.SetLocalPositionY(shift);
+        Kit.SetFrameHeight(frame, PushAlarmPopupTemplate.Height - 2 * shift);
     }
 
     void ShowCount() =>
