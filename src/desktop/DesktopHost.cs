@@ -66,6 +66,9 @@ public sealed class DesktopHost : IDisposable
 
     public Run Run { get; }
 
+    /// <summary>What the window has painted so far.</summary>
+    public PaintTally Tally => window.Tally;
+
     static TimeSpan ProcessAge
     {
         get

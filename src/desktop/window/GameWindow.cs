@@ -59,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much larger than on a standard display the player wants things.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
+    /// <summary>Counts frames and pixels, for a bench to read; the game logs nothing per frame.</summary>
+    public PaintTally Tally { get; private set; }
+
     internal SDL_Window* Handle { get; }
 
     /// <param name="icon">Red, green, blue and straight alpha.</param>
@@ -79,6 +82,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         painter.Paint(list, canvas);
         surface.Present();
+        var pixels = (long)list.Width * list.Height;
+        Tally = Tally.Add(pixels, pixels);
     }
 
     public void Dispose()
