@@ -53,6 +53,16 @@ public class WalletTests
         Assert.False(ViredEzid.IsRich);
     }
 
+    [Fact]
+    public void ASavedCountBelowNothingIsReadAsNothingAndNamed()
+    {
+        using var game = PlayerRun.WithWallet("""["coin", -7, "hint", 2]""");
+        Wallet.Gain(Items.Coin, 5);
+
+        Assert.Equal((5, 2), (CoinManager.Amount(), Wallet.GetItemCount(Boosters.HINT)));
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("-7 of coin"));
+    }
+
     [Theory]
     [InlineData(3, 5, 8)]
     [InlineData(3, -5, 0)]
@@ -62,7 +72,8 @@ public class WalletTests
     [InlineData(Infinite, -5, Infinite)]
     public void AGainLeavesAFiniteCountFiniteAndAnInfiniteOneAlone(int held, int gain, int expected)
     {
-        using var game = PlayerRun.WithWallet($"""["hint", {held}]""");
+        using var game = new PlayerRun();
+        Wallet.Get(Boosters.HINT)!.count = held;
         var announced = new List<int>();
         Wallet.itemChangedCallback += (_, count) => announced.Add(count);
 
@@ -80,7 +91,8 @@ public class WalletTests
     [InlineData(-1, 1, true, -1, 0)]
     public void SpendingStopsAtNothing(int held, int spend, bool answer, int left, int announcements)
     {
-        using var game = PlayerRun.WithWallet($"""["hint", {held}]""");
+        using var game = new PlayerRun();
+        Wallet.Get(Boosters.HINT)!.count = held;
         var announced = 0;
         Wallet.itemChangedCallback += (_, _) => announced++;
 

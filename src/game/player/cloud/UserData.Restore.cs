@@ -71,7 +71,7 @@ public sealed partial class UserData
         Array.TrueForAll(packages, package => AreSound(package?.levels))
         && Array.TrueForAll(dailyPackages, pack => AreSound(pack?.levels))
         && Array.TrueForAll(characterItems, item => item is not null)
-        && Array.TrueForAll(items, item => item is not null);
+        && Array.TrueForAll(items, item => item is { count: >= 0 });
 
     void RestoreGameRecord()
     {
@@ -85,20 +85,22 @@ public sealed partial class UserData
 
     void RestoreWallet()
     {
+        // The ad-free mark is granted rather than copied, so that a restore leaves it at one.
+        var adFree = Array.Exists(items, item => item is { id: Items.AdFree, count: > 0 })
+            ? Context.Config?.GetShopItemByID(ShopIds.AdFree)
+            : null;
         foreach (var saved in items)
         {
+            if (adFree is not null && saved.id == Items.AdFree)
+                continue;
             if (Wallet.Get(saved.id) is { } item)
                 item.count = saved.count;
             else
                 Log.Warning($"The cloud file has an item \"{saved.id}\" that the wallet lacks; it is skipped.");
         }
 
-        if (Array.Exists(items, item => item is { id: Items.AdFree, count: > 0 })
-            && Context.Config?.GetShopItemByID(ShopIds.AdFree) is { } adFree)
-        {
+        if (adFree is not null && Wallet.GetItemCount(Items.AdFree) == 0)
             Wallet.Gain(adFree, Wallet.Bought);
-        }
-
         Wallet.Save();
     }
 }

@@ -56,6 +56,13 @@ public sealed partial class WalletInstance
             return;
         }
 
+        // No shipped item is infinite, and a negative count would make one so for good.
+        if (count < 0)
+        {
+            Debugger.LogWarning($"{InventoryKey} holds {count} of {id}; it is read as 0.");
+            count = 0;
+        }
+
         item.count = count;
         Wallet.FireItemChangedEvent(item, count);
     }

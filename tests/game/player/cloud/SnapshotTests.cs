@@ -42,6 +42,7 @@ public sealed class SnapshotTests : IDisposable
     [InlineData("""{"gameData":{},"packages":[],"characterItems":[null]}""")]
     [InlineData("""{"gameData":{},"packages":[],"items":[null]}""")]
     [InlineData("""{"gameData":{},"packages":[],"items":[{"id":"coin","count":"many"}]}""")]
+    [InlineData("""{"gameData":{},"packages":[],"items":[{"id":"coin","count":-7}]}""")]
     public void AFileThatIsNoSnapshotIsRefusedBeforeAnythingChanges(string text)
     {
         var before = RecordJson.Write(new UserData());
@@ -68,6 +69,20 @@ public sealed class SnapshotTests : IDisposable
         game.KillAndReturn();
         Assert.Equal((60, 9, false), (Root.TotalEarnedStarCount, Wallet.GetItemCount(Items.Coin), ViredEzid.IsRich));
         Assert.True(Root.gameData.record is { tutorialCleared.Length: 10, dailyRewardReceived.Length: 7, lastPlayedPack: 10 });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnAdFreeRestoreLeavesTheMarkAtOne(int held)
+    {
+        Wallet.Gain(Items.AdFree, held);
+        var saved = new UserData { items = [new() { id = Items.AdFree, count = 1 }] };
+
+        UserData.Read(RecordJson.Write(saved))!.Restore();
+        game.KillAndReturn();
+
+        Assert.Equal((1, true), (Wallet.GetItemCount(Items.AdFree), ViredEzid.IsRich));
     }
 
     [Theory]
