@@ -144,6 +144,26 @@ public class BoosterJourneys
         game.Until(Screens.ContinuePopup).Tap("Use").Win();
     }
 
+    [Theory]
+    [InlineData(1, Screens.ClearRibbonPopup, 0)]
+    [InlineData(0, Screens.ContinuePopup, 2)]
+    public void ABombAtWorkWhenTimeRunsOutFinishesBeforeTheStageEnds(int pairsFirst, string end, int tilesLeft)
+    {
+        using var game = On(Open, TwelveSeconds).Owning(Boosters.BOMB);
+        // The time runs out between the bomb's first pair and its second.
+        game.PlayPairs(pairsFirst).Until(() => game.Rules.CurrentLevel.Missions[1].CurrentAmount == 11).Seconds(0.8);
+        var takenBehindAPopup = false;
+
+        game.Tap(Boosters.BOMB).Until(() =>
+        {
+            takenBehindAPopup |= Scene.CurrentPopup() is not null && game.Rules.IsBombOn;
+            return takenBehindAPopup || game.Screen == end;
+        });
+
+        Assert.False(takenBehindAPopup);
+        Assert.Equal((end, tilesLeft), (game.Seconds(1).Screen, game.Board.RemainingViews().Count));
+    }
+
     [Fact]
     public void AShuffleGoesOnAfterTheWindowWasMinimisedAndKeepsTheSelection()
     {

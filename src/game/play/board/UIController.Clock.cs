@@ -97,7 +97,8 @@ public sealed partial class UIController
 
             if (++ticks % TicksPerSecond == 0)
                 Game.UpdateMission(Mission.MType.TIME, 1);
-            if (Game.IsTimeMissionFailed())
+            // A bomb paid for in time takes its pairs first, and then the board as it stands decides.
+            if (Game.IsTimeMissionFailed() && !Game.IsBombOn)
                 Game.TimeOver();
         }
     }
