@@ -163,21 +163,29 @@ public class ClearJourneys
     }
 
     [Theory]
-    [InlineData("Watch", 1)]
-    [InlineData("Close", 0)]
-    public void ALevelsGiftIsOfferedOnceForAVideo(string button, int hints)
+    [InlineData("Watch", true, 1)]
+    [InlineData("Close", true, 0)]
+    [InlineData("Close", false, 0)]
+    public void ALevelsGiftIsOfferedForAVideoUntilItIsGranted(string button, bool hasAds, int hints)
     {
-        using var game = Driver.Returning().PastPopups();
+        using var game = Driver.Returning(configure: hasAds ? null : Asking.WithoutAds).PastPopups();
         var before = game.Count(Boosters.HINT);
         game.AskCleared(0, HintGiftLevel);
-        game.Until(Screens.GiftPopup).Seconds(0.4).PictureInEveryWindow().Tap(button);
+        game.Until(Screens.GiftPopup).Seconds(0.4);
+        if (hasAds)
+            game.PictureInEveryWindow();
+        else
+            game.Picture("novideo");
+        Assert.Equal(hasAds, game.CanTap("Watch"));
+
+        game.Tap(button);
         if (hints > 0)
             game.WatchVideo();
         game.Until(() => game.CanTap("Next"));
         Assert.Equal(before + hints, game.Count(Boosters.HINT));
 
         game.Kill().PastPopups().AskCleared(0, HintGiftLevel);
-        Assert.Equal(Screens.ClearPopup, game.Seconds(3).Screen);
+        Assert.Equal(hints > 0 ? Screens.ClearPopup : Screens.GiftPopup, game.Seconds(3).Screen);
     }
 
     [Fact]

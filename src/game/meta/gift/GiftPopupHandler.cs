@@ -22,6 +22,7 @@ public sealed class GiftPopupHandler : PopupHandler
 
     string type = "", itemType = Items.Coin;
     int itemAmount;
+    bool isRewardItem;
 
     /// <summary>The player wants to watch a video for the gift.</summary>
     public static event Action? onClickReward
@@ -42,6 +43,9 @@ public sealed class GiftPopupHandler : PopupHandler
         };
         SetUI();
     }
+
+    // A video may come in while the popup slides in.
+    public void OnDidEnterPopup() => UpdateRewardButton();
 
     public void OnClickClose() => Answer();
 
@@ -93,10 +97,19 @@ public sealed class GiftPopupHandler : PopupHandler
 
     void SetRewardButton(bool isReward)
     {
+        isRewardItem = isReward;
         closeBtn.SetActive(isReward);
         rewardBtn.SetActive(isReward);
         getBtn.SetActive(!isReward);
+        UpdateRewardButton();
         if (isReward)
             offer.Report(VideoOffer.Step.Show);
+    }
+
+    /// <summary>Without a video to show, the button stays in sight, dimmed.</summary>
+    void UpdateRewardButton()
+    {
+        if (isRewardItem)
+            CommonFunc.ActivateBtn(rewardBtn, VideoOffer.IsAvailable);
     }
 }

@@ -95,10 +95,8 @@ public sealed partial class ClearPopupHandler
         var kind = IsFirstPackageClear(pack) ? packageKind : GiftPopupHandler.Gift;
         var (item, amount) = GiftManager.GetGiftInfo(PackNum, LevelNum);
 
-        // A level's gift is offered once, whether or not the player then takes it.
-        if (kind == GiftPopupHandler.Gift)
-            GiftManager.MarkReceived(PackNum, LevelNum, inRecord: item != Items.Heart);
-        else
+        // A level's gift is the popup's to grant, and is offered again until it is.
+        if (kind != GiftPopupHandler.Gift)
             GiftManager.GetGift(PackNum, LevelNum);
         Scene.ShowPopup(Screens.GiftPopup, new object[] { kind, item, amount });
     }

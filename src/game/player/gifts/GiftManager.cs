@@ -40,14 +40,7 @@ public sealed class GiftManager : SingletonComponent<GiftManager>
 
         using var together = Prefs.Transaction();
         Grant(gift);
-        MarkReceived(packNum, lvNum);
-    }
-
-    /// <param name="inRecord">False marks it on this device alone.</param>
-    public static void MarkReceived(int packNum, int lvNum, bool inRecord = true)
-    {
-        using var together = Prefs.Transaction();
-        if (inRecord && GameData.record.receivedGift.TryAdd(EntryOf(packNum, lvNum), true))
+        if (GameData.record.receivedGift.TryAdd(EntryOf(packNum, lvNum), true))
             GameData.SaveContext();
         Prefs.SetInt(KeyOf(packNum, lvNum), 0);
     }
