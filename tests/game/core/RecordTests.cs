@@ -35,15 +35,12 @@ public sealed class RecordTests : TestRun
     }
 
     [Fact]
-    public void ReadingSkipsUnknownMembersAndKeepsDefaultsAndStoredLengths()
+    public void ReadingSkipsUnknownMembersSilentlyAndKeepsDefaults()
     {
-        Prefs.SetString("game",
-            """{"IsRated":true,"old":[1],"tutorialCleared":[false,true],"setting":{"isMusicOn":false}}""");
+        Prefs.SetString("game", """{"IsRated":true,"old":[1],"setting":{"isMusicOn":false}}""");
         var game = new GameData { key = "game" };
 
         Assert.True(game.record is { isRated: false, setting: { isMusicOn: false, isSoundOn: true } });
-        Assert.Equal(2, game.record.tutorialCleared.Length);
-        Assert.Equal((true, false), (game.IsItemUnlocked(Boosters.SHUFFLE), game.IsItemUnlocked(Boosters.TIMER)));
         Assert.Empty(Log.Lines);
     }
 
@@ -52,10 +49,8 @@ public sealed class RecordTests : TestRun
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1]")]
-    [InlineData("{\"isLocked\":false,\"lastLevelIndex\":\"3\"}")]
-    [InlineData("{\"isLocked\":false,\"lastLevelIndex\":99999999999}")]
-    [InlineData("{\"isLocked\":false,\"collectCount\":null}")]
-    public void ADamagedRecordGivesAWarningAndTheDefault(string text)
+    [InlineData("{\"isLocked\":false,\"isLocked\":false,\"lastLevelIndex\":\"3\"}")]
+    public void ARecordThatIsNoObjectGivesAWarningAndTheDefault(string text)
     {
         Prefs.SetString("damaged", text);
         Prefs.SetString("sound", "{\"isLocked\":false}");
@@ -63,6 +58,69 @@ public sealed class RecordTests : TestRun
         Assert.True(new Package { key = "damaged" }.record is { isLocked: true, collectCount.Length: 4 });
         Assert.False(new Package { key = "sound" }.record.isLocked);
         Assert.Contains("damaged", Assert.Single(Log.Warnings));
+    }
+
+    [Theory]
+    [InlineData("\"lastLevelIndex\":\"3\"", "\"lastLevelIndex\":0")]
+    [InlineData("\"lastLevelIndex\":99999999999", "\"lastLevelIndex\":0")]
+    [InlineData("\"lastLevelIndex\":-2", "\"lastLevelIndex\":0")]
+    [InlineData("\"lastLevelIndex\":5", "\"lastLevelIndex\":1")]
+    [InlineData("\"earnedStarCount\":7", "\"earnedStarCount\":6")]
+    [InlineData("\"hasEntered\":null", "\"hasEntered\":false")]
+    [InlineData("\"hasEntered\":{}", "\"hasEntered\":false")]
+    [InlineData("\"collectCount\":null", "\"collectCount\":[0,0,0,0]")]
+    [InlineData("\"collectCount\":7", "\"collectCount\":[0,0,0,0]")]
+    [InlineData("\"collectCount\":[]", "\"collectCount\":[0,0,0,0]")]
+    [InlineData("\"collectCount\":[3]", "\"collectCount\":[3,0,0,0]")]
+    [InlineData("\"collectCount\":[1,2,3,4,5]", "\"collectCount\":[1,2,3,4]")]
+    [InlineData("\"collectCount\":[1,\"x\",null,-4]", "\"collectCount\":[1,0,0,0]")]
+    public void AMemberThatCantBeUsedIsMendedWithOneWarningAndTheRestIsKept(string stored, string mended)
+    {
+        Prefs.SetString("pack", $"{{\"isLocked\":false,\"isCleared\":true,{stored}}}");
+        var package = new Package { key = "pack", levels = [new(), new()] };
+
+        var kept = Stored(package, package.key);
+
+        Assert.Contains(mended, kept);
+        Assert.Contains("\"isCleared\":true,\"isLocked\":false", kept);
+        var warning = Assert.Single(Log.Warnings);
+        Assert.Contains("\"pack\"", warning);
+        Assert.Contains(mended[1..mended.IndexOf('"', 1)], warning);
+    }
+
+    [Fact]
+    public void TheGameRecordKeepsWhatCanBeReadInsideItsMapsListsAndSwitches()
+    {
+        Prefs.SetString("game", """
+            {"setting":{"isMusicOn":5,"isSoundOn":false},"dailyRewardReceived":[true],"tutorialCleared":[false,true,1],
+            "isRated":true,"lastPlayedPack":-3,"achievedQuestIndices":[3,"x",-1],"receivedGift":{"05":true,"06":3}}
+            """);
+        var game = new GameData { key = "game" };
+
+        Assert.True(game.record is
+        {
+            setting: { isMusicOn: true, isSoundOn: false }, isRated: true, lastPlayedPack: 0,
+            dailyRewardReceived: [true, false, false, false, false, false, false],
+            tutorialCleared: [false, true, false, false, false, false, false, false, false, false],
+            achievedQuestIndices: [3, -1],
+        });
+        Assert.Equal(["05"], game.record.receivedGift.Keys);
+        var warning = Assert.Single(Log.Warnings);
+        foreach (var field in (string[])["setting.isMusicOn", "dailyRewardReceived", "tutorialCleared[2]", "lastPlayedPack",
+            "achievedQuestIndices[1]", "receivedGift[\"06\"]"])
+            Assert.Contains(field, warning);
+    }
+
+    [Theory]
+    [InlineData("{\"earnedStar\":4,\"bestScore\":-9,\"clearCount\":2}", 3, 0, 2)]
+    [InlineData("{\"earnedStar\":-1,\"bestScore\":900,\"clearCount\":-2}", 0, 900, 0)]
+    public void ALevelsCountsAreBroughtIntoRange(string stored, int stars, int score, int clears)
+    {
+        Prefs.SetString("level", stored);
+
+        Assert.True(new Level { key = "level" }.record is var record
+            && (record.earnedStar, record.bestScore, record.clearCount) == (stars, score, clears));
+        Assert.Contains("\"level\"", Assert.Single(Log.Warnings));
     }
 
     [Fact]
@@ -78,9 +136,9 @@ public sealed class RecordTests : TestRun
         Assert.Equal(["ContextHolder key is null for Type : Data.Level+Record"], Log.Warnings);
     }
 
-    static string Stored<T>(ContextHolder<T> entry) where T : class, new()
+    static string Stored<T>(ContextHolder<T> entry, string? key = null) where T : class, new()
     {
-        entry.key = typeof(T).FullName!;
+        entry.key = key ?? typeof(T).FullName!;
         _ = entry.record;
         entry.SaveContext();
         return Prefs.GetString(entry.key);

@@ -53,7 +53,6 @@ public sealed partial class Director : Component
             RunForTheFirstTime();
         SetupPackages();
         CheckReceiveApology();
-        UpdateTutorialData();
         SetTestModeForCheatFlag();
         EnterFirstScreen();
         hasStarted = true;
@@ -110,11 +109,5 @@ public sealed partial class Director : Component
         else
             Scene.ChangeTo(Screens.PlayScene, new object[] { 0, 0 });
         Scene.ShowOverlay(Screens.MenuOverlay);
-    }
-
-    static void UpdateTutorialData()
-    {
-        if (GameData.record.tutorialCleared.Length < GameData.TUTORIAL_COUNT)
-            Array.Resize(ref GameData.record.tutorialCleared, GameData.TUTORIAL_COUNT);
     }
 }

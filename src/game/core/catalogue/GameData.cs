@@ -25,6 +25,9 @@ public sealed class GameData : ContextHolder<GameData.Record>
     // An older save holds fewer flags.
     bool IsCleared(int tutorial) => record.tutorialCleared.ElementAtOrDefault(tutorial);
 
+    protected override void Mend(Record stored, RecordFaults faults) =>
+        faults.Clamp(ref stored.lastPlayedPack, 0, int.MaxValue);
+
     public sealed class Record
     {
         public Setting setting = new();

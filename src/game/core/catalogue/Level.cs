@@ -47,6 +47,14 @@ public sealed class Level : ContextHolder<Level.Record>
         return copy;
     }
 
+    protected override void Mend(Record stored, RecordFaults faults)
+    {
+        faults.Clamp(ref stored.earnedStar, 0, STAR_COUNT);
+        faults.Clamp(ref stored.bestScore, 0, int.MaxValue);
+        faults.Clamp(ref stored.clearCount, 0, int.MaxValue);
+        faults.Clamp(ref stored.continueCount, 0, int.MaxValue);
+    }
+
     public sealed class Record
     {
         public bool isOpened;

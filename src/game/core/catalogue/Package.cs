@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using MahjongCore;
 
 namespace Data;
 
@@ -22,6 +23,14 @@ public sealed class Package : LevelPack<Package.Record>
 
     [JsonIgnore]
     public int TotalStarCount => levels.Length * Level.STAR_COUNT;
+
+    protected override void Mend(Record stored, RecordFaults faults)
+    {
+        faults.Clamp(ref stored.lastLevelIndex, 0, levels.Length - 1);
+        faults.Clamp(ref stored.earnedStarCount, 0, TotalStarCount);
+        foreach (var kind in Enumerable.Range(0, COLLECTABLE_KINDS))
+            faults.Clamp(ref stored.collectCount[kind], 0, int.MaxValue, $"collectCount[{kind}]");
+    }
 
     public sealed class Record
     {

@@ -71,13 +71,26 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         }
     }
 
+    /// <summary>Brings the values of a stored record that the entry's own content limits into their ranges.</summary>
+    protected virtual void Mend(T stored, RecordFaults faults)
+    {
+    }
+
     T? ReadStored()
     {
         var text = ResourceFileSystem.LoadContext(key);
+        // No record is written empty, so an empty one is damaged.
+        if (text.Length == 0 && !Prefs.Has(key))
+            return null;
+
         try
         {
-            // No record is written empty, so an empty one is damaged.
-            return text.Length > 0 || Prefs.Has(key) ? RecordJson.Read<T>(text) : null;
+            var faults = new RecordFaults();
+            var stored = RecordJson.ReadMended<T>(text, faults);
+            Mend(stored, faults);
+            if (faults.Count > 0)
+                Log.Warning($"The saved record \"{key}\" has values that can't be used; defaults stand in. {faults}.");
+            return stored;
         }
         catch (JsonException error)
         {

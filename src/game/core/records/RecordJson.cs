@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace MahjongCore;
@@ -36,6 +37,143 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not a JSON object, or a member is of the wrong type.</exception>
     public static T Read<T>(string text) where T : class =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text is null, not an object.");
+
+    /// <summary>
+    /// Reads a record as far as it can be used. A member that can't be read keeps its default, an element of an array
+    /// the default's element, an array the default's length; each mend is added to <paramref name="faults"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static T ReadMended<T>(string text, RecordFaults faults) where T : class, new()
+    {
+        var type = Options.GetTypeInfo(typeof(T));
+        var defaults = new T();
+        T record;
+        try
+        {
+            record = Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            // Only a damaged record pays for reading it twice.
+            record = ReadEachMember<T>(text, type, defaults, faults);
+        }
+
+        FitArrays(record, defaults, type, faults);
+        return record;
+    }
+
+    static T ReadEachMember<T>(string text, JsonTypeInfo type, T defaults, RecordFaults faults) where T : class
+    {
+        try
+        {
+            var stored = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The text is not an object.");
+            MendMembers(stored, type, defaults, faults);
+            return stored.Deserialize<T>(Options)!;
+        }
+        catch (ArgumentException error)
+        {
+            // A member named twice, which only the strict reading lets pass.
+            throw new JsonException(error.Message, error);
+        }
+    }
+
+    static void MendMembers(JsonObject stored, JsonTypeInfo type, object defaults, RecordFaults faults, string path = "")
+    {
+        foreach (var (name, value) in stored.ToList())
+        {
+            if (type.Properties.FirstOrDefault(member => member.Name == name) is not { Get: { } get } member)
+                continue;
+
+            var usable = value is null
+                ? member.IsSetNullable
+                : Mend(value, Options.GetTypeInfo(member.PropertyType), get(defaults), faults, path + name);
+            if (!usable)
+            {
+                faults.Add(path + name, Shown(value));
+                stored.Remove(name);
+            }
+        }
+    }
+
+    /// <summary>Mends what is inside an object, array or map in place. False when the value can't be read at all.</summary>
+    static bool Mend(JsonNode value, JsonTypeInfo type, object? defaults, RecordFaults faults, string path)
+    {
+        switch (type.Kind, value)
+        {
+            case (JsonTypeInfoKind.Object, JsonObject members) when defaults is not null:
+                MendMembers(members, type, defaults, faults, path + ".");
+                return true;
+            case (JsonTypeInfoKind.Enumerable, JsonArray elements):
+                var element = Options.GetTypeInfo(type.ElementType!);
+                var standIns = defaults is null ? [] : JsonSerializer.SerializeToNode(defaults, type)!.AsArray();
+                for (var index = elements.Count - 1; index >= 0; index--)
+                {
+                    if (CanRead(elements[index], element))
+                        continue;
+
+                    faults.Add($"{path}[{index}]", Shown(elements[index]));
+                    if (index < standIns.Count)
+                        elements[index] = standIns[index]!.DeepClone();
+                    else
+                        elements.RemoveAt(index);
+                }
+
+                return true;
+            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
+                var entry = Options.GetTypeInfo(type.ElementType!);
+                foreach (var (name, each) in entries.ToList().Where(each => !CanRead(each.Value, entry)))
+                {
+                    faults.Add($"{path}[\"{name}\"]", Shown(each));
+                    entries.Remove(name);
+                }
+
+                return true;
+            default:
+                return CanRead(value, type);
+        }
+    }
+
+    static bool CanRead(JsonNode? value, JsonTypeInfo type)
+    {
+        if (value is null)
+            return false;
+
+        try
+        {
+            value.Deserialize(type);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>An array takes the length of the default's, which the screens index without a check.</summary>
+    static void FitArrays(object record, object defaults, JsonTypeInfo type, RecordFaults faults, string path = "")
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is not { Get: { } get, Set: { } set } || get(defaults) is not { } standIn)
+                continue;
+
+            var stored = get(record);
+            var memberType = Options.GetTypeInfo(member.PropertyType);
+            if (standIn is Array fitted && stored is Array kept && kept.Length != fitted.Length)
+            {
+                faults.Add(path + member.Name, $"{kept.Length} entries of {fitted.Length}");
+                Array.Copy(kept, fitted, Math.Min(kept.Length, fitted.Length));
+                set(record, fitted);
+            }
+            else if (memberType.Kind == JsonTypeInfoKind.Object && stored is not null)
+            {
+                FitArrays(stored, standIn, memberType, faults, path + member.Name + ".");
+            }
+        }
+    }
+
+    static string Shown(JsonNode? value) =>
+        value?.ToJsonString(Options) is not { } text ? "null" : text.Length > 24 ? text[..24] + "…" : text;
 
     /// <summary>Any text may be stored as null; reading it leaves the field's default.</summary>
     static void AllowAbsentText(JsonTypeInfo type)
