@@ -96,7 +96,7 @@ public sealed class DesktopHost : IDisposable
             Log.Guard(() => window.SetIcon(Own(icon.Result)));
         }
 
-        while (notifications.TakeDue() is { } note)
+        while (notifications.TakeDue(isMinimised: Run.IsPaused) is { } note)
             SystemNotifier.Show(note.Title, note.Text);
         Log.Guard(Turned);
     }

@@ -32,14 +32,20 @@ public sealed class LocalNotifications : INotifications
 
     public void Clear() => Remove(_ => true);
 
-    /// <summary>Gives each note once, when its time has come. Cheap enough to ask in every frame.</summary>
-    public Note? TakeDue()
+    /// <summary>
+    /// Gives each note once, when its time has come. As a phone does, it keeps them for a player who is away: one
+    /// that falls due while the game is in front is dropped. Cheap enough to ask in every frame.
+    /// </summary>
+    public Note? TakeDue(bool isMinimised)
     {
-        if (Notes is not [var first, ..] || first.Due > clock.GetUtcNow())
-            return null;
+        while (Notes is [var first, ..] && first.Due <= clock.GetUtcNow())
+        {
+            Cancel(first.Id);
+            if (isMinimised)
+                return first;
+        }
 
-        Cancel(first.Id);
-        return first;
+        return null;
     }
 
     void Remove(Predicate<Note> match)

@@ -24,16 +24,32 @@ public sealed class ReminderTests
         game.Away(TimeSpan.Zero).Away(TimeSpan.Zero).Run.Pause();
         Assert.Equal("10 11:15, 11 12:00, 12 17:00, 13 17:00, 14 17:00, 17 17:00", Times);
         Assert.Equal("2027/03/11 00:00:00", Prefs.GetString("ALARM_FIRE_DATE_PLDailyAlarm"));
-        Assert.Null(Notifications.TakeDue());
+        Assert.Null(Notifications.TakeDue(isMinimised: true));
 
         game.Time.Advance(TimeSpan.FromHours(27));
-        Assert.Contains("earts are", Notifications.TakeDue()!.Text);
-        Assert.True(Notifications.TakeDue() is { Title: "PAIRLUME PRO", Text: "Get daily reward and help baby Zida! Only 6days left!" });
-        Assert.Null(Notifications.TakeDue());
+        Assert.Contains("earts are", Notifications.TakeDue(isMinimised: true)!.Text);
+        Assert.True(Notifications.TakeDue(isMinimised: true) is { Title: "PAIRLUME PRO", Text: "Get daily reward and help baby Zida! Only 6days left!" });
+        Assert.Null(Notifications.TakeDue(isMinimised: true));
 
         // What fell due while the game was closed is not shown late.
         game.Kill(after: TimeSpan.FromDays(2));
         Assert.Equal("13 17:00, 14 17:00, 17 17:00", Times);
+    }
+
+    [Fact]
+    public void AReminderThatFallsDueWhileTheGameIsInFrontIsDropped()
+    {
+        using var game = Driver.Returning();
+        HeartManager.UseHeart(3);
+        game.Away(TimeSpan.Zero);
+
+        game.Time.Advance(TimeSpan.FromHours(27));
+        Assert.Null(Notifications.TakeDue(game.Run.IsPaused));
+        Assert.Equal("12 17:00, 13 17:00, 14 17:00, 17 17:00", Times);
+
+        // Nor are they kept for the next time the game is minimised.
+        game.Run.Pause();
+        Assert.Null(Notifications.TakeDue(game.Run.IsPaused));
     }
 
     [Theory]
