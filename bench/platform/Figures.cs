@@ -19,7 +19,7 @@ sealed class Figures
     {
         var missed = value > atMost || value < atLeast;
         var limit = atMost is not null ? $"at most {atMost}" : atLeast is not null ? $"at least {atLeast}" : "";
-        Console.WriteLine($"{name,-44}{value,10:0.###} {unit,-6}{limit}{(missed ? "  MISSED" : "")}");
+        Console.WriteLine($"{name,-52}{value,10:0.###} {unit,-6}{limit}{(missed ? "  MISSED" : "")}");
         ExitCode |= missed ? 1 : 0;
     }
 }

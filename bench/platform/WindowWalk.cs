@@ -5,13 +5,15 @@ using Pairlume.Tests;
 
 namespace Pairlume.Bench;
 
-/// <summary>Takes the game through some steps in a real window, and prints the longest frame of each.</summary>
+/// <summary>Takes the game through some steps in a real window, and prints what each costs.</summary>
 sealed class WindowWalk(Figures figures)
 {
     const int Width = 540, Height = 960;
-    const float Pause = 1.5f;
+    const float Pause = 1.5f, Resting = 10;
+    const double RestLimit = 10;
 
     readonly List<Cost> frames = [];
+    DesktopHost? host;
 
     /// <summary>Milliseconds by the clock, and of all threads' processor time, which load inflates less.</summary>
     readonly record struct Cost(double Elapsed, double Processor)
@@ -19,28 +21,42 @@ sealed class WindowWalk(Figures figures)
         public static Cost SoFar =>
             new(Stopwatch.GetElapsedTime(0).TotalMilliseconds, Environment.CpuUsage.TotalTime.TotalMilliseconds);
 
+        /// <summary>Processor time over wall time, in percent of one core.</summary>
+        public double ShareOfOneCore => 100 * Processor / Elapsed;
+
         public Cost Since(Cost start) => new(Elapsed - start.Elapsed, Processor - start.Processor);
     }
 
-    /// <summary>Starts the game as a returning player, and begins the steps on the title.</summary>
-    public void Play(string home, IEnumerator<Wait> steps)
+    PaintTally Tally => host!.Tally;
+
+    /// <summary>Starts the game, by default as a returning player, and begins the steps on its first screen.</summary>
+    public void Play(string home, IEnumerator<Wait> steps, bool isNewPlayer = false)
     {
-        using var host = new DesktopHost(home, (Width, Height));
-        Progress.SkipFirstDay();
+        using var game = host = new DesktopHost(home, (Width, Height));
+        if (!isNewPlayer)
+            Progress.SkipFirstDay();
         Boot.Start();
 
         // From a frame's input to its picture, without the sleep that follows.
         var began = Cost.SoFar;
         Input.Updated += () => began = Cost.SoFar;
-        host.Turned += () => frames.Add(Cost.SoFar.Since(began));
+        game.Turned += () => frames.Add(Cost.SoFar.Since(began));
         TaskManager.StartSequence(CoWalk(steps));
-        host.Play();
+        game.Play();
+        Console.WriteLine($"Drawn by {game.Renderer}, at a load average of {LoadAverage()}.");
     }
 
     public Wait Step(string name, double? limit, Action act) => Wait.For(CoStep(name, limit, act));
 
-    /// <summary>Lasts as long as its tween, and holds 99 % of the frames to the limit.</summary>
-    public Wait Motion(string name, double limit, Func<Tween> move) => Wait.For(CoMotion(name, limit, move));
+    /// <summary>Lasts as long as the motion's wait, and holds 99 % of its frames to the limit.</summary>
+    public Wait Motion(string name, double limit, Func<Wait> move, double? shareLimit = null) =>
+        Wait.For(CoMotion(name, limit, move, shareLimit));
+
+    /// <summary>Leaves the game alone once it has settled, and prints what that costs.</summary>
+    public Wait Rest(string name, Action? act = null, double limit = RestLimit) => Wait.For(CoRest(name, act, limit));
+
+    /// <summary>Presses a control through the window's input, holds 1 frame to its picture, and lets go.</summary>
+    public Wait Tap(string name, SceneObject control) => Wait.For(CoTap(name, control));
 
     static IEnumerator<Wait> CoWalk(IEnumerator<Wait> steps)
     {
@@ -50,6 +66,8 @@ sealed class WindowWalk(Figures figures)
         NativeInterface.ApplicationQuit();
     }
 
+    static string LoadAverage() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
     IEnumerator<Wait> CoStep(string name, double? limit, Action act)
     {
         frames.Clear();
@@ -58,12 +76,59 @@ sealed class WindowWalk(Figures figures)
         Print($"{name}, longest frame", 100, limit);
     }
 
-    IEnumerator<Wait> CoMotion(string name, double limit, Func<Tween> move)
+    IEnumerator<Wait> CoMotion(string name, double limit, Func<Wait> move, double? shareLimit)
     {
         frames.Clear();
-        yield return Wait.Seconds(move().Duration);
+        var began = Cost.SoFar;
+        yield return move();
+        figures.Print($"{name}, share of one core", Cost.SoFar.Since(began).ShareOfOneCore, "%", shareLimit);
         Print($"{name}, median", 50, null);
         Print($"{name}, 99th percentile", 99, limit);
+    }
+
+    IEnumerator<Wait> CoRest(string name, Action? act, double limit)
+    {
+        act?.Invoke();
+        yield return Wait.Until(() => Scene.IsSettled);
+        yield return Wait.Seconds(Pause);
+
+        var (began, tally) = (Cost.SoFar, Tally);
+        yield return Wait.Seconds(Resting);
+        var (cost, painted) = (Cost.SoFar.Since(began), Tally - tally);
+        figures.Print($"{name}, share of one core", cost.ShareOfOneCore, "%", limit);
+        figures.Print("  frames painted a second", 1000 * painted.FramesPainted / cost.Elapsed, "");
+        figures.Print("  share of the window's pixels painted", 100 * painted.ShareOfPixels, "%");
+        figures.Print("  resident memory", Environment.WorkingSet / Figures.Megabyte, "MB");
+    }
+
+    IEnumerator<Wait> CoTap(string name, SceneObject control)
+    {
+        yield return Wait.Until(() => Scene.IsSettled && control.ReachablePoint() is not null);
+        var point = control.ReachablePoint()!.Value;
+        var (width, height) = ScreenSize(control);
+
+        // The press reaches the game with the next frame, as a click would; each tally is read a frame late.
+        Press(PointerPhase.Down, point);
+        yield return Wait.Frame;
+        var before = Tally;
+        yield return Wait.Frame;
+        var painted = Tally - before;
+        figures.Print($"{name}, pixels painted in the next frame", painted.PixelsPainted, "px", atLeast: width * height);
+        figures.Print($"  of the control's {width:0} x {height:0}", 100 * painted.PixelsPainted / (width * height), "%");
+        Press(PointerPhase.Up, point);
+    }
+
+    void Press(PointerPhase phase, Vector2 point) =>
+        host!.Run.Pointer(phase, point with { Y = Display.Height - point.Y });
+
+    /// <summary>The pixels that the control's collider covers.</summary>
+    static (float Width, float Height) ScreenSize(SceneObject control)
+    {
+        var (collider, camera) = (control.Require<BoxCollider>(), Camera.Of(control)!);
+        Vector2 Corner(float side) =>
+            camera.WorldToScreen(control.ToWorld(new(collider.Center + collider.Size * side / 2, 0)).AsVector2());
+        var size = Vector2.Abs(Corner(1) - Corner(-1));
+        return (size.X, size.Y);
     }
 
     void Print(string name, int percentile, double? limit)

@@ -63,7 +63,7 @@ static class ScreensVerb
                 yield return Wait.For(CoClosePopups());
             var shown = Scene.CurrentPopup() ?? Scene.CurrentScene()!;
             if (shown.GetAllBelow<ScrollArea>().FirstOrDefault(IsLongList) is { } list)
-                yield return walk.Motion($"{screen} scrolling", FrameLimit, () => Scroll(list));
+                yield return walk.Motion($"{screen} scrolling", FrameLimit, () => Wait.For(Scroll(list)));
             yield return Wait.For(CoClosePopups());
         }
 

@@ -1,24 +1,25 @@
 using System.CommandLine;
 using MahjongCore;
-using Pairlume.Desktop;
 using Pairlume.Tests;
 using Pairlume.Tools;
 
 namespace Pairlume.Bench;
 
-/// <summary>What the largest stage costs at the highest combo: at rest, in play, in a window, and over many restarts.</summary>
+/// <summary>
+/// What the largest stage costs: in a window at rest, in play and cleared; without one at the highest combo, and over
+/// many restarts.
+/// </summary>
 static class StageVerb
 {
     const int Package = 10, Level = 54;
-    const int FramesPerPair = 20, Restarts = 100, SettlingRestarts = 10;
-
-    // Well above what a frame can reach, so that the time between frames is all work.
-    const int UnpacedFrameRate = 1000;
+    const int FramesPerPair = 20, Restarts = 100, SettlingRestarts = 10, PairsInPlay = 20;
+    const float PairTime = 0.5f, QuickPairTime = 0.05f, AdRespite = 3600;
+    const double FrameLimit = 16.7;
 
     static PlaySceneHandler Flow => Scene.FindHandler<PlaySceneHandler>();
 
     public static Command Create() => WindowedVerb.Create(
-        "stage", "Measures a 144-tile stage at combo 10, and 100 restarts of it.", InWindow, WithoutWindow, OverRestarts);
+        "stage", "Measures a 144-tile stage at rest, in play and cleared, and 100 restarts of it.", InWindow, WithoutWindow, OverRestarts);
 
     static void WithoutWindow(Figures figures)
     {
@@ -55,27 +56,36 @@ static class StageVerb
     static void InWindow(Figures figures)
     {
         using var folder = new ScratchFolder();
-        using var host = new DesktopHost(folder.Path, (540, 960));
-        var meter = new Meter();
-        Boot.Start();
-        TaskManager.StartSequence(CoPlay(meter));
-        host.Play();
-
-        figures.Print("Window, median frame", Figures.Median(meter.Milliseconds), "ms");
-        figures.Print("Window, 99th percentile frame", Figures.Percentile(meter.Milliseconds, 99), "ms", atMost: 16.7);
-        figures.Print("Window, resident memory", Environment.WorkingSet / Figures.Megabyte, "MB");
+        var walk = new WindowWalk(figures);
+        walk.Play(folder.Path, CoSteps(walk));
     }
 
-    static IEnumerator<Wait> CoPlay(Meter meter)
+    static IEnumerator<Wait> CoSteps(WindowWalk walk)
     {
-        yield return Wait.Until(() => Scene.CurrentScene() is not null && Scene.IsSettled);
-        Flow.StartGame(Package, Level, sameScene: true);
-        yield return Wait.Seconds(2);
+        Context.AdManager?.SkipInterstitial(AdRespite);
+        Scene.ChangeTo(Screens.PlayScene, new object[] { Package, Level, false });
+        yield return Wait.Until(() => Flow.controller is { mahjong.State: Mahjong.GameState.PLAY, blocker.IsOn: false });
 
-        Clock.TargetFrameRate = UnpacedFrameRate;
-        for (var play = Keeper(Flow.controller, playsPairs: true); meter.Lap(); play())
-            yield return Wait.Frame;
-        Device.EndProcess();
+        yield return walk.Rest("144 tiles, nothing selected");
+        var plan = new Queue<(Tile First, Tile Second)>(Solver.Plan(Flow.controller.mahjong!)!);
+        yield return walk.Motion("144 tiles, a pair every 0.5 s", FrameLimit,
+            () => Wait.For(CoPlayPairs(plan, PairsInPlay, PairTime)), shareLimit: 60);
+
+        yield return Wait.For(CoPlayPairs(plan, plan.Count, QuickPairTime));
+        yield return walk.Motion("Clear ribbon's fireworks", FrameLimit,
+            () => Wait.Until(() => Scene.CurrentPopup()?.Name == Screens.ClearPopup));
+        yield return walk.Rest("Clear popup with its box");
+    }
+
+    static IEnumerator<Wait> CoPlayPairs(Queue<(Tile First, Tile Second)> plan, int count, float apart)
+    {
+        var board = Flow.controller;
+        for (var pair = 0; pair < count && plan.TryDequeue(out var next); pair++)
+        {
+            board.OnClickTile(board.GetTileByPos(TileUtil.GetTilePos(next.First))!);
+            board.OnClickTile(board.GetTileByPos(TileUtil.GetTilePos(next.Second))!);
+            yield return Wait.Seconds(apart);
+        }
     }
 
     static void OverRestarts(Figures figures)

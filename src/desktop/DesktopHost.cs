@@ -66,6 +66,9 @@ public sealed class DesktopHost : IDisposable
 
     public Run Run { get; }
 
+    /// <summary>What draws the window's pictures.</summary>
+    public string Renderer => window.Renderer;
+
     /// <summary>What the window has painted so far.</summary>
     public PaintTally Tally => window.Tally;
 
