@@ -55,7 +55,7 @@ sealed class WindowWalk(Figures figures)
     /// <summary>Leaves the game alone once it has settled, and prints what that costs.</summary>
     public Wait Rest(string name, Action? act = null, double limit = RestLimit) => Wait.For(CoRest(name, act, limit));
 
-    /// <summary>Presses a control through the window's input, holds 1 frame to its picture, and lets go.</summary>
+    /// <summary>Presses a control, sees that the next frame paints at least its area, and lets go.</summary>
     public Wait Tap(string name, SceneObject control) => Wait.For(CoTap(name, control));
 
     static IEnumerator<Wait> CoWalk(IEnumerator<Wait> steps)
@@ -106,6 +106,7 @@ sealed class WindowWalk(Figures figures)
         yield return Wait.Until(() => Scene.IsSettled && control.ReachablePoint() is not null);
         var point = control.ReachablePoint()!.Value;
         var (width, height) = ScreenSize(control);
+        var area = Math.Round(width * height);
 
         // The press reaches the game with the next frame, as a click would; each tally is read a frame late.
         Press(PointerPhase.Down, point);
@@ -113,8 +114,8 @@ sealed class WindowWalk(Figures figures)
         var before = Tally;
         yield return Wait.Frame;
         var painted = Tally - before;
-        figures.Print($"{name}, pixels painted in the next frame", painted.PixelsPainted, "px", atLeast: width * height);
-        figures.Print($"  of the control's {width:0} x {height:0}", 100 * painted.PixelsPainted / (width * height), "%");
+        figures.Print($"{name}, pixels painted in the next frame", painted.PixelsPainted, "px", atLeast: area);
+        figures.Print($"  of the control's {width:0} x {height:0}", 100 * painted.PixelsPainted / area, "%");
         Press(PointerPhase.Up, point);
     }
 

@@ -6,6 +6,7 @@ namespace Pairlume.Bench;
 static class RoadVerb
 {
     const int Starts = 5;
+    const double FrameLimit = 16.7;
 
     public static Command Create()
     {
@@ -37,7 +38,21 @@ static class RoadVerb
             yield return walk.Step($"Entering levels, {when}", limit, Shown<PackageItem>().OnClickPackage);
             yield return walk.Step($"Turning a page, {when}", limit, Shown<LevelSceneHandler>().OnClickRight);
         }
+
+        yield return walk.Rest("Level select");
+        yield return walk.Motion("Scene change to the title", FrameLimit, () => ChangeTo(Screens.MainScene));
+        yield return walk.Tap("Tap on Play", Scene.CurrentScene()!.Tree().First(each => each.Name == "Play"));
+        yield return walk.Motion("Scene change to packages", FrameLimit, () => Until(Screens.PackageScene));
+        yield return walk.Rest("Package select");
     }
+
+    static Wait ChangeTo(string screen)
+    {
+        Scene.ChangeTo(screen);
+        return Until(screen);
+    }
+
+    static Wait Until(string screen) => Wait.Until(() => Scene.CurrentScene()?.Name == screen && Scene.IsSettled);
 
     static T Shown<T>() where T : Component => Scene.CurrentScene()!.GetAllBelow<T>().First(each => each.IsLive);
 
