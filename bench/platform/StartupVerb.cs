@@ -7,7 +7,7 @@ namespace Pairlume.Bench;
 /// <summary>Starts the real program a few times on one data folder, and watches it from outside.</summary>
 static class StartupVerb
 {
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4), Watching = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
     static readonly TimeSpan Hiding = TimeSpan.FromSeconds(1), WatchingMinimised = TimeSpan.FromSeconds(10);
 
     public static Command Create()
@@ -39,13 +39,41 @@ static class StartupVerb
 
         figures.Print("First picture, on a new data folder", times[0], "ms");
         figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 700);
+        MeasureRest(figures);
         return figures.ExitCode;
+    }
+
+    /// <summary>In the bench's own window: a new player's first speech, and the title that a returning one sees.</summary>
+    static void MeasureRest(Figures figures)
+    {
+        using (var folder = new ScratchFolder())
+        {
+            var walk = new WindowWalk(figures);
+            walk.Play(folder.Path, CoFirstSpeech(walk), isNewPlayer: true);
+        }
+
+        using (var folder = new ScratchFolder())
+        {
+            var walk = new WindowWalk(figures);
+            walk.Play(folder.Path, CoTitle(walk));
+        }
+    }
+
+    static IEnumerator<Wait> CoFirstSpeech(WindowWalk walk)
+    {
+        yield return Wait.Until(() => TutorialManager.IsTeaching && TutorialManager.Instance.popupObj.IsOn);
+        yield return walk.Rest("First stage at its first speech");
+    }
+
+    static IEnumerator<Wait> CoTitle(WindowWalk walk)
+    {
+        yield return walk.Rest("Title of a returning player");
+        yield return walk.Rest("Seven-day popup over it", () => Scene.ShowPopup(Screens.DailyRewardPopup));
     }
 
     static void WatchAtRest(Process game, Figures figures)
     {
         Thread.Sleep(Settling);
-        figures.Print("At rest, share of one core", ShareOfOneCore(game, Watching), "%");
         figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: 250);
     }
 
