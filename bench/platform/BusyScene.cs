@@ -23,12 +23,13 @@ static class BusyScene
         Spin = (-90, 90),
     };
 
-    public static void Build() => new SceneObject("Busy scene").Holding(
+    /// <param name="isStill">Leaves out the particles, so that nothing moves.</param>
+    public static void Build(bool isStill = false) => new SceneObject("Busy scene").Holding(
     [
         new SceneObject("Camera").With(new Camera { Background = Color.Hex(0xc9efbd) }),
         .. Backdrop.Select(Layer),
         .. Enumerable.Range(0, Columns * Rows * Layers).Select(Tile),
-        new SceneObject("Sparks").With(new Particles(Sparks) { PlaysOnEnable = true }).At(0, 0, -5),
+        .. isStill ? [] : new[] { new SceneObject("Sparks").With(new Particles(Sparks) { PlaysOnEnable = true }).At(0, 0, -5) },
     ]).Place();
 
     static SceneObject Layer(string sprite, int index)

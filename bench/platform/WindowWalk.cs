@@ -30,12 +30,18 @@ sealed class WindowWalk(Figures figures)
     PaintTally Tally => host!.Tally;
 
     /// <summary>Starts the game, by default as a returning player, and begins the steps on its first screen.</summary>
-    public void Play(string home, IEnumerator<Wait> steps, bool isNewPlayer = false)
+    public void Play(string home, IEnumerator<Wait> steps, bool isNewPlayer = false) => Show(home, CoFirstScene(steps), () =>
     {
-        using var game = host = new DesktopHost(home, (Width, Height));
         if (!isNewPlayer)
             Progress.SkipFirstDay();
         Boot.Start();
+    });
+
+    /// <summary>Builds something to look at in the window, and takes it through the steps.</summary>
+    public void Show(string home, IEnumerator<Wait> steps, Action build)
+    {
+        using var game = host = new DesktopHost(home, (Width, Height));
+        build();
 
         // From a frame's input to its picture, without the sleep that follows.
         var began = Cost.SoFar;
@@ -58,9 +64,14 @@ sealed class WindowWalk(Figures figures)
     /// <summary>Presses a control, sees that the next frame paints at least its area, and lets go.</summary>
     public Wait Tap(string name, SceneObject control) => Wait.For(CoTap(name, control));
 
-    static IEnumerator<Wait> CoWalk(IEnumerator<Wait> steps)
+    static IEnumerator<Wait> CoFirstScene(IEnumerator<Wait> steps)
     {
         yield return Wait.Until(() => Scene.CurrentScene() is not null);
+        yield return Wait.For(steps);
+    }
+
+    static IEnumerator<Wait> CoWalk(IEnumerator<Wait> steps)
+    {
         yield return Wait.Seconds(2 * Pause);
         yield return Wait.For(steps);
         NativeInterface.ApplicationQuit();

@@ -7,7 +7,7 @@ namespace Pairlume.Bench;
 /// <summary>In a real window: the first opening of each screen outside a stage, and scrolling its list.</summary>
 static class ScreensVerb
 {
-    const double FirstOpening = 100, FrameLimit = 16.7;
+    const double FirstOpening = 100, FrameLimit = 16.7, StillLimit = 2;
     const float ScrollTime = 5, TourTime = 3600;
 
     static (string Screen, object? Param)[] Tour =>
@@ -43,8 +43,10 @@ static class ScreensVerb
         {
             var figures = new Figures();
             var walk = new WindowWalk(figures);
-            using var folder = new ScratchFolder();
-            walk.Play(folder.Path, CoSteps(walk));
+            using (var folder = new ScratchFolder())
+                walk.Play(folder.Path, CoSteps(walk));
+            using (var folder = new ScratchFolder())
+                walk.Show(folder.Path, CoStill(walk), () => BusyScene.Build(isStill: true));
             return figures.ExitCode;
         });
         return command;
@@ -64,10 +66,23 @@ static class ScreensVerb
             var shown = Scene.CurrentPopup() ?? Scene.CurrentScene()!;
             if (shown.GetAllBelow<ScrollArea>().FirstOrDefault(IsLongList) is { } list)
                 yield return walk.Motion($"{screen} scrolling", FrameLimit, () => Wait.For(Scroll(list)));
+            if (shown.GetAllBelow<PrizeWheel>().FirstOrDefault() is { } wheel)
+                yield return walk.Motion("The wheel's spin", FrameLimit, () => Spin(shown, wheel));
             yield return Wait.For(CoClosePopups());
         }
 
         yield return walk.Step("Quest banner", FirstOpening, () => QuestManager.Quests[0].State = STATE.ACHIEVED);
+    }
+
+    static IEnumerator<Wait> CoStill(WindowWalk walk)
+    {
+        yield return walk.Rest("A still screen", limit: StillLimit);
+    }
+
+    static Wait Spin(SceneObject popup, PrizeWheel wheel)
+    {
+        popup.GetAllBelow<DailySpinPopupHandler>().First().OnClickSpinBtn();
+        return Wait.Until(() => !wheel.IsSpinPlaying);
     }
 
     static void Open(string screen, object? param)
