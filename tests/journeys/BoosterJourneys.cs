@@ -30,6 +30,7 @@ public class BoosterJourneys
 
         void AssertWorked(int times)
         {
+            Assert.Equal(times, game.Heard.Count(clip => clip == booster));
             Assert.Equal(booster == Boosters.SHUFFLE, game.Rules.IsShuffleOn);
             var views = game.UntilPlay().Seconds(0.3).Board.RemainingViews();
             Assert.Equal(booster == Boosters.HINT ? 2 : 0, views.Count(view => view.IsHintOn));
@@ -180,6 +181,7 @@ public class BoosterJourneys
     {
         using var game =
             On(Stacked).Owning(Boosters.SHUFFLE).TapTiles(0, 1).Until(Screens.ContinuePopup).Tap("Use").UntilPlay();
+        Assert.Single(game.Heard, Sounds.Shuffle);
 
         Assert.Equal([0, 1.5f], game.Board.RemainingViews().Select(view => view.OriginLocalPos.X));
         Assert.Equal(game.Rules.At(2), game.Board.GetTileByPos(default)!.tile);

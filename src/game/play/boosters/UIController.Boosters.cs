@@ -25,6 +25,13 @@ public sealed partial class UIController
         };
     }
 
+    /// <summary>The sound of a booster taken in hand. A shuffle has its own as it starts.</summary>
+    public static void PlayTakenSound(string booster)
+    {
+        if (booster != Boosters.SHUFFLE)
+            SoundHelper.Play(booster);
+    }
+
     public void Use(string booster, bool purchaseOnPlay)
     {
         Action<bool> use = booster switch

@@ -45,7 +45,7 @@ public sealed partial class PlaySceneHandler
 
     static void UseOwned(PlayItem item, Action<bool> use)
     {
-        SoundHelper.Play(item.Id);
+        UIController.PlayTakenSound(item.Id);
         item.PlaySelectParticle();
         TakeFromWallet(item.Id);
         LoggingSystem.logEvent(AnalyticsEvents.GetItem, "purchaseItemPopup", item.Id);
@@ -63,7 +63,7 @@ public sealed partial class PlaySceneHandler
                 return;
 
             CoinManager.Use(price, $"Play_{booster}");
-            SoundHelper.Play(booster);
+            UIController.PlayTakenSound(booster);
             use(true);
         });
     }

@@ -33,7 +33,7 @@ public sealed partial class TutorialManager
         lureEffects[index].SetActive(false);
         HideTutorialUI();
         selectEffects[index].Play();
-        SoundHelper.Play(booster);
+        UIController.PlayTakenSound(booster);
         controller.Use(booster, purchaseOnPlay: false);
         fullfillTarget?.Invoke();
     }
