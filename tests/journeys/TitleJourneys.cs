@@ -59,7 +59,10 @@ public class TitleJourneys
     {
         using var game = Driver.Returning().Tap("Settings").Settle().PictureInEveryWindow();
         Assert.False(game.CanTap("Ad Privacy"));
-        game.Tap(SettingPopupHandler.MusicBtn).Tap(SettingPopupHandler.NotiBtn).Seconds(1).Heard.Clear();
+        // The music fades away rather than stops.
+        game.Tap(SettingPopupHandler.MusicBtn).Seconds(0.1);
+        Assert.True(SoundHelper.IsPlaying(Sounds.Menu));
+        game.Tap(SettingPopupHandler.NotiBtn).Seconds(1).Heard.Clear();
 
         game.Tap(SettingPopupHandler.SoundBtn);
         Assert.Empty(game.Heard);

@@ -10,12 +10,11 @@ public static class SoundSwitches
         SoundHelper.Play(Sounds.Click);
         GameData.record.setting.isMusicOn = isOn;
         GameData.SaveContext();
+        // Switched off, the music fades away of itself.
         SoundHelper.EnableBGM = isOn;
-        if (!isOn)
-            SoundHelper.StopBGM();
-        else if (Scene.CurrentScene()?.Name is Screens.MainScene)
+        if (isOn && Scene.CurrentScene()?.Name is Screens.MainScene)
             SoundHelper.PlayBGM(Sounds.Menu);
-        else if (Scene.CurrentScene()?.Name is Screens.PlayScene)
+        else if (isOn && Scene.CurrentScene()?.Name is Screens.PlayScene)
             SoundHelper.PlayBGM(Sounds.InGame);
     }
 
