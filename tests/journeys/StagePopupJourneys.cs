@@ -72,6 +72,22 @@ public class StagePopupJourneys
         Assert.Equal(Answers.GiveUp, Continue(isTutorial: false, "Give Up"));
     }
 
+    [Fact]
+    public void ANewPlayersOffersAreUsedUpAlsoByAKill()
+    {
+        using var game = Driver.Returning().PastPopups();
+        var level = new Level(0, PlainLevel, null, false);
+
+        game.Ask(Screens.ContinuePopup, GameState.STUCK, 0, false, false);
+        Assert.True(game.Settle().CanTap("Free"));
+        game.Kill().PastPopups().Ask(Screens.ContinuePopup, GameState.STUCK, 0, false, false);
+        Assert.False(game.Settle().CanTap("Free"));
+
+        game.Kill().PastPopups().Ask(Screens.FailPopup, level, false);
+        game.Until(Screens.FreeItemPopup).Kill().PastPopups().Ask(Screens.FailPopup, level, false);
+        Assert.Equal(Screens.FailPopup, game.Settle().Screen);
+    }
+
     [Theory]
     [InlineData(GameState.TIMEOVER, 0, 60, "timer", true)]
     [InlineData(GameState.LOSE, 7, 130, "shuffle", false)]

@@ -20,9 +20,13 @@ public sealed class UIUX : SingletonComponent<UIUX>
     static bool IsOnOffer(string key) =>
         NumberOf(Profile.InstallVersion) >= NumberOf(freeContinueAndBoosterVer) && Prefs.GetInt(key) == 0;
 
+    // Flushed at once: a kill must not give the offer back.
     static void Keep(string key, bool isStillOnOffer)
     {
-        if (!isStillOnOffer)
-            Prefs.SetInt(key, 1);
+        if (isStillOnOffer)
+            return;
+
+        Prefs.SetInt(key, 1);
+        Prefs.Flush();
     }
 }
