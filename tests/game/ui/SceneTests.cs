@@ -68,6 +68,22 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatIsOnTheStackIsNotOpenedASecondTime()
+    {
+        Scene.ShowPopup("P");
+        game.Settle();
+        Scene.ShowPopup("Q");
+        Assert.False(Scene.ShowPopup("P"));
+        game.Settle();
+
+        Scene.ClosePopup();
+        game.Settle();
+        Assert.Equal(["in P"], ScreenRig.Reachable);
+        Assert.Equal(["P enter", "Q enter", "Q leave"], game.Notes);
+        Assert.Single(game.Log.Warnings, warning => warning.Contains("\"P\""));
+    }
+
+    [Fact]
     public void AFollowUpWaitsEvenForAPopupThatTheCloseCallbackOpens()
     {
         Scene.QueuePopup("P", null, _ => Scene.ShowPopup("R"));

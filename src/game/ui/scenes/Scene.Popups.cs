@@ -28,9 +28,16 @@ public static partial class Scene
 
     public static bool IsPopupOpen(string popupName) => Popups.Stack.Any(item => item.popup.Name == popupName);
 
+    /// <summary>Refused for a popup that is on the stack already: its one member can't serve two entries.</summary>
     /// <param name="onClose">Gets the popup's result, once the popup has vanished.</param>
     public static bool ShowPopup(string popupName, object? param = null, Action<object?>? onClose = null)
     {
+        if (IsPopupOpen(popupName))
+        {
+            Log.Warning($"Scene.ShowPopup : \"{popupName}\" is open already.");
+            return false;
+        }
+
         var item = new PopupItem(Cache.Popups[popupName], param, onClose);
         Popups.Stack.Push(item);
         StartShow(item);
