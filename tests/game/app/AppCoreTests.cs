@@ -28,6 +28,15 @@ public sealed class AppCoreTests : IDisposable
     }
 
     [Fact]
+    public void TheDesktopIsNoTabletHoweverLargeItsWindow()
+    {
+        game.Device.Dpi = 96;
+        game.Resize(2560, 1600);
+
+        Assert.False(NativeInterface.IsTablet());
+    }
+
+    [Fact]
     public void AMissingSingletonIsMadeOnceAndADuplicateRemovesItself()
     {
         game.Log.ExpectError("Destory for SingletonComponent");

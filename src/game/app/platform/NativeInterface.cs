@@ -9,7 +9,6 @@ public static class NativeInterface
 
     const string NoAdvertisingId = "empty";
     const float QuitDelay = 0.1f;
-    const float TabletPixels = 800, TabletInches = 6.5f;
 
     sealed class State
     {
@@ -51,8 +50,8 @@ public static class NativeInterface
         return (int)(Camera.Main is { } camera ? FontTool.ConvertPixelToWorldLength(camera, pixels) : pixels);
     }
 
-    public static bool IsTablet() => Math.Max(Display.Width, Display.Height) >= TabletPixels
-        && Display.Size.Length() / GetScreenDPI() >= TabletInches;
+    /// <summary>Only a handheld system runs on tablets, and the desktop is none, however large its screen.</summary>
+    public static bool IsTablet() => false;
 
     public static void OpenStore(string appid) => Addresses.Open($"{Addresses.StoreScheme}details?id={appid}");
 
