@@ -193,6 +193,23 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(runs, ran);
     }
 
+    /// <param name="loops">0 for ever.</param>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(-0.5f, 1)]
+    [InlineData(-2.5f, 2)]
+    [InlineData(-3, 3)]
+    [InlineData(-1, 0)]
+    public void ATurnWithANegativeDurationLoopsAsOftenAsItsWholePart(float duration, int loops)
+    {
+        var turn = new SceneObject("turner").Place().Round(1, duration);
+
+        game.Seconds(Math.Abs(duration) * (loops == 0 ? 100 : loops) - 0.1);
+        Assert.True(turn.IsAlive);
+        game.Seconds(0.2);
+        Assert.Equal(loops == 0, turn.IsAlive);
+    }
+
     [Fact]
     public void TheTextHelpersPadCheckSplitAndScramble()
     {

@@ -9,7 +9,10 @@ public static partial class SceneObjectExt2
 
     extension(SceneObject obj)
     {
-        /// <summary>Whole turns about z. A negative duration loops: −1 for ever, a second a time.</summary>
+        /// <summary>
+        /// Whole turns about z. A negative duration loops them, each loop as long as the duration's size, as often as
+        /// its whole part says: −3 three times, −1 for ever.
+        /// </summary>
         public Tween Round(float count, float dur, bool clockwise = false) =>
             Spin(obj, Vector3.UnitZ * (clockwise ? -FullTurn : FullTurn) * count, dur);
 
@@ -93,7 +96,8 @@ public static partial class SceneObjectExt2
     {
         // Without the whole turns of an earlier spin, which would leave this one nowhere to go.
         var start = Idle(obj).LocalRotation;
+        var loops = (int)dur switch { Tween.Forever => Tween.Forever, < 0 and var many => -many, _ => 1 };
         return obj.RotateTo(end, Math.Abs(dur)).From(start - Vector3.Truncate(start / FullTurn) * FullTurn)
-            .Looped(dur <= -1 ? Tween.Forever : 1);
+            .Looped(loops);
     }
 }
