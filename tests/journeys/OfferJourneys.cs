@@ -19,6 +19,7 @@ public class OfferJourneys
         game.OpenPackage().OpenLevel(17).Tap("Play").Win().Until(Screens.ClearPopup).Tap("Next");
         var coins = game.Until(Screens.StarterPackPopup).Coins;
         Assert.True(CommonFunc.IsStarterPackAvailable());
+        Assert.DoesNotContain("1 day", game.Texts);
 
         Assert.Equal(coins + 500, game.Tap("buy").Until(Screens.ReadyPopup).Coins);
         Assert.False(game.ToPackages().CanTap(Starter));
@@ -32,7 +33,10 @@ public class OfferJourneys
         var (coins, bombs) = (game.Coins, game.Count(Boosters.BOMB));
         Assert.False(game.CanTap(Sale));
 
-        game.Tap(Starter).Until(Screens.StarterPackPopup).Seconds(1).Picture().Back().Until(Screens.PackageScene);
+        // What package select offers comes with a day of unlimited hearts, and says so.
+        game.Tap(Starter).Until(Screens.StarterPackPopup).Seconds(1).Picture();
+        Assert.Contains("1 day", game.Texts);
+        game.Back().Until(Screens.PackageScene);
         Assert.Equal(coins, game.Coins);
 
         var buy = game.Tap(Starter).Until(Screens.StarterPackPopup).Find("buy").ScreenPoint();

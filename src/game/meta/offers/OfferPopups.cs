@@ -6,17 +6,17 @@ public abstract class OfferPopupHandler(TimedOffer offer) : PopupHandler
     public Label remainTime = null!, price = null!;
     public SceneObject goodsRoot = null!;
 
+    /// <summary>The contents, made the first time that each promise of unlimited hearts is shown.</summary>
+    readonly Dictionary<TimeSpan, SceneObject> strips = [];
+
     public TimedOffer Offer => offer;
 
-    /// <summary>The unlimited hearts that the popup promises.</summary>
-    protected virtual TimeSpan Unlimited => TimeSpan.Zero;
-
+    /// <param name="param">The unlimited hearts that come with the offer, if any.</param>
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
         price.Text = Goods.PriceOf(offer.ShopId);
-        if (goodsRoot.Children.Count == 0)
-            goodsRoot.Holding(Goods.Strip(offer.ShopId, Unlimited, OfferPopupTemplate.GoodsWidth));
+        ShowGoods(param is TimeSpan unlimited ? unlimited : TimeSpan.Zero);
         StartSequence(offer.CoCountDown(remainTime));
     }
 
@@ -29,15 +29,20 @@ public abstract class OfferPopupHandler(TimedOffer offer) : PopupHandler
         if (!Scene.IsPopupShowing)
             Close(false);
     }
+
+    void ShowGoods(TimeSpan unlimited)
+    {
+        if (!strips.ContainsKey(unlimited))
+            goodsRoot.Holding(strips[unlimited] = Goods.Strip(offer.ShopId, unlimited, OfferPopupTemplate.GoodsWidth));
+        foreach (var (promise, strip) in strips)
+            strip.SetActive(promise == unlimited);
+    }
 }
 
-/// <summary>It promises no unlimited hearts, because the ready popup's offer comes without them.</summary>
+/// <summary>The ready popup offers it without unlimited hearts, and package select with them.</summary>
 public sealed class StarterPackPopupHandler() : OfferPopupHandler(TimedOffer.StarterPack);
 
-public sealed class WeekendSalePopupHandler() : OfferPopupHandler(TimedOffer.WeekendSale)
-{
-    protected override TimeSpan Unlimited => TimeSpan.FromSeconds(TimedOffer.UnlimitedTime);
-}
+public sealed class WeekendSalePopupHandler() : OfferPopupHandler(TimedOffer.WeekendSale);
 
 static class OfferPopupTemplate
 {

@@ -10,8 +10,8 @@ public sealed record TimedOffer(string Popup, string ShopId, Func<bool> IsOn, Fu
     public static readonly TimedOffer WeekendSale = new(Screens.WeekendSalePopup, ShopIds.WeekendPack,
         CommonFunc.IsWeekendSaleOn, CommonFunc.GetWeekendSaleRemainTime);
 
-    /// <summary>Opens the offer's popup, and grants the offer if the player takes it.</summary>
-    public void Show(Action? onClosed = null) => Scene.ShowPopup(Popup, null, answer =>
+    /// <summary>Opens the offer's popup, and grants it with its unlimited hearts if the player takes it.</summary>
+    public void Show(Action? onClosed = null) => Scene.ShowPopup(Popup, TimeSpan.FromSeconds(UnlimitedTime), answer =>
     {
         if (answer is true)
             ViredEzid.Grant(ShopId, () => HeartManager.ActivateUnlimitedHeart(UnlimitedTime));
