@@ -82,6 +82,9 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
                 case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                     run.Focus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+                case SDL_EVENT_WINDOW_EXPOSED:
+                    window.Repaint();
+                    break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     run.Resize(Math.Max(1, next.window.data1), Math.Max(1, next.window.data2));
                     break;

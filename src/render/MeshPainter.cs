@@ -8,7 +8,7 @@ namespace Pairlume.Render;
 /// </summary>
 sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
 {
-    const float Margin = 4;
+    public const float Margin = 4;
 
     readonly RecentCache<(Mesh Mesh, Sprite? Sprite, int? TextureVersion), Drawing> drawings = new(key =>
     {

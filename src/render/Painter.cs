@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pairlume.Render;
@@ -20,6 +21,8 @@ public sealed class Painter : IDisposable
     readonly SpritePainter sprites;
     readonly TextPainter texts;
     readonly MeshPainter meshes;
+    readonly StandIns standIns = new();
+    readonly List<Rect> unsettled = [];
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
     public Painter(Artwork artwork, long budget = DefaultBudget)
@@ -28,7 +31,7 @@ public sealed class Painter : IDisposable
         sprites = new SpritePainter(brush, rasters);
         texts = new TextPainter(brush, artwork);
         meshes = new MeshPainter(brush, rasters);
-        brush.Frame = new PaintFrame(0, ViewScale: 0.5f, 0);
+        brush.Frame = new PaintFrame(0, ViewScale: 0.5f, 0, standIns);
     }
 
     /// <summary>For how many frames a picture must keep its size to be rasterised for it; 0 suits stills.</summary>
@@ -40,21 +43,37 @@ public sealed class Painter : IDisposable
     /// <summary>Rasterises sprites on another thread, for a target like the last one.</summary>
     public Task Prepare(IEnumerable<Sprite> upcoming) => rasters.Prepare(upcoming, brush.Frame.ViewScale);
 
+    /// <summary>
+    /// Where the last paint made do with rasters of another size, in pixels: painted again once their sizes rest,
+    /// they get their own.
+    /// </summary>
+    public ReadOnlySpan<Rect> Unsettled => CollectionsMarshal.AsSpan(unsettled);
+
     public void Paint(DrawList list, SKCanvas canvas)
     {
-        var frame = brush.Frame.Number + 1;
-        brush.Frame = new PaintFrame(frame, Math.Min(list.Width / View.X, list.Height / View.Y), Patience);
-        brush.Canvas = canvas;
-        rasters.BeginFrame(frame);
-
+        BeginFrame(list, canvas);
         canvas.Clear(list.Background.ToSkia());
         foreach (var pass in list.Passes)
-            PaintPass(list, pass, canvas);
+            PaintPass(list, pass, canvas, area: null);
+        EndFrame();
+    }
 
-        rasters.EndFrame(frame);
-        texts.EndFrame();
-        meshes.EndFrame();
-        blurs.EndFrame();
+    /// <summary>Paints the list within the areas alone, in pixels, and leaves the rest of the canvas as it was.</summary>
+    public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas)
+    {
+        BeginFrame(list, canvas);
+        foreach (var area in areas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.Clear(list.Background.ToSkia());
+            foreach (var pass in list.Passes)
+                PaintPass(list, pass, canvas, new Rect(area.Left, area.Top, area.Width, area.Height));
+            canvas.Restore();
+        }
+
+        EndFrame();
     }
 
     public void Dispose()
@@ -63,7 +82,24 @@ public sealed class Painter : IDisposable
             part.Dispose();
     }
 
-    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas)
+    void BeginFrame(DrawList list, SKCanvas canvas)
+    {
+        var frame = brush.Frame.Number + 1;
+        brush.Frame = new PaintFrame(frame, Math.Min(list.Width / View.X, list.Height / View.Y), Patience, standIns);
+        brush.Canvas = canvas;
+        rasters.BeginFrame(frame);
+        unsettled.Clear();
+    }
+
+    void EndFrame()
+    {
+        rasters.EndFrame(brush.Frame.Number);
+        texts.EndFrame();
+        meshes.EndFrame();
+        blurs.EndFrame();
+    }
+
+    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area)
     {
         layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
         var outside = pass.Erases || pass.Blur > 0 ? canvas.SaveLayer(layer) : canvas.Save();
@@ -72,7 +108,7 @@ public sealed class Painter : IDisposable
             var target = new Rect(0, 0, list.Width, list.Height);
             foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
             {
-                if (Shows(item, item.Clip?.Intersect(target) ?? target))
+                if (Reach.Shows(item, target) && (area is not { } within || Reach.Of(item).Overlaps(within)))
                     PaintClipped(item, canvas);
             }
         }
@@ -92,8 +128,11 @@ public sealed class Painter : IDisposable
             fills.Clip(canvas, place, item.FillKind, fill);
 
         (brush.Color, brush.Blend) = (item.Color.ToSkia(), item.Blend.ToSkia());
+        var madeDo = standIns.Count;
         PaintItem(item, place, canvas);
         canvas.Restore();
+        if (standIns.Count != madeDo)
+            unsettled.Add(Reach.Of(item));
     }
 
     void PaintItem(in DrawItem item, in Placement place, SKCanvas canvas)
@@ -120,18 +159,6 @@ public sealed class Painter : IDisposable
                 meshes.Draw(mesh, item.Sprite, item.Transform);
                 break;
         }
-    }
-
-    /// <summary>Also false for an item whose numbers are not numbers.</summary>
-    static bool Shows(in DrawItem item, Rect visible)
-    {
-        if (item.Color.A <= 0 || item.Fill <= 0 || !float.IsNormal(item.Transform.GetDeterminant()))
-            return false;
-
-        // Strokes, outlines and descenders reach beyond a text's bounds.
-        var reach = item.Kind == DrawKind.Text ? item.Bounds.Grow(item.Bounds.Height) : item.Bounds;
-        return item.Kind == DrawKind.Mesh
-            || (item.Bounds.HasArea() && reach.Transform(item.Transform).Overlaps(visible));
     }
 
     /// <summary>Clamped at the target's edges, which would otherwise fade.</summary>

@@ -2,41 +2,90 @@ using SkiaSharp;
 
 namespace Pairlume.Desktop;
 
-/// <summary>Skia in memory, copied to the window: for machines without OpenGL.</summary>
+/// <summary>
+/// Skia on the processor, drawing straight into the window's own pixels where their layout is one Skia knows, and
+/// updating the window by the rectangles that changed.
+/// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
+    SDL_Surface* screen;
+    SKSurface? surface;
+
+    /// <summary>Where the window's pixels are laid out in a way Skia doesn't know, it paints here and they are converted.</summary>
     SKBitmap? bitmap;
-    SKCanvas? canvas;
 
     public string Name => "the processor";
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, out bool isBlank)
     {
-        if (bitmap is null || bitmap.Width != width || bitmap.Height != height)
+        isBlank = false;
+
+        // The window's pixels stay put until the window is resized.
+        var current = SDL_GetWindowSurface(window);
+        if (current is null)
+            return null;
+
+        if (current != screen || surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(current->w, current->h))
         {
             Dispose();
-            bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(bitmap);
+            screen = current;
+            if (SkiaLayout(screen->format) is { } layout)
+            {
+                var info = new SKImageInfo(screen->w, screen->h, layout, SKAlphaType.Premul);
+                surface = SKSurface.Create(info, screen->pixels, screen->pitch);
+            }
+            else
+            {
+                bitmap = new SKBitmap(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+                surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            }
+
+            isBlank = true;
         }
 
-        return canvas;
+        return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> areas)
     {
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is null || bitmap is null)
+        if (screen is null)
             return;
 
-        SDL_ConvertPixels(Math.Min(bitmap.Width, screen->w), Math.Min(bitmap.Height, screen->h),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes,
-            screen->format, screen->pixels, screen->pitch);
-        SDL_UpdateWindowSurface(window);
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
+        for (var i = 0; i < areas.Length; i++)
+        {
+            var area = SKRectI.Intersect(areas[i], new SKRectI(0, 0, screen->w, screen->h));
+            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = Math.Max(0, area.Width), h = Math.Max(0, area.Height) };
+            if (bitmap is not null && rects[i].w > 0 && rects[i].h > 0)
+                Convert(rects[i]);
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
     public void Dispose()
     {
-        canvas?.Dispose();
+        surface?.Dispose();
         bitmap?.Dispose();
+        (surface, bitmap) = (null, null);
+        screen = null;
+    }
+
+    /// <summary>The window's bytes read in memory order; the fourth byte may be ignored, so alpha is a guess.</summary>
+    static SKColorType? SkiaLayout(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => null,
+    };
+
+    void Convert(SDL_Rect area)
+    {
+        var from = (byte*)bitmap!.GetPixels();
+        var to = (byte*)screen->pixels;
+        SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+            (nint)(from + area.y * bitmap.RowBytes + area.x * 4), bitmap.RowBytes,
+            screen->format, (nint)(to + area.y * screen->pitch + area.x * SDL_BYTESPERPIXEL(screen->format)), screen->pitch);
     }
 }

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     readonly ISurface surface;
+    readonly ListChanges changes = new();
     bool isShown;
 
     /// <param name="size">By default 9:16, as tall as fits the display.</param>
@@ -73,18 +74,34 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(pixels);
     }
 
+    /// <summary>Paints and presents what changed since the last list shown; where nothing did, nothing.</summary>
     public void Show(DrawList list, Painter painter)
     {
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);
-        if (surface.Begin(list.Width, list.Height) is not { } canvas)
-            return;
 
-        painter.Paint(list, canvas);
-        surface.Present();
-        var pixels = (long)list.Width * list.Height;
-        Tally = Tally.Add(pixels, pixels);
+        var windowPixels = (long)list.Width * list.Height;
+        if (surface.Begin(list.Width, list.Height, out var isBlank) is not { } canvas)
+        {
+            Tally = Tally.Add(0, windowPixels);
+            return;
+        }
+
+        if (isBlank)
+            changes.Forget();
+        var areas = changes.Find(list);
+        if (areas.Length > 0)
+        {
+            painter.Paint(list, canvas, areas);
+            changes.Include(painter.Unsettled);
+            surface.Present(areas);
+        }
+
+        Tally = Tally.Add(changes.Pixels, windowPixels);
     }
+
+    /// <summary>Has the next list painted whole: the window lost its picture.</summary>
+    public void Repaint() => changes.Forget();
 
     public void Dispose()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pairlume.Desktop;
 
-/// <summary>Skia on the window's OpenGL framebuffer.</summary>
+/// <summary>
+/// Skia through OpenGL, on a picture of its own that persists: a framebuffer holds nothing worth keeping after a swap.
+/// </summary>
 sealed unsafe class GlSurface : ISurface
 {
     const int StencilBits = 8;
@@ -14,7 +16,8 @@ sealed unsafe class GlSurface : ISurface
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     GRBackendRenderTarget? target;
-    SKSurface? surface;
+    SKSurface? screen, picture;
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -59,21 +62,29 @@ sealed unsafe class GlSurface : ISurface
         return new GlSurface(window, gl, skia);
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, out bool isBlank)
     {
-        if (target is null || target.Width != width || target.Height != height)
+        isBlank = false;
+        if (target is null || target.Width != width || target.Height != height || picture is null)
         {
             DropTarget();
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            screen = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            picture = SKSurface.Create(
+                skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            isBlank = true;
         }
 
-        return surface?.Canvas;
+        return picture?.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> areas)
     {
+        if (screen is null || picture is null)
+            return;
+
+        picture.Draw(screen.Canvas, 0, 0, copy);
         skia.Flush();
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(IdleMilliseconds);
@@ -82,13 +93,16 @@ sealed unsafe class GlSurface : ISurface
     public void Dispose()
     {
         DropTarget();
+        copy.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
     }
 
     void DropTarget()
     {
-        surface?.Dispose();
+        picture?.Dispose();
+        screen?.Dispose();
         target?.Dispose();
+        (picture, screen, target) = (null, null, null);
     }
 }

@@ -5,7 +5,13 @@ namespace Pairlume.Render;
 /// <summary>What the caches need to know of the frame being painted.</summary>
 /// <param name="ViewScale">Pixels to a pixel of the art, for a sprite that is not scaled.</param>
 /// <param name="Patience">For how many frames a size must be asked for before it gets a raster of its own.</param>
-readonly record struct PaintFrame(int Number, float ViewScale, int Patience);
+/// <param name="StandIns">Counts the rasters picked in place of a size's own.</param>
+readonly record struct PaintFrame(int Number, float ViewScale, int Patience, StandIns StandIns);
+
+sealed class StandIns
+{
+    public int Count;
+}
 
 /// <summary>
 /// The rasters of one picture, on rungs of density √2 apart. While its size is changing a picture makes do with any
@@ -49,6 +55,8 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         var chosen = rests || wanted.Raster is not null ? best
             : FirstMade(from: RungOf(scale)) ?? Math.Max(best, BestRung(likelyScale));
         rungs[chosen].LastUsed = frame.Number;
+        if (chosen != best)
+            frame.StandIns.Count++;
         return rungs[chosen].Raster ??= Rasterise(chosen);
     }
 

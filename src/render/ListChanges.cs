@@ -1,0 +1,206 @@
+using SkiaSharp;
+
+namespace Pairlume.Render;
+
+/// <summary>
+/// Remembers the last list painted, and finds where the next one differs from it: item by item, in order, so that a
+/// picture that persists need only be painted there.
+/// </summary>
+public sealed class ListChanges
+{
+    /// <summary>How far ahead to look for where two lists agree again after an item appeared or vanished.</summary>
+    const int Lookahead = 16;
+
+    readonly AreaSet areas = new();
+    Shot last = new(), next = new();
+    bool isForgotten = true;
+
+    /// <summary>The areas found by the last <see cref="Find"/>, in pixels.</summary>
+    public ReadOnlySpan<SKRectI> Areas => areas.All;
+
+    /// <summary>The pixels in <see cref="Areas"/>.</summary>
+    public long Pixels => areas.Pixels;
+
+    /// <summary>The next list is to be painted whole: the picture was lost, or never made.</summary>
+    public void Forget() => isForgotten = true;
+
+    /// <summary>Has an area painted again with the next list, changed or not: the painter wants to do it better.</summary>
+    public void Include(ReadOnlySpan<Rect> pixels)
+    {
+        foreach (var area in pixels)
+            areas.Carry(area);
+    }
+
+    /// <summary>
+    /// Finds where the list differs from the last one found, as a few areas that don't overlap, and remembers it.
+    /// No area means that nothing changed.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Find(DrawList list)
+    {
+        next.Take(list);
+        areas.Begin(list.Width, list.Height);
+        if (isForgotten || (next.Width, next.Height, next.Background) != (last.Width, last.Height, last.Background))
+            areas.AddWhole();
+        else
+            Compare();
+
+        // A blur mixes every pixel with those around it.
+        if (areas.All.Length > 0 && (next.HasBlur || last.HasBlur))
+            areas.AddWhole();
+
+        (last, next, isForgotten) = (next, last, false);
+        return areas.All;
+    }
+
+    void Compare()
+    {
+        var (old, now) = (last, next);
+        old.ClearLinks(now.PassCount);
+        var (i, j) = (0, 0);
+        while (i < old.Count && j < now.Count && !areas.IsWhole)
+        {
+            if (Same(old, i, now, j))
+            {
+                old.Link(i++, now, j++);
+                continue;
+            }
+
+            var (vanished, appeared) = Resync(old, i, now, j);
+            if (vanished + appeared == 0)
+                (vanished, appeared) = (1, 1);
+            for (; vanished > 0; vanished--)
+                areas.Add(old.Reaches[i++]);
+            for (; appeared > 0; appeared--)
+                areas.Add(now.Reaches[j++]);
+        }
+
+        for (; i < old.Count; i++)
+            areas.Add(old.Reaches[i]);
+        for (; j < now.Count; j++)
+            areas.Add(now.Reaches[j]);
+        old.AddSplitLayers(now, areas);
+    }
+
+    /// <summary>How many items vanished or appeared before the lists agree again; none for an item that changed.</summary>
+    static (int Vanished, int Appeared) Resync(Shot old, int i, Shot now, int j)
+    {
+        for (var ahead = 1; ahead <= Lookahead; ahead++)
+        {
+            if (i + ahead < old.Count && Same(old, i + ahead, now, j))
+                return (ahead, 0);
+            if (j + ahead < now.Count && Same(old, i, now, j + ahead))
+                return (0, ahead);
+        }
+
+        return (0, 0);
+    }
+
+    static bool Same(Shot old, int i, Shot now, int j)
+    {
+        ref readonly var a = ref old.Items[i];
+        ref readonly var b = ref now.Items[j];
+        return a.Kind == b.Kind && a.Blend == b.Blend && a.FillKind == b.FillKind
+            && a.Transform == b.Transform && a.Bounds == b.Bounds && a.Color == b.Color
+            && a.Clip == b.Clip && a.Fill == b.Fill
+            && ReferenceEquals(a.Sprite, b.Sprite) && old.Versions[i] == now.Versions[j]
+            && Equals(a.Mesh, b.Mesh) && a.Text == b.Text && Equals(a.TextStyle, b.TextStyle)
+            && old.Layers[old.Passes[i]] == now.Layers[now.Passes[j]];
+    }
+
+    /// <summary>The items of a list that are painted, with what a later list is compared by.</summary>
+    sealed class Shot
+    {
+        public DrawItem[] Items = [];
+        public int[] Versions = [], Passes = [];
+        public Rect[] Reaches = [];
+
+        /// <summary>Of each pass: how it is painted on a layer of its own, if it is.</summary>
+        public (bool Erases, float Blur)[] Layers = [];
+
+        /// <summary>Of each pass of this shot, and of the next one: the pass of the other its items went to.</summary>
+        int[] toNext = [], fromLast = [];
+
+        public int Count, PassCount, Width, Height;
+        public Color Background;
+        public bool HasBlur;
+
+        public void Take(DrawList list)
+        {
+            (Width, Height, Background, Count, PassCount, HasBlur) = (list.Width, list.Height, list.Background, 0, 0, false);
+            var target = new Rect(0, 0, list.Width, list.Height);
+            Grow(ref Layers, list.Passes.Length);
+            foreach (var pass in list.Passes)
+            {
+                Layers[PassCount] = pass.Erases || pass.Blur > 0 ? (pass.Erases, pass.Blur) : default;
+                HasBlur |= pass.Blur > 0;
+                foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
+                {
+                    if (Reach.Shows(item, target))
+                        Keep(item);
+                }
+
+                PassCount++;
+            }
+        }
+
+        public void ClearLinks(int nextPasses)
+        {
+            Grow(ref toNext, PassCount);
+            Grow(ref fromLast, nextPasses);
+            toNext.AsSpan(0, PassCount).Fill(-1);
+            fromLast.AsSpan(0, nextPasses).Fill(-1);
+        }
+
+        /// <summary>Notes an item of this shot that is the same in the next.</summary>
+        public void Link(int i, Shot now, int j)
+        {
+            var (from, to) = (Passes[i], now.Passes[j]);
+            if (Layers[from] == default)
+                return;
+
+            toNext[from] = toNext[from] == -1 ? to : toNext[from] == to ? to : -2;
+            fromLast[to] = fromLast[to] == -1 ? from : fromLast[to] == from ? from : -2;
+        }
+
+        /// <summary>
+        /// A layer's items are mixed with each other before what lies under them, so where items that shared a layer
+        /// went to different ones, or items of different layers to one, all of those layers change.
+        /// </summary>
+        public void AddSplitLayers(Shot now, AreaSet areas)
+        {
+            for (var i = 0; i < Count; i++)
+            {
+                if (toNext[Passes[i]] == -2 || (toNext[Passes[i]] >= 0 && fromLast[toNext[Passes[i]]] == -2))
+                    areas.Add(Reaches[i]);
+            }
+
+            for (var j = 0; j < now.Count; j++)
+            {
+                var from = fromLast[now.Passes[j]];
+                if (from == -2 || (from >= 0 && toNext[from] == -2))
+                    areas.Add(now.Reaches[j]);
+            }
+        }
+
+        void Keep(in DrawItem item)
+        {
+            if (Count == Items.Length)
+            {
+                var size = Math.Max(64, 2 * Count);
+                Array.Resize(ref Items, size);
+                Array.Resize(ref Versions, size);
+                Array.Resize(ref Passes, size);
+                Array.Resize(ref Reaches, size);
+            }
+
+            (Items[Count], Versions[Count], Passes[Count]) = (item, item.Sprite?.Texture?.Version ?? 0, PassCount);
+            Reaches[Count++] = Reach.Of(item);
+        }
+
+        static void Grow<T>(ref T[] array, int size)
+        {
+            if (array.Length < size)
+                Array.Resize(ref array, Math.Max(size, 2 * array.Length));
+        }
+    }
+}
