@@ -53,6 +53,19 @@ sealed class AreaSet
             Add(Around(pixels));
     }
 
+    /// <summary>Whether some of the area is in one of the rectangles, and some outside it.</summary>
+    public bool CutsInto(Rect pixels)
+    {
+        var area = SKRectI.Intersect(Around(pixels), target);
+        foreach (var each in areas)
+        {
+            if (each.IntersectsWith(area) && !each.Contains(area))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Adds the area with the next <see cref="Begin"/>.</summary>
     public void Carry(Rect pixels) => carried.Add(Around(pixels));
 
@@ -100,8 +113,8 @@ sealed class AreaSet
     static bool IsWorthJoining(SKRectI a, SKRectI b) =>
         a.IntersectsWith(b) || Size(SKRectI.Union(a, b)) <= Size(a) + Size(b) + FreePixels;
 
-    static SKRectI Around(Rect pixels) => new(
-        (int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y), (int)MathF.Ceiling(pixels.XMax), (int)MathF.Ceiling(pixels.YMax));
+    static SKRectI Around(Rect pixels) => new((int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y),
+        (int)MathF.Ceiling(pixels.XMax), (int)MathF.Ceiling(pixels.YMax));
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;
 }

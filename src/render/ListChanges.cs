@@ -47,6 +47,7 @@ public sealed class ListChanges
         // A blur mixes every pixel with those around it.
         if (areas.All.Length > 0 && (next.HasBlur || last.HasBlur))
             areas.AddWhole();
+        next.HoldSmoothEdges(areas);
 
         (last, next, isForgotten) = (next, last, false);
         return areas.All;
@@ -126,7 +127,8 @@ public sealed class ListChanges
 
         public void Take(DrawList list)
         {
-            (Width, Height, Background, Count, PassCount, HasBlur) = (list.Width, list.Height, list.Background, 0, 0, false);
+            (Width, Height, Background) = (list.Width, list.Height, list.Background);
+            (Count, PassCount, HasBlur) = (0, 0, false);
             var target = new Rect(0, 0, list.Width, list.Height);
             Grow(ref Layers, list.Passes.Length);
             foreach (var pass in list.Passes)
@@ -181,6 +183,28 @@ public sealed class ListChanges
                     areas.Add(now.Reaches[j]);
             }
         }
+
+        /// <summary>
+        /// Grows the areas to hold whole every item with smoothed edges that they cut into: Skia smooths an edge
+        /// a little differently where a clip crosses the shape.
+        /// </summary>
+        public void HoldSmoothEdges(AreaSet areas)
+        {
+            for (var grown = areas.All.Length > 0; grown;)
+            {
+                grown = false;
+                for (var i = 0; i < Count; i++)
+                {
+                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(Reaches[i]))
+                        continue;
+
+                    areas.Add(Reaches[i]);
+                    grown = true;
+                }
+            }
+        }
+
+        static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
 
         void Keep(in DrawItem item)
         {

@@ -24,11 +24,15 @@ public class TestRun : IDisposable
     /// <summary>The names of the clips that were started, in order.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public void Step(TimeSpan elapsed)
     {
         Run.MakeCurrent();
         Time.Advance(elapsed);
         Run.Frame(elapsed);
+        Stepped?.Invoke();
     }
 
     /// <summary>A place under a camera, for what a test wants to see or touch.</summary>

@@ -9,9 +9,10 @@ namespace Pairlume.Desktop;
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     SDL_Surface* screen;
+    (int Width, int Height) size;
     SKSurface? surface;
 
-    /// <summary>Where the window's pixels are laid out in a way Skia doesn't know, it paints here and they are converted.</summary>
+    /// <summary>Where the window's pixels are laid out in a way Skia doesn't know, it paints here, to be converted.</summary>
     SKBitmap? bitmap;
 
     public string Name => "the processor";
@@ -25,10 +26,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         if (current is null)
             return null;
 
-        if (current != screen || surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(current->w, current->h))
+        if (current != screen || surface is null || (current->w, current->h) != size)
         {
             Dispose();
             screen = current;
+            size = (current->w, current->h);
             if (SkiaLayout(screen->format) is { } layout)
             {
                 var info = new SKImageInfo(screen->w, screen->h, layout, SKAlphaType.Premul);
@@ -55,7 +57,13 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         for (var i = 0; i < areas.Length; i++)
         {
             var area = SKRectI.Intersect(areas[i], new SKRectI(0, 0, screen->w, screen->h));
-            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = Math.Max(0, area.Width), h = Math.Max(0, area.Height) };
+            rects[i] = new SDL_Rect
+            {
+                x = area.Left,
+                y = area.Top,
+                w = Math.Max(0, area.Width),
+                h = Math.Max(0, area.Height),
+            };
             if (bitmap is not null && rects[i].w > 0 && rects[i].h > 0)
                 Convert(rects[i]);
         }
@@ -82,10 +90,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 
     void Convert(SDL_Rect area)
     {
-        var from = (byte*)bitmap!.GetPixels();
-        var to = (byte*)screen->pixels;
-        SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            (nint)(from + area.y * bitmap.RowBytes + area.x * 4), bitmap.RowBytes,
-            screen->format, (nint)(to + area.y * screen->pitch + area.x * SDL_BYTESPERPIXEL(screen->format)), screen->pitch);
+        var from = (byte*)bitmap!.GetPixels() + area.y * bitmap.RowBytes + area.x * sizeof(uint);
+        var to = (byte*)screen->pixels + area.y * screen->pitch + area.x * SDL_BYTESPERPIXEL(screen->format);
+        SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)from, bitmap.RowBytes,
+            screen->format, (nint)to, screen->pitch);
     }
 }

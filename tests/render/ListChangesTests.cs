@@ -1,0 +1,104 @@
+using Pairlume.Render;
+using SkiaSharp;
+using static Pairlume.Tests.Render.Easel;
+
+namespace Pairlume.Tests.Render;
+
+public class ListChangesTests
+{
+    /// <summary>A unit square at (x, y), in the easel's units.</summary>
+    static DrawItem Square(float x, float y, Color? color = null) =>
+        Item(DrawKind.Solid) with { Bounds = new(x, y, 1, 1), Color = color ?? Color.White };
+
+    static readonly DrawItem[] Row = [.. Enumerable.Range(0, 8).Select(x => Square(x, 0))];
+
+    public static TheoryData<string, DrawList, DrawList, int[]> Cases => new()
+    {
+        // The last numbers are the squares of the row, left to right, that must be painted again; no others may be.
+        { "nothing changed", List(Row), List(Row), [] },
+        { "one moved", List(Row), List([.. Row[..3], Square(3, 5), .. Row[4..]]), [3] },
+        { "one vanished", List(Row), List([.. Row[..2], .. Row[3..]]), [2] },
+        { "one appeared", List([.. Row[..2], .. Row[3..]]), List(Row), [2] },
+        { "one took a colour", List(Row), List([.. Row[..5], Square(5, 0, Red), .. Row[6..]]), [5] },
+        {
+            "two on one place swapped",
+            List([.. Row[..2], Square(1, 0, Red), .. Row[2..]]),
+            List([Row[0], Square(1, 0, Red), .. Row[1..]]),
+            [1]
+        },
+        { "one was blurred", Passes((Row, 0)), Passes((Row[..4], 0), (Row[4..], 2)), [0, 1, 2, 3, 4, 5, 6, 7] },
+        {
+            "a layer was split in two",
+            Passes((Row[..2], 0), (Row[2..4], Erasing), (Row[4..], 0)),
+            Passes((Row[..2], 0), (Row[2..3], Erasing), (Row[3..4], Erasing), (Row[4..], 0)),
+            [2, 3]
+        },
+        {
+            "the same layers, a new one below",
+            Passes((Row[..4], 0), (Row[4..], Erasing)),
+            Passes((Row[..3], 0), ([Row[3]], Erasing), (Row[4..], Erasing)),
+            [3]
+        },
+    };
+
+    /// <summary>Asks for the pass to erase, by an item of no size.</summary>
+    const float Erasing = -1;
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void OnlyWhatChangedIsFound(string change, DrawList before, DrawList after, int[] changed)
+    {
+        var changes = new ListChanges();
+        Assert.Equal([new SKRectI(0, 0, Side, Side)], changes.Find(before).ToArray());
+
+        var areas = changes.Find(after).ToArray();
+        for (var x = 0; x < Row.Length; x++)
+        {
+            var middle = new SKPointI(x * 10 + 5, Side - 5);
+            var isPainted = areas.Any(area => area.Contains(middle.X, middle.Y));
+            Assert.True(changed.Contains(x) == isPainted, $"{change}: square {x}");
+        }
+    }
+
+    [Fact]
+    public void AForgottenOrResizedPictureAndATextureThatWasRedrawnArePaintedAgain()
+    {
+        var texture = new Texture(4, 4);
+        var list = List(Item(DrawKind.Sprite, Sprite.Of(texture)));
+        var changes = new ListChanges();
+        changes.Find(list);
+
+        Assert.Empty(changes.Find(list).ToArray());
+        texture.Apply();
+        Assert.Single(changes.Find(list).ToArray());
+        Assert.Empty(changes.Find(list).ToArray());
+
+        changes.Forget();
+        Assert.Equal(Side * Side, Pixels(changes, list));
+        list.Begin(Side, 2 * Side, Color.Black);
+        Assert.Equal(2 * Side * Side, Pixels(changes, list));
+    }
+
+    static long Pixels(ListChanges changes, DrawList list)
+    {
+        changes.Find(list);
+        return changes.Pixels;
+    }
+
+    /// <summary>Passes of items; a blur of <see cref="Erasing"/> makes an erasing pass instead.</summary>
+    static DrawList Passes(params (DrawItem[] Items, float Blur)[] passes)
+    {
+        var list = new DrawList();
+        list.Begin(Side, Side, Color.Black);
+        foreach (var (items, blur) in passes)
+        {
+            foreach (var item in items)
+                list.Add(item);
+            if (blur == Erasing)
+                list.Add(Square(0, 9) with { Blend = Blend.Erase, Color = Color.Clear });
+            list.EndPass(Math.Max(0, blur));
+        }
+
+        return list;
+    }
+}

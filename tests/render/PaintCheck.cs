@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using Pairlume.Local;
+using Pairlume.Render;
+using SkiaSharp;
+
+namespace Pairlume.Tests.Render;
+
+/// <summary>
+/// After every frame of a run, paints its draw list where it changed, on a picture that persists, and whole on a
+/// fresh one, as the window would; and notes every frame where the two differ.
+/// </summary>
+sealed class PaintCheck : IDisposable
+{
+    static readonly Artwork Art = new(ContentFolder.Shipped);
+
+    readonly TestRun game;
+    readonly Painter byChanges = new(Art) { Patience = 0 }, whole = new(Art) { Patience = 0 };
+    readonly ListChanges changes = new();
+    readonly List<string> faults = [];
+    SKBitmap kept = new(1, 1), fresh = new(1, 1);
+    int frame;
+
+    public PaintCheck(TestRun game)
+    {
+        this.game = game;
+        game.Stepped += Check;
+    }
+
+
+    /// <summary>
+    /// Where the pictures differed, one line to a frame, with what the game showed. Skia blends a layer's edge
+    /// differently by a step where a clip cuts its layer short (at the foot of the window that the tutorial's mask
+    /// erases): a difference of 1/255 in a channel is that, and allowed.
+    /// </summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public void Dispose()
+    {
+        game.Stepped -= Check;
+        foreach (var part in (IDisposable[])[byChanges, whole, kept, fresh])
+            part.Dispose();
+    }
+
+    void Check()
+    {
+        var list = game.Run.Draw();
+        if (list.Width != kept.Width || list.Height != kept.Height)
+        {
+            (kept, fresh) = (Replace(kept, list), Replace(fresh, list));
+            changes.Forget();
+        }
+
+        using (var canvas = new SKCanvas(kept))
+        {
+            var areas = changes.Find(list);
+            if (areas.Length > 0)
+            {
+                byChanges.Paint(list, canvas, areas);
+                changes.Include(byChanges.Unsettled);
+            }
+        }
+
+        using (var canvas = new SKCanvas(fresh))
+            whole.Paint(list, canvas);
+
+        frame++;
+        if (Difference() is { } difference)
+            faults.Add($"frame {frame} on {Scene.CurrentPopup()?.Name ?? Scene.CurrentScene()?.Name}: {difference}");
+    }
+
+    string? Difference()
+    {
+        const int Allowed = 1;
+        var a = MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan());
+        var b = MemoryMarshal.Cast<byte, uint>(fresh.GetPixelSpan());
+        if (a.SequenceEqual(b))
+            return null;
+
+        var (count, most, first) = (0, 0, -1);
+        for (var at = 0; at < a.Length; at++)
+        {
+            if (a[at] == b[at])
+                continue;
+
+            count++;
+            first = first < 0 ? at : first;
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((a[at] >> shift) & 255) - (int)((b[at] >> shift) & 255)));
+        }
+
+        return most <= Allowed ? null
+            : $"{count} pixels, by up to {most}/255, the first at ({first % kept.Width}, {first / kept.Width})";
+    }
+
+    static SKBitmap Replace(SKBitmap old, DrawList list)
+    {
+        old.Dispose();
+        return new SKBitmap(list.Width, list.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+}
