@@ -16,17 +16,17 @@ sealed class GameProcess : IDisposable
     readonly StringBuilder output = new();
 
     /// <param name="keepLog">Leaves the log of an earlier game in place, as a second game on the folder must.</param>
-    public GameProcess(string home, bool keepLog = false)
+    /// <param name="program">A published executable or a dll; by default the build beside the bench.</param>
+    public GameProcess(string home, bool keepLog = false, string? program = null)
     {
         log = Path.Combine(home, GameLog.FileName);
         if (!keepLog)
             File.Delete(log);
+        var start = Starting(program ?? typeof(DesktopHost).Assembly.Location);
+        start.Environment[DataFolder.HomeVariable] = home;
+        start.RedirectStandardError = true;
         clock = Stopwatch.StartNew();
-        Process = Process.Start(new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
-        {
-            Environment = { [DataFolder.HomeVariable] = home },
-            RedirectStandardError = true,
-        })!;
+        Process = Process.Start(start)!;
         Process.ErrorDataReceived += (_, line) =>
         {
             lock (output)
@@ -36,6 +36,9 @@ sealed class GameProcess : IDisposable
     }
 
     public Process Process { get; }
+
+    static ProcessStartInfo Starting(string program) =>
+        Path.GetExtension(program) == ".dll" ? new("dotnet", [program]) : new(Path.GetFullPath(program));
 
     /// <summary>What the game has written to its standard error.</summary>
     public string Output

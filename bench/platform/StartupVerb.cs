@@ -13,32 +13,41 @@ static class StartupVerb
     public static Command Create()
     {
         var starts = new Option<int>("--starts") { Description = "How often.", DefaultValueFactory = _ => 5 };
+        var program = new Option<string?>("--program")
+        {
+            Description = "A published build to start (its executable), rather than the build beside the bench.",
+        };
         var command = new Command("startup", "Measures the first picture, and the game at rest and minimised.")
         {
             starts,
+            program,
         };
-        command.SetAction(parsed => Measure(Math.Max(1, parsed.GetValue(starts))));
+        command.SetAction(parsed => Measure(Math.Max(1, parsed.GetValue(starts)), parsed.GetValue(program)));
         return command;
     }
 
-    static int Measure(int starts)
+    /// <summary>A published build is compiled ahead of time, so it is held to tighter limits.</summary>
+    static (double FirstPicture, double Resident) LimitsOf(string? program) => program is null ? (700, 250) : (250, 150);
+
+    static int Measure(int starts, string? program)
     {
+        var limits = LimitsOf(program);
         using var folder = new ScratchFolder();
         var figures = new Figures();
         var times = new List<double>();
         for (var start = 1; start <= starts; start++)
         {
-            using var game = new GameProcess(folder.Path);
+            using var game = new GameProcess(folder.Path, program: program);
             times.Add(game.TimeTo(DesktopHost.FirstPicture));
             if (start == starts)
             {
-                WatchAtRest(game.Process, figures);
+                WatchAtRest(game.Process, figures, limits.Resident);
                 WatchMinimised(game.Process, figures);
             }
         }
 
         figures.Print("First picture, on a new data folder", times[0], "ms");
-        figures.Print("First picture, median", Figures.Median(times), "ms", atMost: 700);
+        figures.Print("First picture, median", Figures.Median(times), "ms", atMost: limits.FirstPicture);
         MeasureRest(figures);
         return figures.ExitCode;
     }
@@ -71,10 +80,10 @@ static class StartupVerb
         yield return walk.Rest("Seven-day popup over it", () => Scene.ShowPopup(Screens.DailyRewardPopup));
     }
 
-    static void WatchAtRest(Process game, Figures figures)
+    static void WatchAtRest(Process game, Figures figures, double residentLimit)
     {
         Thread.Sleep(Settling);
-        figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: 250);
+        figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: residentLimit);
     }
 
     /// <summary>Needs xdotool.</summary>
