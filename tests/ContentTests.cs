@@ -93,11 +93,11 @@ public partial class ContentTests
     static IEnumerable<string> ItemsInTables() =>
     [
         .. Shop().SelectMany(row => row.rewards).Select(reward => reward.itemId),
-        .. Resources.Load<GiftManager.GiftLevel[]>("Config/Gifts")!.Select(gift => gift.GiftType),
+        .. Resources.Load("Config/Gifts", GameContent.Tables.GiftLevelArray)!.Select(gift => gift.GiftType),
         .. DataContainer.Root.packages.Skip(1).Select(package => Items.Package(package.id)),
     ];
 
-    static ShopItem[] Shop() => Resources.Load<ShopItem[]>("Config/Shop")!;
+    static ShopItem[] Shop() => Resources.Load("Config/Shop", GameContent.Tables.ShopItemArray)!;
 
     static IEnumerable<string> Constants(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null))

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using Pairlume.Local;
 using Pairlume.Render;
@@ -23,6 +25,31 @@ public partial class RuleTests
             select $"{type}.{field.Name}";
 
         Assert.Empty(offenders);
+    }
+
+    /// <summary>
+    /// Generated metadata builds an object with its init-only properties in one go, so one that a file leaves out gets
+    /// its type's default rather than its initialiser's value.
+    /// </summary>
+    [Fact]
+    public void WhatAFileLeavesOutKeepsItsInitialValue()
+    {
+        using var game = Driver.Returning();
+        var offenders =
+            from type in new[] { typeof(Boot), typeof(Run), typeof(DataFolder) }.SelectMany(one => one.Assembly.GetTypes())
+            where type.IsSubclassOf(typeof(JsonSerializerContext)) && !type.IsAbstract
+            from info in type.GetProperties()
+            where info.PropertyType.IsGenericType && info.PropertyType.GetGenericTypeDefinition() == typeof(JsonTypeInfo<>)
+            let read = info.PropertyType.GetGenericArguments()[0]
+            where read.IsClass && !read.IsAbstract && read.Assembly != typeof(object).Assembly && read.GetConstructors().Length > 0
+            let made = MadeWithDefaults(read)
+            from member in read.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            where member.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true
+            let initial = member.GetValue(made)
+            where initial is not null && !initial.Equals(DefaultOf(member.PropertyType))
+            select $"{read}.{member.Name}";
+
+        Assert.Empty(offenders.Distinct());
     }
 
     [Fact]
@@ -50,6 +77,14 @@ public partial class RuleTests
 
         Assert.Equal((coins + 5, coins), (first.Coins, second.Coins));
     }
+
+    static object MadeWithDefaults(Type type)
+    {
+        var constructor = type.GetConstructors().MaxBy(one => one.GetParameters().Length)!;
+        return constructor.Invoke([.. constructor.GetParameters().Select(parameter => DefaultOf(parameter.ParameterType))]);
+    }
+
+    static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     static bool IsGenerated(Type? type) => type is not null
         && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || IsGenerated(type.DeclaringType));

@@ -25,7 +25,7 @@ public static class CloudVerb
         List<double> takes = [], restores = [];
         for (var round = 0; round < Rounds; round++)
         {
-            takes.Add(TimeOnNewSave(ClearEverything, () => json = RecordJson.Write(new UserData())));
+            takes.Add(TimeOnNewSave(ClearEverything, () => json = UserData.Snapshots.Json.Write(new UserData())));
             restores.Add(TimeOnNewSave(() => { }, () => UserData.Read(json)!.Restore()));
         }
 

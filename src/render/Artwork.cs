@@ -48,7 +48,7 @@ public sealed class Artwork(IContent content)
     static Lettering ReadLettering(IContent content)
     {
         using var stream = content.Open(Lettering.File);
-        return (stream is null ? null : JsonSerializer.Deserialize<Lettering>(stream, ContentJson.Options))
+        return (stream is null ? null : JsonSerializer.Deserialize(stream, RuntimeContent.Tables.Lettering))
             ?? throw new ContentException(Lettering.File, "The file is missing.");
     }
 }

@@ -16,7 +16,7 @@ public sealed class CloudJourneys
         first.Tap("Cloud").Until(Screens.DataSyncConnectPopup).Picture().Back().Connect().Picture()
             .Compare("Save").Picture("empty").Tap("Save").Until(Screens.ConfirmPopup).Picture()
             .Tap("Confirm").Until(Screens.SuccessPopup).Picture().Tap("OK").Until(Screens.MainScene);
-        var gameRecord = RecordJson.Write(Root.gameData.record);
+        var gameRecord = Data.CatalogueRecords.Json.Write(Root.gameData.record);
         var stage = $"{Root.packages[1].display}\n04";
 
         using var second = Driver.Returning().UseAccount(" robin", Path.Combine(first.Home, "cloud"));
@@ -28,7 +28,7 @@ public sealed class CloudJourneys
         Assert.False(BannerAnchor.BannerActive || SoundHelper.EnableBGM);
 
         second.Kill();
-        Assert.Equal(gameRecord, RecordJson.Write(Root.gameData.record));
+        Assert.Equal(gameRecord, Data.CatalogueRecords.Json.Write(Root.gameData.record));
         Assert.True(Root.packages[0].record is { isCleared: true, lastLevelIndex: 0, collectCount: [0, 0, 0, 0] });
         Assert.True(Root.packages[0].levels[3].record is { earnedStar: 2, clearCount: 1, bestScore: 903, continueCount: 2 });
         Assert.True(Root.packages[1].levels[4].record.isOpened && !Root.packages[1].record.isLocked);
@@ -50,7 +50,7 @@ public sealed class CloudJourneys
         // A snapshot from an earlier opening must not stand in for the damaged file.
         game.Tap("Cloud").Compare("Load").Back();
         Wallet.Gain(Items.Coin, 1);
-        var before = RecordJson.Write(new UserData { updatedTime = "" });
+        var before = UserData.Snapshots.Json.Write(new UserData { updatedTime = "" });
         foreach (var bad in new[] { good[..5000], good + new string(' ', DataSync.LargestFile) })
         {
             File.WriteAllText(game.CloudFile, bad);
@@ -60,7 +60,7 @@ public sealed class CloudJourneys
             game.Back();
         }
 
-        Assert.Equal(before, RecordJson.Write(new UserData { updatedTime = "" }));
+        Assert.Equal(before, UserData.Snapshots.Json.Write(new UserData { updatedTime = "" }));
     }
 
     [Fact]
@@ -72,14 +72,14 @@ public sealed class CloudJourneys
             Services = [.. setup.Services.Select(service => service is ICloudStore real ? cloud = new(real) : service)],
         }).Connect().Sync("Save").Back();
         game.Tap("Cloud").Compare("Load").Back();
-        var before = RecordJson.Write(new UserData { updatedTime = "" });
+        var before = UserData.Snapshots.Json.Write(new UserData { updatedTime = "" });
 
         cloud!.IsDown = true;
         game.Tap("Cloud").Compare("Load").Until(Screens.ConfirmPopup).Tap("OK").Until(Screens.DataSyncPopup);
 
         Assert.Contains("Not available", game.Texts);
         Assert.False(game.CanTap("Load"));
-        Assert.Equal(before, RecordJson.Write(new UserData { updatedTime = "" }));
+        Assert.Equal(before, UserData.Snapshots.Json.Write(new UserData { updatedTime = "" }));
     }
 
     [Fact]

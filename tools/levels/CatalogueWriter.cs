@@ -13,6 +13,7 @@ sealed class CatalogueWriter(string content)
     static readonly JsonSerializerOptions OneLine = new(ContentJson.Options)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     public void Write(ILookup<string, MadeLevel> chapters)

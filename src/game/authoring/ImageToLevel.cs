@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace MahjongCore;
 
 /// <summary>Cuts a picture into blocks, and makes of each a level whose tiles stand on its darkest pixels.</summary>
@@ -8,6 +10,12 @@ public static partial class ImageToLevel
     const int BlockCells = 20, MostFloors = 100;
 
     sealed record LevelFile(int index, int time, List<string> tiles);
+
+    [JsonSerializable(typeof(LevelFile))]
+    sealed partial class LevelFiles : JsonSerializerContext
+    {
+        public static RecordJson Json { get; } = new(new LevelFiles());
+    }
 
     /// <summary>
     /// Writes a file for each block, numbered row by row from the top. After a failure, which is logged, the callback
@@ -27,7 +35,7 @@ public static partial class ImageToLevel
             {
                 var tiles = TextureToTileData(NormalizeColor(CutBlock(picture, number)), floorCount);
                 ResourceFileSystem.Write($"{ResourceFileSystem.TEXT_FOLDER}/split/{packName}/{number}.txt",
-                    RecordJson.Write(new LevelFile(0, 0, tiles)));
+                    LevelFiles.Json.Write(new LevelFile(0, 0, tiles)));
             }
         }
         catch (IOException error)

@@ -1,12 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pairlume.Local;
 
 /// <summary>A small file in which a local service keeps one object.</summary>
-sealed class JsonFile<T>(string root, string name, ILogWriter? log) where T : class
+/// <param name="json">The generated metadata of <typeparamref name="T"/>, from <see cref="LocalJson.Files"/>.</param>
+sealed class JsonFile<T>(string root, string name, JsonTypeInfo<T> json, ILogWriter? log) where T : class
 {
-    static readonly JsonSerializerOptions Options = new(ContentJson.Options) { WriteIndented = true };
-
     readonly AppFiles files = new(root);
 
     public string FullName => Path.Combine(root, name);
@@ -17,7 +17,7 @@ sealed class JsonFile<T>(string root, string name, ILogWriter? log) where T : cl
         try
         {
             // As text, because an editor may have saved it with a byte-order mark.
-            return File.Exists(FullName) ? JsonSerializer.Deserialize<T>(File.ReadAllText(FullName), Options) : null;
+            return File.Exists(FullName) ? JsonSerializer.Deserialize(File.ReadAllText(FullName), json) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -31,7 +31,7 @@ sealed class JsonFile<T>(string root, string name, ILogWriter? log) where T : cl
     {
         try
         {
-            files.Write(name, JsonSerializer.Serialize(value, Options));
+            files.Write(name, JsonSerializer.Serialize(value, json));
             return true;
         }
         catch (IOException error)

@@ -10,11 +10,11 @@ sealed record PushLetter(
 {
     const int LargestFile = 64 * 1024;
 
-    static readonly JsonSerializerOptions Options = new(ContentJson.Options)
+    static readonly LocalJson Letters = new(new(ContentJson.Options)
     {
         Converters = { new TextOrNumber() },
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
+    });
 
     /// <exception cref="JsonException">The file is not a message.</exception>
     public static PushLetter Read(FileInfo file)
@@ -23,7 +23,7 @@ sealed record PushLetter(
             throw new JsonException($"It is larger than {LargestFile} bytes.");
 
         using var stream = file.OpenRead();
-        var letter = JsonSerializer.Deserialize<PushLetter>(stream, Options);
+        var letter = JsonSerializer.Deserialize(stream, Letters.PushLetter);
         return letter is { Data.Count: > 0 } or { Notification: not null }
             ? letter
             : throw new JsonException("It has neither \"data\" nor a \"notification\".");
@@ -32,7 +32,7 @@ sealed record PushLetter(
     public static void Write(FileInfo file, PushMessage message)
     {
         var letter = new PushLetter(message.Data?.ToDictionary(), message.Notification);
-        AppFiles.Replace(file, JsonSerializer.SerializeToUtf8Bytes(letter, Options));
+        AppFiles.Replace(file, JsonSerializer.SerializeToUtf8Bytes(letter, Letters.PushLetter));
     }
 
     /// <summary>A message's values are texts, but whoever writes one by hand leaves the quotes off an amount.</summary>
@@ -47,5 +47,13 @@ sealed record PushLetter(
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value);
+
+        // Keys are names, which this converter leaves as they are.
+        public override string ReadAsPropertyName(
+            ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
     }
 }

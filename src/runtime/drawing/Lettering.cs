@@ -12,7 +12,8 @@ public sealed record Lettering(float Stroke, float Gap, float CapHeight, float L
     sealed class State
     {
         public readonly Lettering Lettering =
-            Resources.ReadJson<Lettering>(File) ?? throw new ContentException(File, "The file is missing.");
+            Resources.ReadJson(File, RuntimeContent.Tables.Lettering)
+            ?? throw new ContentException(File, "The file is missing.");
     }
 
     public static Lettering Current => Run.State<State>().Lettering;
@@ -57,5 +58,5 @@ public sealed record TextStyle
     public float Drop { get; init; }
 
     /// <summary>Multiplies the text's colour at the baseline, fading to no change at the capitals' top.</summary>
-    public Color Shade { get; init; } = Color.White;
+    public Color Shade { get; set; } = Color.White;
 }

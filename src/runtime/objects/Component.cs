@@ -1,8 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pairlume.Runtime;
 
 enum Hook { Create, Enable, Start, Frame, Disable, Destroy, Pause, Resume, Focus, Unfocus, Quit }
 
 /// <summary>A piece of behaviour on a scene object. A hook that throws is logged, and the game goes on.</summary>
+/// <remarks>Its methods, and those of every type derived from it, are kept for <see cref="Messages"/>.</remarks>
+[DynamicallyAccessedMembers(Messages.Answerers)]
 public abstract partial class Component
 {
     bool isCreated;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Pairlume.Runtime;
@@ -10,6 +11,9 @@ public enum Receiver { Optional, Required }
 /// </summary>
 public static class Messages
 {
+    internal const DynamicallyAccessedMemberTypes Answerers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     sealed record Answer(MethodInfo Method, Type? Takes);
 
     sealed class State
@@ -52,7 +56,7 @@ public static class Messages
         return false;
     }
 
-    static Answer[] AnswersOf(Type type, string message)
+    static Answer[] AnswersOf([DynamicallyAccessedMembers(Answerers)] Type type, string message)
     {
         var known = Run.State<State>().Answers;
         if (!known.TryGetValue((type, message), out var answers))
@@ -60,18 +64,23 @@ public static class Messages
         return answers;
     }
 
-    static IEnumerable<Answer> Search(Type? type, string message)
+    static IEnumerable<Answer> Search([DynamicallyAccessedMembers(Answerers)] Type type, string message)
     {
         const BindingFlags Declared =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-        for (; type is not null; type = type.BaseType)
+        for (Type? each = type; each is not null; each = BaseOf(each))
         {
-            foreach (var method in type.GetMember(message, MemberTypes.Method, Declared).Cast<MethodInfo>())
+            foreach (var method in each.GetMethods(Declared))
             {
-                if (method.GetParameters() is { Length: <= 1 } parameters)
+                if (method.Name == message && method.GetParameters() is { Length: <= 1 } parameters)
                     yield return new Answer(method, parameters.SingleOrDefault()?.ParameterType);
             }
         }
     }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification =
+        "Each base of a component up to Component derives from Component, whose annotation keeps its methods.")]
+    [return: DynamicallyAccessedMembers(Answerers)]
+    static Type? BaseOf([DynamicallyAccessedMembers(Answerers)] Type type) => type.BaseType;
 }

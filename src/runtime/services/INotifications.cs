@@ -13,7 +13,7 @@ public sealed record LocalNotification(int Id, TimeSpan Delay, string Title, str
 
     public bool HasLights { get; init; }
 
-    public string Channel { get; init; } = "";
+    public string Channel { get; set; } = "";
 }
 
 /// <summary>The device's local notifications.</summary>

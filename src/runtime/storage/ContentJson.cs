@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Pairlume.Runtime;
 
 /// <summary>
-/// How content tables are written: strictly, so that a misspelt member is an error and not a default.
+/// How content tables are written: strictly, so that a misspelt member is an error and not a default. Each assembly
+/// reads its tables through metadata generated over these options, with fields included and enums written by name.
 /// </summary>
 public static class ContentJson
 {
@@ -16,7 +17,7 @@ public static class ContentJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new HexColorConverter() },
+        Converters = { new HexColorConverter() },
     };
 
     sealed class HexColorConverter : JsonConverter<Color>
@@ -29,4 +30,13 @@ public static class ContentJson
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString());
     }
+}
+
+/// <summary>The tables that the runtime reads itself.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(Lettering))]
+[JsonSerializable(typeof(TextStyle))]
+public sealed partial class RuntimeContent : JsonSerializerContext
+{
+    public static RuntimeContent Tables { get; } = new(new(ContentJson.Options));
 }

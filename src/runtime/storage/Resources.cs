@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Pairlume.Runtime;
 
@@ -31,21 +32,31 @@ public static class Resources
             : null;
     }
 
+    /// <summary>As <see cref="Find{T}"/>, for an asset that the game can't do without.</summary>
+    /// <exception cref="ContentException">Nothing of the kind is registered under the path.</exception>
+    public static T Require<T>(string path) where T : class =>
+        Find<T>(path) ?? throw new ContentException(path, $"No {typeof(T).Name} is registered under it.");
+
     /// <summary>A registered asset, or else the path's JSON file read afresh; null when there is neither.</summary>
+    /// <param name="json">Metadata generated for <typeparamref name="T"/>, over <see cref="ContentJson.Options"/>.</param>
     /// <exception cref="ContentException">The file does not describe a <typeparamref name="T"/>.</exception>
-    public static T? Load<T>(string path) where T : class => Find<T>(path) ?? ReadJson<T>(FileOf(path, ".json"));
+    public static T? Load<T>(string path, JsonTypeInfo<T> json) where T : class =>
+        Find<T>(path) ?? ReadJson(FileOf(path, ".json"), json);
 
     /// <summary>As <see cref="Load{T}"/>, for an asset that the game can't do without.</summary>
     /// <exception cref="ContentException">
     /// The file is missing, or does not describe a <typeparamref name="T"/>.
     /// </exception>
-    public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new ContentException(FileOf(path, ".json"), "The file is missing.");
+    public static T Require<T>(string path, JsonTypeInfo<T> json) where T : class =>
+        Load(path, json) ?? throw new ContentException(FileOf(path, ".json"), "The file is missing.");
 
-    /// <summary>As <see cref="Require{T}"/>, for a table whose screen has room for just so many rows.</summary>
-    public static T[] RequireRows<T>(string path, int count) => Require<T[]>(path) is var rows && rows.Length == count
-        ? rows
-        : throw new ContentException(FileOf(path, ".json"), $"There must be {count} entries, not {rows.Length}.");
+    /// <summary>
+    /// As <see cref="Require{T}(string, JsonTypeInfo{T})"/>, for a table whose screen has room for just so many rows.
+    /// </summary>
+    public static T[] RequireRows<T>(string path, int count, JsonTypeInfo<T[]> json) =>
+        Require(path, json) is var rows && rows.Length == count
+            ? rows
+            : throw new ContentException(FileOf(path, ".json"), $"There must be {count} entries, not {rows.Length}.");
 
     /// <summary>A registered text, or else the path's text file; null when there is neither.</summary>
     public static string? LoadText(string path, string extension = ".txt") =>
@@ -53,12 +64,12 @@ public static class Resources
 
     /// <summary>Reads a content file by its own path; null when there is none.</summary>
     /// <exception cref="ContentException">The file does not describe a <typeparamref name="T"/>.</exception>
-    public static T? ReadJson<T>(string file) where T : class
+    public static T? ReadJson<T>(string file, JsonTypeInfo<T> json) where T : class
     {
         using var stream = Content.Open(file);
         try
         {
-            return stream is null ? null : JsonSerializer.Deserialize<T>(stream, ContentJson.Options);
+            return stream is null ? null : JsonSerializer.Deserialize(stream, json);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using MahjongCore;
 using Pairlume.Local;
 using Pairlume.Render;
@@ -34,7 +35,8 @@ public sealed class AuthoringTests : IDisposable
         Assert.Equal(30, folder.GetFiles("*", SearchOption.AllDirectories).Length);
         Assert.Equal("""{"index":0,"time":0,"tiles":["00020000","00040000","00020200","00040200","""
             + "\"00020001\",\"00040001\",\"00020201\",\"00040201\"]}", ResourceFileSystem.Read("split/pack/7"));
-        Assert.Equal(200, RecordJson.Read<Data.Level>(ResourceFileSystem.Read("split/pack/0")!).tiles.Length);
+        var level = new RecordJson(new DefaultJsonTypeInfoResolver()).Read<Data.Level>(ResourceFileSystem.Read("split/pack/0")!);
+        Assert.Equal(200, level.tiles.Length);
     }
 
     [Theory]

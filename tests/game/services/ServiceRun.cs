@@ -31,7 +31,7 @@ sealed class ServiceRun : TestRun
 
     public static void Configure(Func<AdManager.Settings, AdManager.Settings> change)
     {
-        var host = Resources.Load<ServiceHost>(Module.ModuleCntx)!;
+        var host = Resources.Load(Module.ModuleCntx, GameContent.Tables.ServiceHost)!;
         Resources.Register(Module.ModuleCntx, host with { Ads = change(host.Ads) });
     }
 

@@ -7,7 +7,7 @@ public sealed record Addresses(string Store, string Support)
 
     const string SettingsPath = "Config/Addresses";
 
-    public static Addresses Current => Resources.Require<Addresses>(SettingsPath);
+    public static Addresses Current => Resources.Require(SettingsPath, GameContent.Tables.Addresses);
 
     /// <summary>A desktop has no store program, so every store link leads to the store address.</summary>
     public static void Open(string address) =>

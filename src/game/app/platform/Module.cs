@@ -16,7 +16,7 @@ public static class Module
     {
         if (Holder is not null)
             Log.Warning("Module.Init ran more than once.");
-        else if (Resources.Load<ServiceHost>(ModuleCntx) is { } template)
+        else if (Resources.Load(ModuleCntx, GameContent.Tables.ServiceHost) is { } template)
             (Run.State<State>().Holder = template.Build()).Place();
         else
             Log.Error($"Module.Init found no template at {ModuleCntx}.");

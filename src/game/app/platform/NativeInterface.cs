@@ -13,7 +13,7 @@ public static class NativeInterface
     sealed class State
     {
         public readonly Dictionary<string, string> Countries =
-            Resources.Load<Dictionary<string, string>>("Config/Countries") ?? [];
+            Resources.Load("Config/Countries", GameContent.Tables.DictionaryStringString) ?? [];
     }
 
     static Dictionary<string, string> COUTRY_CODES => Run.State<State>().Countries;

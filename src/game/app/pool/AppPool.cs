@@ -7,7 +7,7 @@ public sealed partial class AppPool
 
     sealed class State
     {
-        public readonly AppPool Pool = Resources.Load<AppPool>(SettingsPath) ?? new();
+        public readonly AppPool Pool = Resources.Load(SettingsPath, GameContent.Tables.AppPool) ?? new();
 
         public State() => Pool.Initialize();
     }

@@ -7,7 +7,7 @@ public sealed partial class GameSound
 
     sealed class State
     {
-        public readonly GameSound Instance = Resources.Load<GameSound>(AssetPath) ?? new();
+        public readonly GameSound Instance = Resources.Load(AssetPath, GameContent.Tables.GameSound) ?? new();
     }
 
     /// <summary>The names of files in <c>content/sound/</c>, in the order in which they are decoded.</summary>

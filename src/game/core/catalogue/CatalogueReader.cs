@@ -1,9 +1,11 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Data;
 
 /// <summary>Puts the catalogue together from its files, and stops at the first thing that is wrong with them.</summary>
-sealed class CatalogueReader
+sealed partial class CatalogueReader
 {
     /// <summary>The root file. Its texts are the paths of the others.</summary>
     sealed record Contents(
@@ -13,17 +15,28 @@ sealed class CatalogueReader
     /// <summary>A stored daily pack, which names each day's board by its number.</summary>
     sealed record Month(string Key, string[] RewardTypes, int[] RewardAmounts, int[] Boards);
 
+    [JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true)]
+    [JsonSerializable(typeof(Contents))]
+    [JsonSerializable(typeof(Month[]))]
+    [JsonSerializable(typeof(Package))]
+    [JsonSerializable(typeof(Level[]))]
+    [JsonSerializable(typeof(CharacterItem[]))]
+    sealed partial class Files : JsonSerializerContext
+    {
+        public static Files Tables { get; } = new(new(ContentJson.Options));
+    }
+
     readonly HashSet<string> keys = [];
 
     /// <exception cref="ContentException">A file is missing or broken.</exception>
     public DataRoot Read(string path)
     {
         var file = Resources.FileOf(path, ".json");
-        var contents = ReadFile<Contents>(file);
+        var contents = ReadFile(file, Files.Tables.Contents);
         Claim(file, "gameData", contents.GameData.key);
         Claim(file, "character", contents.Character.key);
 
-        var boards = ReadList<Level>(contents.DailyBoards);
+        var boards = ReadList(contents.DailyBoards, Files.Tables.LevelArray);
         CheckLevels(contents.DailyBoards, boards, isDaily: true);
         return new DataRoot
         {
@@ -31,16 +44,17 @@ sealed class CatalogueReader
             packages = Array.ConvertAll(contents.Packages, ReadPackage),
             character = contents.Character,
             characterItems = ReadCostumes(contents.CharacterItems),
-            dailyPacks = Array.ConvertAll(ReadList<Month>(contents.DailyPacks),
+            dailyPacks = Array.ConvertAll(ReadList(contents.DailyPacks, Files.Tables.MonthArray),
                 month => MakePack(contents.DailyPacks, month, boards)),
             dailyBoards = boards,
         };
     }
 
-    static T ReadFile<T>(string file) where T : class =>
-        Resources.ReadJson<T>(file) ?? throw new ContentException(file, "the file is missing.");
+    static T ReadFile<T>(string file, JsonTypeInfo<T> json) where T : class =>
+        Resources.ReadJson(file, json) ?? throw new ContentException(file, "the file is missing.");
 
-    static T[] ReadList<T>(string file) where T : class => WithoutGaps(file, ReadFile<T[]>(file));
+    static T[] ReadList<T>(string file, JsonTypeInfo<T[]> json) where T : class =>
+        WithoutGaps(file, ReadFile(file, json));
 
     static T[] WithoutGaps<T>(string file, T[] entries) where T : class =>
         Array.IndexOf(entries, null) is >= 0 and var gap
@@ -59,7 +73,7 @@ sealed class CatalogueReader
 
     Package ReadPackage(string file)
     {
-        var package = ReadFile<Package>(file);
+        var package = ReadFile(file, Files.Tables.Package);
         Claim(file, "the package", package.key);
         CheckLevels(file, WithoutGaps(file, package.levels), isDaily: false);
         if (WithoutGaps(file, package.collections).Length != package.levels.Length)
@@ -77,7 +91,7 @@ sealed class CatalogueReader
 
     CharacterItem[] ReadCostumes(string file)
     {
-        var items = ReadList<CharacterItem>(file);
+        var items = ReadList(file, Files.Tables.CharacterItemArray);
         foreach (var item in items)
             Claim(file, item.name, item.key);
         return items;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -55,10 +56,11 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     public void SaveContext()
     {
         if (held is not null && !string.IsNullOrEmpty(key))
-            ResourceFileSystem.SaveContext(key, RecordJson.Write(held));
+            ResourceFileSystem.SaveContext(key, Data.CatalogueRecords.Json.Write(held));
     }
 
     /// <summary>A dry run: logs which of the entry's fields the target has too, and copies nothing.</summary>
+    [RequiresUnreferencedCode("Finds the fields of any type.")]
     public void CopyTo(object d)
     {
         foreach (var field in GetType().GetFields().Where(field => !field.IsStatic))
@@ -86,7 +88,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         try
         {
             var faults = new RecordFaults();
-            var stored = RecordJson.ReadMended<T>(text, faults);
+            var stored = Data.CatalogueRecords.Json.ReadMended<T>(text, faults);
             Mend(stored, faults);
             if (faults.Count > 0)
                 Log.Warning($"The saved record \"{key}\" has values that can't be used; defaults stand in. {faults}.");

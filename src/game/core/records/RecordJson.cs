@@ -8,21 +8,23 @@ using System.Text.Json.Serialization.Metadata;
 namespace MahjongCore;
 
 /// <summary>The stored form of records: compact JSON of their public fields in order, in printable ASCII.</summary>
-public static class RecordJson
+/// <param name="records">Metadata generated for the record types that this form stores, fields included.</param>
+public sealed class RecordJson(IJsonTypeInfoResolver records)
 {
-    static readonly JsonSerializerOptions Options = new()
+    readonly JsonSerializerOptions options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AllowAbsentText } },
+        TypeInfoResolver = records.WithAddedModifier(AllowAbsentText),
     };
 
-    public static string Write<T>(T record)
+    /// <exception cref="NotSupportedException">No metadata was generated for <typeparamref name="T"/>.</exception>
+    public string Write<T>(T record)
     {
         // The stored form escapes more than JSON itself must, and less than the library's strict encoder does.
         var text = new StringBuilder();
-        foreach (var letter in JsonSerializer.Serialize(record, Options))
+        foreach (var letter in JsonSerializer.Serialize(record, TypeOf<T>()))
         {
             if (letter is '<' or > '~')
                 text.Append(CultureInfo.InvariantCulture, $@"\u{(int)letter:X4}");
@@ -35,17 +37,18 @@ public static class RecordJson
 
     /// <summary>Unknown members are skipped, and absent ones keep their defaults.</summary>
     /// <exception cref="JsonException">The text is not a JSON object, or a member is of the wrong type.</exception>
-    public static T Read<T>(string text) where T : class =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text is null, not an object.");
+    /// <exception cref="NotSupportedException">No metadata was generated for <typeparamref name="T"/>.</exception>
+    public T Read<T>(string text) where T : class =>
+        JsonSerializer.Deserialize(text, TypeOf<T>()) ?? throw new JsonException("The text is null, not an object.");
 
     /// <summary>
     /// Reads a record as far as it can be used. A member that can't be read keeps its default, an element of an array
     /// the default's element, an array the default's length; each mend is added to <paramref name="faults"/>.
     /// </summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static T ReadMended<T>(string text, RecordFaults faults) where T : class, new()
+    public T ReadMended<T>(string text, RecordFaults faults) where T : class, new()
     {
-        var type = Options.GetTypeInfo(typeof(T));
+        var type = options.GetTypeInfo(typeof(T));
         var defaults = new T();
         T record;
         try
@@ -62,13 +65,13 @@ public static class RecordJson
         return record;
     }
 
-    static T ReadEachMember<T>(string text, JsonTypeInfo type, T defaults, RecordFaults faults) where T : class
+    T ReadEachMember<T>(string text, JsonTypeInfo type, T defaults, RecordFaults faults) where T : class
     {
         try
         {
             var stored = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The text is not an object.");
             MendMembers(stored, type, defaults, faults);
-            return stored.Deserialize<T>(Options)!;
+            return stored.Deserialize(TypeOf<T>())!;
         }
         catch (ArgumentException error)
         {
@@ -77,7 +80,7 @@ public static class RecordJson
         }
     }
 
-    static void MendMembers(JsonObject stored, JsonTypeInfo type, object defaults, RecordFaults faults, string path = "")
+    void MendMembers(JsonObject stored, JsonTypeInfo type, object defaults, RecordFaults faults, string path = "")
     {
         foreach (var (name, value) in stored.ToList())
         {
@@ -86,7 +89,7 @@ public static class RecordJson
 
             var usable = value is null
                 ? member.IsSetNullable
-                : Mend(value, Options.GetTypeInfo(member.PropertyType), get(defaults), faults, path + name);
+                : Mend(value, options.GetTypeInfo(member.PropertyType), get(defaults), faults, path + name);
             if (!usable)
             {
                 faults.Add(path + name, Shown(value));
@@ -96,7 +99,7 @@ public static class RecordJson
     }
 
     /// <summary>Mends what is inside an object, array or map in place. False when the value can't be read at all.</summary>
-    static bool Mend(JsonNode value, JsonTypeInfo type, object? defaults, RecordFaults faults, string path)
+    bool Mend(JsonNode value, JsonTypeInfo type, object? defaults, RecordFaults faults, string path)
     {
         switch (type.Kind, value)
         {
@@ -104,7 +107,7 @@ public static class RecordJson
                 MendMembers(members, type, defaults, faults, path + ".");
                 return true;
             case (JsonTypeInfoKind.Enumerable, JsonArray elements):
-                var element = Options.GetTypeInfo(type.ElementType!);
+                var element = options.GetTypeInfo(type.ElementType!);
                 var standIns = defaults is null ? [] : JsonSerializer.SerializeToNode(defaults, type)!.AsArray();
                 for (var index = elements.Count - 1; index >= 0; index--)
                 {
@@ -120,7 +123,7 @@ public static class RecordJson
 
                 return true;
             case (JsonTypeInfoKind.Dictionary, JsonObject entries):
-                var entry = Options.GetTypeInfo(type.ElementType!);
+                var entry = options.GetTypeInfo(type.ElementType!);
                 foreach (var (name, each) in entries.ToList().Where(each => !CanRead(each.Value, entry)))
                 {
                     faults.Add($"{path}[\"{name}\"]", Shown(each));
@@ -150,7 +153,7 @@ public static class RecordJson
     }
 
     /// <summary>An array takes the length of the default's, which the screens index without a check.</summary>
-    static void FitArrays(object record, object defaults, JsonTypeInfo type, RecordFaults faults, string path = "")
+    void FitArrays(object record, object defaults, JsonTypeInfo type, RecordFaults faults, string path = "")
     {
         foreach (var member in type.Properties)
         {
@@ -158,7 +161,7 @@ public static class RecordJson
                 continue;
 
             var stored = get(record);
-            var memberType = Options.GetTypeInfo(member.PropertyType);
+            var memberType = options.GetTypeInfo(member.PropertyType);
             if (standIn is Array fitted && stored is Array kept && kept.Length != fitted.Length)
             {
                 faults.Add(path + member.Name, $"{kept.Length} entries of {fitted.Length}");
@@ -172,8 +175,10 @@ public static class RecordJson
         }
     }
 
-    static string Shown(JsonNode? value) =>
-        value?.ToJsonString(Options) is not { } text ? "null" : text.Length > 24 ? text[..24] + "…" : text;
+    string Shown(JsonNode? value) =>
+        value?.ToJsonString(options) is not { } text ? "null" : text.Length > 24 ? text[..24] + "…" : text;
+
+    JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 
     /// <summary>Any text may be stored as null; reading it leaves the field's default.</summary>
     static void AllowAbsentText(JsonTypeInfo type)

@@ -16,7 +16,7 @@ public sealed record QuestTable(
 
     public static QuestTable Load()
     {
-        var table = Resources.Require<QuestTable>(Path);
+        var table = Resources.Require(Path, GameContent.Tables.QuestTable);
         if (table.Offered.FirstOrDefault(quest => !CanBeMet(quest)) is { } broken)
             throw new ContentException(Path, $"The goal of \"{broken.Title}\" lies outside the catalogue.");
         return table;

@@ -31,7 +31,8 @@ public static class SevenDayReward
 
     static int DaysSinceOpened => (Clock.Now - (StoredDates.Read(FirstDayKey) ?? CommonFunc.Today).Date).Days;
 
-    public static DailyPrize[] LoadPrizes() => Resources.RequireRows<DailyPrize>(TablePath, Days);
+    public static DailyPrize[] LoadPrizes() =>
+        Resources.RequireRows(TablePath, Days, GameContent.Tables.DailyPrizeArray);
 
     public static bool IsReceived(int day) => GameData.record.dailyRewardReceived[day];
 

@@ -3,7 +3,7 @@ public sealed record StoreTable(StoreRow[] Coins, StoreRow[] Hearts, StoreRow[] 
 {
     public StoreRow[][] Tabs => [Coins, Hearts, Packs];
 
-    public static StoreTable Load() => Resources.Require<StoreTable>("Config/Store");
+    public static StoreTable Load() => Resources.Require("Config/Store", GameContent.Tables.StoreTable);
 }
 
 /// <param name="Id">For an <see cref="StoreItem.Type.IAP"/> row, that of its item in the shop catalogue.</param>

@@ -10,7 +10,8 @@ public sealed record WheelSlot(DailyRewardItem.RewardType Type, int Amount, floa
     const string TablePath = "Config/Wheel";
 
     /// <summary>Anticlockwise, from the wedge that rests under the pointer.</summary>
-    public static WheelSlot[] LoadAll() => Resources.RequireRows<WheelSlot>(TablePath, REWARD_COUNT);
+    public static WheelSlot[] LoadAll() =>
+        Resources.RequireRows(TablePath, REWARD_COUNT, GameContent.Tables.WheelSlotArray);
 
     /// <summary>The first slot at which the running sum of the chances reaches the draw.</summary>
     public static int PickReward(IEnumerable<WheelSlot> slots, int draw)

@@ -12,7 +12,8 @@ public sealed class Closet : SingletonComponent<Closet>
         .ToLookup(name => name[0] - '0');
 
     readonly CostumeFits fits =
-        Resources.ReadJson<CostumeFits>(FitsFile) ?? throw new ContentException(FitsFile, "The file is missing.");
+        Resources.ReadJson(FitsFile, GameContent.Tables.CostumeFits)
+        ?? throw new ContentException(FitsFile, "The file is missing.");
 
     public static CostumeFits Fits => Instance.fits;
 

@@ -24,7 +24,7 @@ public sealed class RandomPrizePicker
     public sealed record Odds(bool IsFirstClear, bool IsDaily, float CoinChance, float ItemChance,
         float CollectionChance, float[] CoinChances, float[] ItemChances, float[] CollectableCountChances);
 
-    readonly Odds[] table = Resources.Require<Odds[]>(TablePath);
+    readonly Odds[] table = Resources.Require(TablePath, GameContent.Tables.OddsArray);
 
     static RandomPrizePicker instance => Run.State<RandomPrizePicker>();
 

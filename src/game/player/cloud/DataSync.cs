@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using MahjongCore;
 
 /// <summary>The cloud save's link to the outside: the player's account, and the one file that it owns.</summary>
@@ -65,7 +66,7 @@ public static partial class DataSync
     {
         try
         {
-            return reply is null ? null : RecordJson.Read<MyInfo>(reply).id;
+            return reply is null ? null : Replies.Json.Read<MyInfo>(reply).id;
         }
         catch (JsonException)
         {
@@ -94,5 +95,12 @@ public static partial class DataSync
     sealed class MyInfo
     {
         public string id = "";
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(MyInfo))]
+    sealed partial class Replies : JsonSerializerContext
+    {
+        public static RecordJson Json { get; } = new(new Replies());
     }
 }

@@ -1,15 +1,23 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Data;
 using MahjongCore;
 
 public sealed partial class UserData
 {
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(UserData))]
+    public sealed partial class Snapshots : JsonSerializerContext
+    {
+        public static RecordJson Json { get; } = new(new Snapshots());
+    }
+
     /// <summary>Null, with a warning, unless the text is a snapshot that can be restored from end to end.</summary>
     public static UserData? Read(string json)
     {
         try
         {
-            var snapshot = RecordJson.Read<UserData>(json);
+            var snapshot = Snapshots.Json.Read<UserData>(json);
             return snapshot.IsSound() ? snapshot : throw new JsonException("An entry is null or out of range.");
         }
         catch (JsonException error)

@@ -12,7 +12,7 @@ public sealed class GiftManager : SingletonComponent<GiftManager>
     /// <param name="PackNum">None for a gift that every package has.</param>
     public sealed record GiftLevel(int LvNum, string GiftType, int Amount, int? PackNum = null);
 
-    readonly GiftLevel[] giftLevelsForB = Resources.Require<GiftLevel[]>(TablePath);
+    readonly GiftLevel[] giftLevelsForB = Resources.Require(TablePath, GameContent.Tables.GiftLevelArray);
     int packageCount;
 
     static Data.GameData GameData => DataContainer.Root.gameData;

@@ -6,9 +6,10 @@ public sealed class IAPConfig : Component
     public const string InventoryPath = "Config/Inventory";
     public const string ShopPath = "Config/Shop";
 
-    public InventoryItem[] inventoryItems { get; } = Resources.Require<InventoryItem[]>(InventoryPath);
+    public InventoryItem[] inventoryItems { get; } =
+        Resources.Require(InventoryPath, GameContent.Tables.InventoryItemArray);
 
-    public ShopItem[] shopItems { get; } = Resources.Require<ShopItem[]>(ShopPath);
+    public ShopItem[] shopItems { get; } = Resources.Require(ShopPath, GameContent.Tables.ShopItemArray);
 
     public PlatformContext.StoreType storeType => Context.Platform?.storeType ?? default;
 

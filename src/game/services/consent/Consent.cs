@@ -8,7 +8,7 @@ public sealed class Consent : Component
         public readonly Consent Instance = ConsentTemplates.Consent.Instantiate().Require<Consent>();
     }
 
-    readonly ConsentSetting setting = Resources.Require<ConsentSetting>(ConsentSetting.ASSET_PATH);
+    readonly ConsentSetting setting = Resources.Require(ConsentSetting.ASSET_PATH, GameContent.Tables.ConsentSetting);
     ConsentWorld? consentWorld;
     ConsentTargetingAds? consentTargetingAds;
     Action? callback;

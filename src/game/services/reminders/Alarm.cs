@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace MahjongCore;
 
 /// <summary>The scheduled notifications, by keys of the caller's choosing. A key has at most one.</summary>
-public static class Alarm
+public static partial class Alarm
 {
     public const string PREFIX = "ZQ_ALARM_";
     public const string ListKey = "Alarm";
@@ -18,6 +19,13 @@ public static class Alarm
 
         /// <summary>UTC.</summary>
         public DateTime date = Clock.UtcNow;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(List<Entry>))]
+    sealed partial class EntryList : JsonSerializerContext
+    {
+        public static RecordJson Json { get; } = new(new EntryList());
     }
 
     sealed class State : ISetUpOnFirstUse
@@ -89,7 +97,7 @@ public static class Alarm
 
         try
         {
-            var stored = RecordJson.Read<List<Entry>>(Prefs.GetString(ListKey));
+            var stored = EntryList.Json.Read<List<Entry>>(Prefs.GetString(ListKey));
             if (stored.Exists(entry => entry is null))
                 throw new JsonException("An entry is null.");
             entrys.AddRange(stored);
@@ -111,5 +119,5 @@ public static class Alarm
     static DateTime After(double hours) =>
         DateTime.UnixEpoch.AddSeconds(Math.Round((Clock.UtcNow.AddHours(hours) - DateTime.UnixEpoch).TotalSeconds));
 
-    static void StoreList() => Prefs.SetString(ListKey, RecordJson.Write(entrys));
+    static void StoreList() => Prefs.SetString(ListKey, EntryList.Json.Write(entrys));
 }

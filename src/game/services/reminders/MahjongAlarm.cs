@@ -15,16 +15,16 @@ public static class MahjongAlarm
     const int Noon = 12, Evening = 17;
     const int FewHearts = 2;
 
-    sealed record ComeBack(int Days, string Text);
+    public sealed record ComeBack(int Days, string Text);
 
     /// <param name="DailyReward">One for each day since the install.</param>
     /// <param name="DailyChallenge">Taken in turn, by the day of the month.</param>
-    sealed record Wording(
+    public sealed record Wording(
         ComeBack[] ComeBack, string[] Spin, string[] DailyReward, string[] Hearts, string[] DailyChallenge);
 
     sealed class State
     {
-        public readonly Wording Wording = Resources.Require<Wording>("Config/Reminders");
+        public readonly Wording Wording = Resources.Require("Config/Reminders", GameContent.Tables.Wording);
     }
 
     static Wording Words => Run.State<State>().Wording;

@@ -49,7 +49,7 @@ public sealed class IndicatorWithMessage : Component
                 Kit.Caption("", size: 0.6f, width: 10).Named("Text").As(out message),
                 Kit.Picture("spinner").At(0, 1.6f).As(out spinner)),
         ]);
-        message.Style = Resources.Load<TextStyle>(FontPath) ?? TextStyle.Plain;
+        message.Style = Resources.Load(FontPath, RuntimeContent.Tables.TextStyle) ?? TextStyle.Plain;
         root.IsKept = true;
         root.With(this).Off().Place();
         return this;

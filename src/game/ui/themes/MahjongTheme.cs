@@ -15,7 +15,8 @@ public sealed class MahjongTheme
 
     sealed class State
     {
-        public readonly MahjongTheme[] All = Resources.Load<MahjongTheme[]>(SettingsPath) is [_, ..] themes
+        public readonly MahjongTheme[] All =
+            Resources.Load(SettingsPath, GameContent.Tables.MahjongThemeArray) is [_, ..] themes
             ? themes
             : throw new ContentException(Resources.FileOf(SettingsPath, ".json"), "There are no themes.");
     }

@@ -9,7 +9,7 @@ public sealed record Tip(string Title, string Text, string Brief, string[] Pictu
 
     sealed class State
     {
-        public readonly Tip[] All = Resources.Load<Tip[]>(Path) is [_, ..] tips
+        public readonly Tip[] All = Resources.Load(Path, LocalJson.Files.TipArray) is [_, ..] tips
             ? tips
             : throw new ContentException(Path, "There is no tip.");
 

@@ -21,9 +21,9 @@ public sealed class PlayerSettings(string dataRoot, ILogWriter? log)
     public const string FileName = "settings.json";
     public const string DefaultCloudFolder = "cloud";
 
-    sealed record Values(string Account = "", string CloudFolder = "");
+    internal sealed record Values(string Account = "", string CloudFolder = "");
 
-    readonly JsonFile<Values> file = new(dataRoot, FileName, log);
+    readonly JsonFile<Values> file = new(dataRoot, FileName, LocalJson.Files.Values, log);
 
     public string FullName => file.FullName;
 

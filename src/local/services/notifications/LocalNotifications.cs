@@ -12,7 +12,8 @@ public sealed class LocalNotifications : INotifications
     readonly DateTimeOffset started;
 
     public LocalNotifications(string dataRoot, TimeProvider clock, ILogWriter? log) =>
-        (file, this.clock, started) = (new(dataRoot, FileName, log), clock, clock.GetUtcNow());
+        (file, this.clock, started) =
+            (new(dataRoot, FileName, LocalJson.Files.ListNote, log), clock, clock.GetUtcNow());
 
     /// <summary>The earliest first.</summary>
     public IReadOnlyList<Note> Waiting => Notes;

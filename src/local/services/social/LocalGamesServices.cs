@@ -5,15 +5,15 @@ public sealed class LocalGamesServices(string dataRoot, PlayerSettings settings,
 {
     public const string FolderName = "scores";
 
-    sealed class Standing
+    internal sealed class Standing
     {
         public int Sessions { get; set; }
 
         public DateTime LastPlayed { get; set; }
 
-        public Dictionary<string, long> Scores { get; init; } = [];
+        public Dictionary<string, long> Scores { get; set; } = [];
 
-        public Dictionary<string, float> Achievements { get; init; } = [];
+        public Dictionary<string, float> Achievements { get; set; } = [];
     }
 
     bool isActive;
@@ -62,7 +62,7 @@ public sealed class LocalGamesServices(string dataRoot, PlayerSettings settings,
     static void Show(string title, IEnumerable<string> rows) =>
         Device.ShowAlert(new Alert(title, string.Join('\n', rows.DefaultIfEmpty("None yet.")), "OK"));
 
-    JsonFile<Standing> FileOf(string id) => new(dataRoot, $"{FolderName}/{id}.json", log);
+    JsonFile<Standing> FileOf(string id) => new(dataRoot, $"{FolderName}/{id}.json", LocalJson.Files.Standing, log);
 
     bool Enter(Account account)
     {

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Pairlume.Local;
 
@@ -6,9 +6,9 @@ namespace Pairlume.Local;
 public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings settings, ILogWriter? log)
     : ISocialNetwork
 {
-    sealed record Login(Account? Account = null, string[]? Permissions = null);
+    internal sealed record Session(Account? Account = null, string[]? Permissions = null);
 
-    readonly JsonFile<Login> file = new(dataRoot, "login.json", log);
+    readonly JsonFile<Session> file = new(dataRoot, "login.json", LocalJson.Files.Session, log);
 
     // Made anew for each run, so that there is no secret to store.
     readonly string secret = $"token-{Guid.NewGuid():N}";
@@ -17,7 +17,7 @@ public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings s
 
     public AccessToken? Token => Current.Account?.ToId() is { } id ? new AccessToken(id, $"{secret}-{id}") : null;
 
-    Login Current { get => field ??= file.Read() ?? new Login(); set; }
+    Session Current { get => field ??= file.Read() ?? new Session(); set; }
 
     string[] Granted => Current.Permissions ?? [];
 
@@ -46,12 +46,12 @@ public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings s
         Device.ShowAlert(new Alert("Sign in", question, "Yes", "No"), isYes =>
         {
             if (isYes)
-                Keep(new Login(account, [.. permissions.Union(account == Current.Account ? Granted : [])]));
+                Keep(new Session(account, [.. permissions.Union(account == Current.Account ? Granted : [])]));
             answer(isYes);
         });
     }
 
-    public void LogOut() => Keep(new Login());
+    public void LogOut() => Keep(new Session());
 
     public void RevokePermissions(Action done)
     {
@@ -62,11 +62,15 @@ public sealed partial class LocalSocialNetwork(string dataRoot, PlayerSettings s
     public void Query(string query, Action<string?> answer) => answer((Current.Account, query) switch
     {
         ({ } account, ISocialNetwork.PlayerQuery) =>
-            JsonSerializer.Serialize(new { id = account.ToId(), first_name = account.Name }),
+            new JsonObject { ["id"] = account.ToId(), ["first_name"] = account.Name }.ToJsonString(),
         (not null, ISocialNetwork.PermissionsQuery) =>
-            JsonSerializer.Serialize(new { data = Granted.Select(permission => new { permission }) }),
+            new JsonObject
+            {
+                ["data"] = new JsonArray(
+                    [.. Granted.Select(permission => new JsonObject { ["permission"] = permission })]),
+            }.ToJsonString(),
         _ => null,
     });
 
-    void Keep(Login login) => file.TryWrite(Current = login);
+    void Keep(Session session) => file.TryWrite(Current = session);
 }

@@ -119,7 +119,7 @@ public sealed class CostumeTests : IDisposable
         Filled(Wearing("witch")).Select(slot => slot.WorldBounds).ToList(),
         Filled(Wearing("turkey ghostcostume ball witch")).Select(slot => slot.WorldBounds));
 
-    static string SavedText() => RecordJson.Write(DataContainer.Root.character.record);
+    static string SavedText() => Data.CatalogueRecords.Json.Write(DataContainer.Root.character.record);
 
     static IEnumerable<Picture> Filled(DuvaDedeChar view) =>
         new[] { view.accHead, view.accFace, view.clothBody, view.clothRightArm, view.clothLeftArm, view.accBody }

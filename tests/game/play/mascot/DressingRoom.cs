@@ -15,7 +15,7 @@ sealed class DressingRoom : TestRun
         {
             gameData = new() { key = "game" },
             character = new() { key = "outfit" },
-            characterItems = Resources.Load<Costume[]>("Config/Costumes")!,
+            characterItems = Resources.Load("Config/Costumes", GameContent.Tables.Costumes)!,
         });
         PoolItems.Register();
         var wall = new Solid { Color = Color.Bytes(120, 190, 200, 255) };

@@ -15,7 +15,7 @@ public sealed class SnapshotTests : IDisposable
     [Fact]
     public void TheFileKeepsItsMembersInOrder()
     {
-        var text = RecordJson.Write(new UserData());
+        var text = UserData.Snapshots.Json.Write(new UserData());
         var file = JsonNode.Parse(text)!;
         static string Members(JsonNode? node) => string.Join(' ', node!.AsObject().Select(member => member.Key));
 
@@ -45,10 +45,10 @@ public sealed class SnapshotTests : IDisposable
     [InlineData("""{"gameData":{},"packages":[],"items":[{"id":"coin","count":-7}]}""")]
     public void AFileThatIsNoSnapshotIsRefusedBeforeAnythingChanges(string text)
     {
-        var before = RecordJson.Write(new UserData());
+        var before = UserData.Snapshots.Json.Write(new UserData());
 
         Assert.Null(UserData.Read(text));
-        Assert.Equal(before, RecordJson.Write(new UserData()));
+        Assert.Equal(before, UserData.Snapshots.Json.Write(new UserData()));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class SnapshotTests : IDisposable
         newer.packages[0].levels = [.. Enumerable.Repeat(new UserData.Level { EarnedStar = 1 }, 61)];
         newer.characterItems = [.. newer.characterItems, new()];
         newer.items = [new() { id = "gem", count = 1 }, new() { id = Items.AdFree }, new() { id = Items.Coin, count = 9 }];
-        var snapshot = UserData.Read(RecordJson.Write(newer))!;
+        var snapshot = UserData.Read(UserData.Snapshots.Json.Write(newer))!;
         game.Writes.Clear();
 
         snapshot.Restore();
@@ -79,7 +79,7 @@ public sealed class SnapshotTests : IDisposable
         Wallet.Gain(Items.AdFree, held);
         var saved = new UserData { items = [new() { id = Items.AdFree, count = 1 }] };
 
-        UserData.Read(RecordJson.Write(saved))!.Restore();
+        UserData.Read(UserData.Snapshots.Json.Write(saved))!.Restore();
         game.KillAndReturn();
 
         Assert.Equal((1, true), (Wallet.GetItemCount(Items.AdFree), ViredEzid.IsRich));

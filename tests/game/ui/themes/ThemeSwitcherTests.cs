@@ -16,7 +16,7 @@ public sealed class ThemeSwitcherTests : IDisposable
 
     [Fact]
     public void TheShippedSettingsStartWithTheirFirstTheme() =>
-        Assert.Equal("Default", Resources.ReadJson<Theme>("config/ThemeSettings.json")!.ThemeName);
+        Assert.Equal("Default", Resources.ReadJson("config/ThemeSettings.json", GameContent.Tables.Theme)!.ThemeName);
 
     [Fact]
     public void AHiddenComponentComesBackWithAThemeThatShowsIt()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>Finding or making objects and components.</summary>
 public static class SceneObjectExt
 {
@@ -21,11 +23,13 @@ public static class SceneObjectExt
         parent.Find(name) ?? CreateSceneObjectWithName(parent, name);
 
     /// <summary>The public field of that name, else the property, else the default.</summary>
+    [RequiresUnreferencedCode("Finds a member of any type by its name.")]
     public static T? GetPropValue<T>(object target, string name) =>
         (target.GetType().GetField(name)?.GetValue(target) ?? target.GetType().GetProperty(name)?.GetValue(target))
             is T value ? value : default;
 
     /// <summary>Sets the public field and the property of that name, as far as they exist.</summary>
+    [RequiresUnreferencedCode("Finds a member of any type by its name.")]
     public static void SetPropValue<T>(object target, string name, T val)
     {
         target.GetType().GetField(name)?.SetValue(target, val);

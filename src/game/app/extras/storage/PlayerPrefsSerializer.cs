@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -7,8 +8,14 @@ using System.Text.Json.Serialization.Metadata;
 /// <summary>
 /// Keeps whole objects in the preference store, as Base64 of their JSON. Only the type asked for is ever built.
 /// </summary>
+/// <remarks>
+/// It takes apart objects of any type, by reflection: nothing in the game, which is compiled ahead of time, may use it.
+/// </remarks>
+[RequiresUnreferencedCode(Reason), RequiresDynamicCode(Reason)]
 public static class PlayerPrefsSerializer
 {
+    const string Reason = "Serialises objects of any type by reflection.";
+
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -12,10 +12,10 @@ public static class Encryptor
 
     static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
-    sealed record Settings(byte[] Key, byte[] Iv);
+    public sealed record Settings(byte[] Key, byte[] Iv);
 
     static Settings Defaults =>
-        Resources.Require<Settings>(SettingsPath);
+        Resources.Require(SettingsPath, GameContent.Tables.Cipher);
 
     public static string Encrypt(string s) => Encrypt(s, Defaults.Key, Defaults.Iv);
 

@@ -44,7 +44,7 @@ public sealed class DataSyncPopupHandler : PopupHandler
         if (!AcceptPress())
             return;
 
-        var json = RecordJson.Write(new UserData());
+        var json = UserData.Snapshots.Json.Write(new UserData());
         Confirm(ConfirmPopupHandler.TYPE.CONFIRM_SAVE, () => Upload(json));
     }
 

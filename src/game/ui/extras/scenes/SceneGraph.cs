@@ -16,7 +16,7 @@ public sealed record SceneGraph(SceneGraph.RuntimeScene[] uScenes)
             try
             {
                 if (Resources.LoadText("Config/Scenemaps") is { } text)
-                    return JsonSerializer.Deserialize<SceneGraph>(text, ContentJson.Options);
+                    return JsonSerializer.Deserialize(text, GameContent.Tables.SceneGraph);
                 Debugger.LogError("Scenemaps.txt does not exist");
             }
             catch (JsonException error)

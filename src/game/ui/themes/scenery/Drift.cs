@@ -8,7 +8,7 @@ public sealed record Drift(string Sprite, DriftMotion Motion, float Density, flo
     const float Lifetime = 6;
     const float SmallestShare = 0.6f;
 
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>An effect that fills an area for as long as it is switched on.</summary>
     public SceneObject Build(Vector2 area)

@@ -20,13 +20,13 @@ public enum ScenerySpread
 /// <summary>One sprite of a theme's decoration. Its z places it among the layers of the play backdrop.</summary>
 public sealed record SceneryPiece(string Sprite, float X, float Y, float Z)
 {
-    public float Scale { get; init; } = 1;
+    public float Scale { get; set; } = 1;
 
     public float Rotation { get; init; }
 
     public bool Flip { get; init; }
 
-    public Color Color { get; init; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     public ScenerySpread Spread { get; init; }
 }

@@ -11,7 +11,7 @@ public sealed class Theme
 
     sealed class State
     {
-        public readonly Theme Loaded = Resources.Load<Theme>(SettingsPath) ?? new();
+        public readonly Theme Loaded = Resources.Load(SettingsPath, GameContent.Tables.Theme) ?? new();
     }
 
     readonly List<ThemeBase> themeItems = [];
