@@ -93,20 +93,20 @@ public sealed class RecordTests : TestRun
     {
         Prefs.SetString("game", """
             {"setting":{"isMusicOn":5,"isSoundOn":false},"dailyRewardReceived":[true],"tutorialCleared":[false,true,1],
-            "isRated":true,"lastPlayedPack":-3,"achievedQuestIndices":[3,"x",-1],"receivedGift":{"05":true,"06":3}}
+            "isRated":true,"lastUpdateVersion":null,"lastPlayedPack":-3,"achievedQuestIndices":[3,"x",-1],"receivedGift":{"05":true,"06":3}}
             """);
         var game = new GameData { key = "game" };
 
         Assert.True(game.record is
         {
-            setting: { isMusicOn: true, isSoundOn: false }, isRated: true, lastPlayedPack: 0,
+            setting: { isMusicOn: true, isSoundOn: false }, isRated: true, lastUpdateVersion: GameData.INSTALLED, lastPlayedPack: 0,
             dailyRewardReceived: [true, false, false, false, false, false, false],
             tutorialCleared: [false, true, false, false, false, false, false, false, false, false],
             achievedQuestIndices: [3, -1],
         });
         Assert.Equal(["05"], game.record.receivedGift.Keys);
         var warning = Assert.Single(Log.Warnings);
-        foreach (var field in (string[])["setting.isMusicOn", "dailyRewardReceived", "tutorialCleared[2]", "lastPlayedPack",
+        foreach (var field in (string[])["setting.isMusicOn", "dailyRewardReceived", "tutorialCleared[2]", "lastUpdateVersion was null", "lastPlayedPack",
             "achievedQuestIndices[1]", "receivedGift[\"06\"]"])
             Assert.Contains(field, warning);
     }

@@ -50,19 +50,25 @@ public sealed class RecordJson(IJsonTypeInfoResolver records)
     {
         var type = options.GetTypeInfo(typeof(T));
         var defaults = new T();
-        T record;
+        // Only a damaged record pays for reading it twice. A null is read as the default even where it passes, as in a
+        // text, and is named.
+        var record = !text.Contains("null", StringComparison.Ordinal) && TryRead<T>(text) is { } whole
+            ? whole
+            : ReadEachMember(text, type, defaults, faults);
+        FitArrays(record, defaults, type, faults);
+        return record;
+    }
+
+    T? TryRead<T>(string text) where T : class
+    {
         try
         {
-            record = Read<T>(text);
+            return Read<T>(text);
         }
         catch (JsonException)
         {
-            // Only a damaged record pays for reading it twice.
-            record = ReadEachMember<T>(text, type, defaults, faults);
+            return null;
         }
-
-        FitArrays(record, defaults, type, faults);
-        return record;
     }
 
     T ReadEachMember<T>(string text, JsonTypeInfo type, T defaults, RecordFaults faults) where T : class
@@ -87,10 +93,7 @@ public sealed class RecordJson(IJsonTypeInfoResolver records)
             if (type.Properties.FirstOrDefault(member => member.Name == name) is not { Get: { } get } member)
                 continue;
 
-            var usable = value is null
-                ? member.IsSetNullable
-                : Mend(value, options.GetTypeInfo(member.PropertyType), get(defaults), faults, path + name);
-            if (!usable)
+            if (value is null || !Mend(value, options.GetTypeInfo(member.PropertyType), get(defaults), faults, path + name))
             {
                 faults.Add(path + name, Shown(value));
                 stored.Remove(name);
@@ -164,7 +167,7 @@ public sealed class RecordJson(IJsonTypeInfoResolver records)
             var memberType = options.GetTypeInfo(member.PropertyType);
             if (standIn is Array fitted && stored is Array kept && kept.Length != fitted.Length)
             {
-                faults.Add(path + member.Name, $"{kept.Length} entries of {fitted.Length}");
+                faults.Add(path + member.Name, $"{kept.Length} long, not {fitted.Length}");
                 Array.Copy(kept, fitted, Math.Min(kept.Length, fitted.Length));
                 set(record, fitted);
             }
