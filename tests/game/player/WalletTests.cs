@@ -53,6 +53,31 @@ public class WalletTests
         Assert.False(ViredEzid.IsRich);
     }
 
+    [Theory]
+    [InlineData("99999999999", Largest, "Error loading wallet_inventory")]
+    [InlineData("9.6", 10, "Error loading wallet_inventory")]
+    [InlineData("9, \"gone\", 3", 9, "Wallet.Load ItemID Not Found : gone")]
+    public void AnUnusualCountInAWholeWalletIsNamed(string coins, int read, string warning)
+    {
+        string whole;
+        using (new PlayerRun())
+            whole = WalletText.Write(Wallet.inventory).Replace($"\"coin\", {StartingCoins}", $"\"coin\", {coins}", StringComparison.Ordinal);
+        using var game = PlayerRun.WithWallet(whole);
+
+        Assert.Equal(read, CoinManager.Amount());
+        Assert.Equal([warning], game.Log.Warnings);
+    }
+
+    [Fact]
+    public void AWalletThatLacksItemsNamesThemAndKeepsTheirFirstCounts()
+    {
+        using var game = PlayerRun.WithWallet("""["coin", 9, "hint", 2]""");
+
+        Assert.Equal((9, 2), (CoinManager.Amount(), Wallet.GetItemCount(Boosters.HINT)));
+        var warning = Assert.Single(game.Log.Warnings);
+        Assert.Contains("wallet_inventory lacks heart, maxheart", warning);
+    }
+
     [Fact]
     public void ASavedCountBelowNothingIsReadAsNothingAndNamed()
     {

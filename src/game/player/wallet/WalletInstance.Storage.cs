@@ -17,6 +17,8 @@ public sealed partial class WalletInstance
         var saved = new List<(string Id, int Count)>();
         if (Prefs.Has(InventoryKey) && !WalletText.TryRead(Prefs.GetString(InventoryKey), out saved))
             Debugger.LogWarning($"Error loading {InventoryKey}");
+        else if (Prefs.Has(InventoryKey) && items.ExceptBy(saved.Select(pair => pair.Id), item => item.id).ToList() is [_, ..] missing)
+            Debugger.LogWarning($"{InventoryKey} lacks {string.Join(", ", missing.Select(item => item.id))}; they keep their first counts.");
         foreach (var (id, count) in saved)
             Restore(id, count);
         Wallet.FireLoadingDoneEvent();

@@ -6,20 +6,27 @@ public static class WalletText
     public static string Write(IEnumerable<InventoryItem> items) =>
         $"[{string.Join(", ", items.Select(item => $"{Quote(item.id)}, {item.count.Plain()}"))}]";
 
-    /// <summary>False when any of the text is unreadable; the readable pairs are given all the same.</summary>
+    /// <summary>
+    /// False when any of the text is unreadable, or a count is no whole number that a count can hold; the readable
+    /// pairs are given all the same, those counts brought to the nearest that can be.
+    /// </summary>
     public static bool TryRead(string text, out List<(string Id, int Count)> pairs)
     {
         pairs = [];
         try
         {
             using var json = JsonDocument.Parse(text);
+            var isWhole = true;
             foreach (var pair in json.RootElement.EnumerateArray().Chunk(2))
             {
                 if (pair is [{ ValueKind: JsonValueKind.String } id, { ValueKind: JsonValueKind.Number } count])
+                {
                     pairs.Add((id.GetString()!, ToCount(count.GetDouble())));
+                    isWhole &= count.TryGetInt32(out _);
+                }
             }
 
-            return pairs.Count * 2 == json.RootElement.GetArrayLength();
+            return isWhole && pairs.Count * 2 == json.RootElement.GetArrayLength();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
