@@ -11,19 +11,21 @@ static class SaveVerb
     {
         var kills = new Option<int>("--kills") { Description = "How often; 0 for none.", DefaultValueFactory = _ => 200 };
         var files = new Option<bool>("--files") { Description = "Spoils the files only, and no value.", DefaultValueFactory = _ => false };
+        var values = new Option<bool>("--values") { Description = "Spoils the values only, and no file." };
         var seed = new Option<int>("--seed") { Description = "Of the moments and the clicks.", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { Description = "Spoilt saves at a time.", DefaultValueFactory = _ => 4 };
         var shapes = new Option<bool>("--shapes") { Description = "Spoils one key of each shape, not every key." };
         var command = new Command("save", "Proves that the save outlives kills and damage. Needs a display.")
         {
-            kills, files, seed, threads, shapes,
+            kills, files, values, seed, threads, shapes,
         };
         command.SetAction(parsed => Prove(
-            parsed.GetValue(kills), parsed.GetValue(files), parsed.GetValue(seed), parsed.GetValue(threads), !parsed.GetValue(shapes)));
+            parsed.GetValue(kills), parsed.GetValue(files), parsed.GetValue(values), parsed.GetValue(seed), parsed.GetValue(threads),
+            !parsed.GetValue(shapes)));
         return command;
     }
 
-    static int Prove(int kills, bool filesOnly, int seed, int threads, bool eachKey)
+    static int Prove(int kills, bool filesOnly, bool valuesOnly, int seed, int threads, bool eachKey)
     {
         var figures = new Figures();
         var watch = Stopwatch.StartNew();
@@ -46,8 +48,9 @@ static class SaveVerb
 
         watch.Restart();
         var values = new SaveDamage();
-        using (var folder = new ScratchFolder())
+        if (!valuesOnly)
         {
+            using var folder = new ScratchFolder();
             var damage = new FileDamage(folder.Path, seed, values.Played);
             damage.Prove();
             foreach (var failure in damage.Failures)
@@ -61,10 +64,11 @@ static class SaveVerb
             return figures.ExitCode;
 
         watch.Restart();
-        var (starts, keys, failures) = DamageSweep.Run(values, threads, eachKey);
+        var (starts, keys, insides, failures) = DamageSweep.Run(values, threads, eachKey);
         foreach (var failure in failures)
             Console.WriteLine(failure);
         figures.Print("Keys spoilt", keys, "");
+        figures.Print("Values inside records and lists spoilt", insides, "");
         figures.Print("Starts on a spoilt value", starts, "");
         figures.Print("Spoilt values not coped with", failures.Count, "", atMost: 0);
         figures.Print("Time of the spoilt values", watch.Elapsed.TotalSeconds, "s");

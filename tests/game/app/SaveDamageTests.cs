@@ -12,9 +12,12 @@ public sealed class SaveDamageTests
     public void AValueSpoiltInAnyWayIsNamedAndLeavesEveryOtherKeyAlone()
     {
         var damage = new SaveDamage();
-        var cases = damage.KeyOfEachShape.Select((key, index) => (key, SaveDamage.Kinds[index % SaveDamage.Kinds.Count].Value));
+        var values = damage.KeyOfEachShape.Select((key, index) => (key, SaveDamage.Kinds[index % SaveDamage.Kinds.Count].Value, (string?)null));
+        var insides = damage.Insides.GroupBy(each => (each.Key, each.Place))
+            .Select((ways, index) => ways.ElementAt(index % ways.Count()))
+            .Select(each => (each.Key, (object)each.Value, (string?)$"{each.Place} {each.Way}"));
 
-        var failures = cases.AsParallel().Select(each => damage.Try(each.key, each.Value)).OfType<string>();
+        var failures = values.Concat(insides).AsParallel().Select(each => damage.Try(each.Item1, each.Item2, each.Item3)).OfType<string>();
 
         Assert.Empty(failures.Order(StringComparer.Ordinal));
     }
