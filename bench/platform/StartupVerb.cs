@@ -83,7 +83,7 @@ static class StartupVerb
     static void WatchAtRest(Process game, Figures figures, double residentLimit)
     {
         Thread.Sleep(Settling);
-        figures.Print("At rest, resident memory", game.WorkingSet64 / Figures.Megabyte, "MB", atMost: residentLimit);
+        MemoryMap.Print(figures, "At rest", game.Id, atMost: residentLimit);
     }
 
     /// <summary>Needs xdotool.</summary>

@@ -85,6 +85,7 @@ sealed class WindowWalk(Figures figures)
         act();
         yield return Wait.Seconds(Pause);
         Print($"{name}, longest frame", 100, limit);
+        figures.Print("  resident memory then", Environment.WorkingSet / Figures.Megabyte, "MB");
     }
 
     IEnumerator<Wait> CoMotion(string name, double limit, Func<Wait> move, double? shareLimit)
@@ -109,7 +110,7 @@ sealed class WindowWalk(Figures figures)
         figures.Print($"{name}, share of one core", cost.ShareOfOneCore, "%", limit);
         figures.Print("  frames painted a second", 1000 * painted.FramesPainted / cost.Elapsed, "");
         figures.Print("  share of the window's pixels painted", 100 * painted.ShareOfPixels, "%");
-        figures.Print("  resident memory", Environment.WorkingSet / Figures.Megabyte, "MB");
+        MemoryMap.Print(figures, "  at rest", Environment.ProcessId);
     }
 
     IEnumerator<Wait> CoTap(string name, SceneObject control)

@@ -19,6 +19,7 @@ static class RoadSoak
         figures.Print($"Tweens added in {rounds} rounds", last.Tweens - warm.Tweens, "", atMost: 0);
         figures.Print("Managed memory when warm", warm.Megabytes, "MB");
         figures.Print($"Managed memory added in {rounds} rounds", last.Megabytes - warm.Megabytes, "MB", atMost: 1);
+        MemoryMap.Print(figures, $"After {rounds} rounds", Environment.ProcessId);
     }
 
     static (int Objects, int Tweens, double Megabytes) Walk(Driver game, int rounds)
