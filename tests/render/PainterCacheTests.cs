@@ -10,6 +10,12 @@ public sealed class PainterCacheTests : IDisposable
 
     public void Dispose() => surface.Dispose();
 
+    void Paint(Painter painter, DrawList list, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            painter.Paint(list, surface.Canvas);
+    }
+
     [Fact]
     public void AWarmFrameAllocatesNothingWhateverItsColours()
     {
@@ -71,6 +77,28 @@ public sealed class PainterCacheTests : IDisposable
             painter.Paint(list, surface.Canvas);
 
         Assert.Equal(alone, painter.RasterBytes);
+    }
+
+    [Fact]
+    public async Task WhatFramesStopDrawingGoesAfterAWhileAndCanBePreparedAgain()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var whole = Item(DrawKind.Sprite, Quarters);
+        painter.Paint(List(whole with { Bounds = new(0, 0, 5, 5) }), surface.Canvas);
+        painter.Paint(List(whole), surface.Canvas);
+        var bothSizes = painter.RasterBytes;
+        Paint(painter, List(whole), frames: 240);
+        var grown = painter.RasterBytes;
+        Paint(painter, List(), frames: 60);
+        var shortlyAfter = painter.RasterBytes;
+        Paint(painter, List(), frames: 180);
+
+        Assert.InRange(grown, 1, bothSizes - 1);
+        Assert.Equal(grown, shortlyAfter);
+        Assert.Equal(0, painter.RasterBytes);
+        await painter.Prepare([Quarters]);
+        painter.Paint(List(), surface.Canvas);
+        Assert.NotEqual(0, painter.RasterBytes);
     }
 
     [Fact]

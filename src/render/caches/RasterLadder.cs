@@ -35,6 +35,9 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     public Rect Extent => extent;
 
+    /// <summary>Holds no raster.</summary>
+    public bool IsBare => Array.TrueForAll(rungs, rung => rung.Raster is null);
+
     struct Rung
     {
         public Raster? Raster;

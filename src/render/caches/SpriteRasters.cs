@@ -2,10 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Pairlume.Render;
 
-/// <summary>The pixels of sprites. Over its budget it lets go of those that were drawn longest ago.</summary>
+/// <summary>
+/// The pixels of sprites. It lets go of those that no frame has drawn for a while, and over its budget of those that
+/// were drawn longest ago.
+/// </summary>
 sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
 {
     const int FramesBetweenWeighings = 16;
+
+    /// <summary>
+    /// About two seconds: long enough for a sprite that blinks or a list that scrolls back, while the screens that
+    /// were left, and the sizes that a sprite passed through as it grew, go. A screen being entered is prepared anew.
+    /// </summary>
+    const int FramesKept = 120;
 
     readonly Dictionary<string, RasterLadder?> ladders = [];
     readonly RecentCache<Sprite, TextureCopy> textures = new(sprite => new TextureCopy(sprite));
@@ -27,16 +36,18 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         ? texture.Pixels is [] ? null : Raster.Of(texture, ExtentOf(sprite))
         : LadderOf(sprite)?.RasteriseFor(scale: 1).Raster;
 
-    /// <summary>Rasterises the sprites that have never been drawn, on another thread.</summary>
+    /// <summary>Rasterises the sprites that have no raster, on another thread.</summary>
     public Task Prepare(IEnumerable<Sprite> sprites, float scale)
     {
-        Sprite[] fresh = [.. sprites.Where(sprite => sprite.File is { } file && !ladders.ContainsKey(file))];
+        Sprite[] bare = [.. sprites.Where(sprite => sprite.File is { } file
+            && (!ladders.TryGetValue(file, out var ladder) || ladder?.IsBare == true))];
+        RasterLadder?[] known = [.. bare.Select(sprite => ladders.GetValueOrDefault(sprite.File!))];
         return Task.Run(() =>
         {
-            foreach (var sprite in fresh)
+            for (var each = 0; each < bare.Length; each++)
             {
-                if (NewLadder(sprite)?.RasteriseFor(scale) is var (rung, raster))
-                    prepared.Enqueue((sprite, rung, raster));
+                if ((known[each] ?? NewLadder(bare[each]))?.RasteriseFor(scale) is var (rung, raster))
+                    prepared.Enqueue((bare[each], rung, raster));
             }
         });
     }
@@ -54,7 +65,7 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
             return;
 
         // What this frame shows stays whatever it weighs, or every frame would have to make it again.
-        var oldestKept = Math.Min(frame, OldestFrameInBudget());
+        var oldestKept = Math.Min(frame, Math.Max(frame - FramesKept, OldestFrameInBudget()));
         foreach (var ladder in ladders.Values)
             ladder?.DropUnusedSince(oldestKept);
     }
