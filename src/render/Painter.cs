@@ -85,7 +85,8 @@ public sealed class Painter : IDisposable
     void BeginFrame(DrawList list, SKCanvas canvas)
     {
         var frame = brush.Frame.Number + 1;
-        brush.Frame = new PaintFrame(frame, Math.Min(list.Width / View.X, list.Height / View.Y), Patience, standIns);
+        brush.Frame = new PaintFrame(frame, Math.Min(list.Width / View.X, list.Height / View.Y), Patience, standIns,
+            new Rect(0, 0, list.Width, list.Height));
         brush.Canvas = canvas;
         rasters.BeginFrame(frame);
         unsettled.Clear();

@@ -8,8 +8,10 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
 
     public void Stretch(Sprite sprite, in Placement place)
     {
-        var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
-        if (rasters.Pick(sprite, transform.Magnification(), brush.Frame) is { } raster)
+        var extent = SpriteRasters.ExtentOf(sprite);
+        var transform = extent.Onto(place.Bounds) * place.Transform;
+        var seen = Seen(transform)?.Intersect(extent);
+        if (rasters.Pick(sprite, transform.Magnification(), brush.Frame, seen) is { } raster)
             brush.Draw(raster, transform);
     }
 
@@ -42,7 +44,7 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
         var (bounds, transform) = place;
         var (extent, size) = (SpriteRasters.ExtentOf(sprite), sprite.Size);
         var scale = transform.Magnification() / Sprite.PixelsPerUnit;
-        if (rasters.Pick(sprite, scale, brush.Frame) is not { } raster)
+        if (rasters.Pick(sprite, scale, brush.Frame, SeenOfTiles(bounds, size, extent, transform)) is not { } raster)
             return;
 
         for (var row = 0; row * size.Y < bounds.Height; row++)
@@ -61,6 +63,23 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
     {
         if (from.HasArea() && to.HasArea())
             brush.Draw(raster, from, from.Onto(to) * transform, scale);
+    }
+
+    /// <summary>The target in the units that a transform takes to it; null where there is none.</summary>
+    Rect? Seen(in Matrix3x2 transform) =>
+        brush.Frame.Target.HasArea() && Matrix3x2.Invert(transform, out var back)
+            ? brush.Frame.Target.Transform(back) : null;
+
+    /// <summary>The columns of a sprite that its tiles show: those of one tile, or all where two are seen.</summary>
+    Rect? SeenOfTiles(Rect bounds, Vector2 size, Rect extent, in Matrix3x2 transform)
+    {
+        if (Seen(transform)?.Intersect(bounds) is not { } seen || !seen.HasArea())
+            return null;
+
+        var (from, to) = ((seen.X - bounds.X) / size.X, (seen.XMax - bounds.X) / size.X);
+        var tile = MathF.Floor(from);
+        return to - tile > 1 ? null
+            : extent with { X = extent.X + (from - tile) * extent.Width, Width = (to - from) * extent.Width };
     }
 
     static Rect Cell(ReadOnlySpan<Vector2> lines, int cell)

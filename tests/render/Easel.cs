@@ -18,8 +18,20 @@ sealed class Easel : IContent
     public static readonly Sprite Frame =
         new() { Name = "frame", File = "frame", Size = new(6), Border = new(2, 2, 2, 2) };
 
+    /// <summary>A band of backdrop, far wider than the easel: a gradient under soft-edged discs and thin strokes.</summary>
+    public static readonly Sprite Band = new() { Name = "band", File = "band", Size = new(120, 30) };
+
     static readonly Dictionary<string, string> Files = new()
     {
+        ["band"] = $"""
+            <svg xmlns='http://www.w3.org/2000/svg' width='12000' height='3000'>
+            <defs><linearGradient id='g'><stop offset='0' stop-color='#f80'/><stop offset='1' stop-color='#08f'/>
+            </linearGradient></defs><rect width='12000' height='3000' fill='url(#g)'/>
+            {string.Concat(Enumerable.Range(0, 40).Select(at =>
+                $"<circle cx='{at * 307}' cy='{1500 + at % 7 * 190}' r='{300 + at % 5 * 70}' fill='#fff' opacity='0.6'/>"
+                + $"<path d='M{at * 300} 0 L{at * 300 + 170} 3000' stroke='#000' stroke-width='23'/>"))}
+            </svg>
+            """,
         ["quarters"] =
             Svg(400, Box(0, 0, 400, "#fff"), Box(0, 0, 200, "#f00"), Box(200, 0, 200, "#0f0"), Box(0, 200, 200, "#00f")),
         ["frame"] = Svg(600, Box(0, 0, 600, "#f00"), Box(200, 200, 200, "#fff")),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pairlume.Render;
 using SkiaSharp;
 using static Pairlume.Tests.Render.Easel;
@@ -9,6 +10,25 @@ public sealed class PainterCacheTests : IDisposable
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Side, Side));
 
     public void Dispose() => surface.Dispose();
+
+    static (SKBitmap Pixels, long RasterBytes) PaintAlone(DrawItem item, int width, int height)
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var target = SKSurface.Create(new SKImageInfo(width, height));
+        var list = new DrawList();
+        list.Begin(width, height, Color.Black);
+        list.Add(item);
+        list.EndPass();
+        painter.Paint(list, target.Canvas);
+        painter.Paint(list, target.Canvas);
+
+        var pixels = new SKBitmap(width, height);
+        target.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return (pixels, painter.RasterBytes);
+    }
+
+    static ReadOnlySpan<uint> Row(SKBitmap pixels, int y) =>
+        MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width, pixels.Width);
 
     void Paint(Painter painter, DrawList list, int frames)
     {
@@ -99,6 +119,33 @@ public sealed class PainterCacheTests : IDisposable
         await painter.Prepare([Quarters]);
         painter.Paint(List(), surface.Canvas);
         Assert.NotEqual(0, painter.RasterBytes);
+    }
+
+    [Theory]
+    [InlineData(DrawKind.Sprite, 1)]
+    [InlineData(DrawKind.Tiled, 2)]
+    public void ABandSeenInPartIsRasterisedThereOnlyAndShowsTheSamePixels(DrawKind kind, int tiles)
+    {
+        const int Left = 550, BandHeight = 375, TileWidth = 1500;
+        var band = Item(kind, Band) with { Bounds = new(0, 0, 120 * tiles, 30) };
+        var (part, partBytes) = PaintAlone(band with { Transform = new(12.5f, 0, 0, -12.5f, -Left, Side) }, Side, Side);
+        var (whole, wholeBytes) =
+            PaintAlone(band with { Transform = new(12.5f, 0, 0, -12.5f, 0, BandHeight) }, TileWidth * tiles, BandHeight);
+
+        // At a scale that needs no filtering, so that a raster's pixels are the target's.
+        var differing = 0;
+        for (var y = 0; y < Side; y++)
+        {
+            var shown = Row(part, y);
+            var full = Row(whole, BandHeight - Side + y).Slice(Left, Side);
+            for (var x = 0; x < Side; x++)
+                differing += shown[x] == full[x] ? 0 : 1;
+        }
+
+        Assert.InRange(partBytes, 1, wholeBytes / 2);
+        Assert.Equal(0, differing);
+        part.Dispose();
+        whole.Dispose();
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Pairlume.Render;
 
 /// <summary>A picture as pixels.</summary>
 /// <param name="area">The part of the picture that the image covers, in the picture's units.</param>
-sealed class Raster(SKImage image, Rect area) : IDisposable
+/// <param name="covers">The part that was rasterised, of which the image keeps what is inked.</param>
+sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 {
     /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
     const int Margin = 2;
@@ -13,6 +14,8 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     SKImage image = image;
 
     public Rect Area => area;
+
+    public Rect Covers => covers;
 
     public Rect Pixels { get; } = new(0, 0, image.Width, image.Height);
 
@@ -41,8 +44,12 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
     public SKShader ToShader() => image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brush.Mipmapped, Pixels.Onto(area).ToSkia());
 
-    /// <summary>Keeps only the inked part: clear pixels cost as much to store and blend as any other.</summary>
-    public static Raster Of(SKPicture picture, Rect extent, float density)
+    /// <summary>
+    /// Keeps only the inked part within a window of the picture: clear pixels, and those that are not seen, cost as
+    /// much to store and blend as any other. The whole is rasterised all the same, as pixels laid elsewhere on the
+    /// grid would round their edges otherwise.
+    /// </summary>
+    public static Raster Of(SKPicture picture, Rect extent, float density, Rect window)
     {
         var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
         var whole = new Rect(0, 0, size.X, size.Y);
@@ -54,14 +61,21 @@ sealed class Raster(SKImage image, Rect area) : IDisposable
             canvas.DrawPicture(picture);
         }
 
-        var ink = FindInk(bitmap).Grow(Margin).Intersect(whole);
+        var seen = window.Intersect(extent).Transform(extent.Onto(whole));
+        var cut = Rect.Between(
+            new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
+        cut = cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
+        var ink = FindInk(bitmap).Grow(Margin).Intersect(cut);
+        ink = ink.HasArea() ? ink : cut with { Width = 1, Height = 1 };
+
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(SKRectI.Round(ink.ToSkia()));
-        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(whole.Onto(extent)));
+        var toPicture = whole.Onto(extent);
+        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture));
     }
 
     public static Raster Of(Texture texture, Rect extent) =>
-        new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent);
+        new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent);
 
     public void Dispose() => image.Dispose();
 

@@ -6,7 +6,8 @@ namespace Pairlume.Render;
 /// <param name="ViewScale">Pixels to a pixel of the art, for a sprite that is not scaled.</param>
 /// <param name="Patience">For how many frames a size must be asked for before it gets a raster of its own.</param>
 /// <param name="StandIns">Counts the rasters picked in place of a size's own.</param>
-readonly record struct PaintFrame(int Number, float ViewScale, int Patience, StandIns StandIns);
+/// <param name="Target">The target's pixels, all of which a frame may show.</param>
+readonly record struct PaintFrame(int Number, float ViewScale, int Patience, StandIns StandIns, Rect Target = default);
 
 sealed class StandIns
 {
@@ -15,7 +16,8 @@ sealed class StandIns
 
 /// <summary>
 /// The rasters of one picture, on rungs of density √2 apart. While its size is changing a picture makes do with any
-/// raster that is fine enough; once it rests, it gets the one that suits it best.
+/// raster that is fine enough; once it rests, it gets the one that suits it best. A picture too large to keep whole,
+/// such as a band of backdrop that a portrait window shows half of, is rasterised only as far as it is seen.
 /// </summary>
 sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 {
@@ -28,10 +30,24 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     /// </summary>
     const float MostOversampledPixels = 400_000;
 
+    /// <summary>
+    /// Over this a raster covers only the columns of the picture that are seen, in sixteenths of its width, so that a
+    /// picture that moves a little keeps its raster.
+    /// </summary>
+    const float MostPixelsWhole = 250_000;
+    const int Columns = 16;
+
+    /// <summary>How many columns too many a raster may cover before it is cut down, so that no edge flickers.</summary>
+    const int SpareColumns = 2;
+
     readonly Rung[] rungs = new Rung[Rungs];
 
     readonly float greatestDensity = Math.Min(
         LongestSide / Math.Max(extent.Width, extent.Height), MathF.Sqrt(MostPixels / (extent.Width * extent.Height)));
+
+    /// <summary>The columns last seen, and since when: one drawn in several places at once never settles.</summary>
+    Rect? lastColumns;
+    int columnsSince;
 
     public Rect Extent => extent;
 
@@ -46,7 +62,8 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     /// <param name="scale">Pixels on the target to a unit of the picture.</param>
     /// <param name="likelyScale">Where a picture that is growing from nothing will probably come to rest.</param>
-    public Raster Pick(float scale, float likelyScale, in PaintFrame frame)
+    /// <param name="seen">The part of the picture on the target, in its units; null for all of it.</param>
+    public Raster Pick(float scale, float likelyScale, in PaintFrame frame, Rect? seen = null)
     {
         var best = BestRung(scale);
         ref var wanted = ref rungs[best];
@@ -57,14 +74,34 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         var rests = frame.Number - wanted.WantedSince >= frame.Patience;
         var chosen = rests || wanted.Raster is not null ? best
             : FirstMade(from: RungOf(scale)) ?? Math.Max(best, BestRung(likelyScale));
-        rungs[chosen].LastUsed = frame.Number;
+        ref var rung = ref rungs[chosen];
+        rung.LastUsed = frame.Number;
         if (chosen != best)
             frame.StandIns.Count++;
-        return rungs[chosen].Raster ??= Rasterise(chosen);
+        var columns = seen is { } part ? ColumnsOf(chosen, part) : extent;
+        if (columns != lastColumns)
+            (lastColumns, columnsSince) = (columns, frame.Number);
+
+        // Only a picture that rests where it is gets a raster of less than all of it, so that one in motion is
+        // rasterised once. A raster of more than is seen, as one prepared before it was drawn, is cut down then.
+        var settled = rests && frame.Number - columnsSince >= frame.Patience;
+        var pixel = 1 / DensityOf(chosen);
+        if (rung.Raster is not { } made || !Contains(made.Covers.Grow(pixel), columns)
+            || (settled && made.Covers.Width > columns.Width + SpareColumns * extent.Width / Columns))
+        {
+            rung.Raster?.Dispose();
+            rung.Raster = Rasterise(chosen, settled ? columns : extent);
+        }
+
+        return rung.Raster;
     }
 
-    /// <summary>Touches no rung, so it may run on any thread. <see cref="Adopt"/> takes the result.</summary>
-    public (int Rung, Raster Raster) RasteriseFor(float scale) => (BestRung(scale), Rasterise(BestRung(scale)));
+    /// <summary>
+    /// Touches no rung, so it may run on any thread. <see cref="Adopt"/> takes the result. It covers what was seen
+    /// last, or all of a picture not yet drawn.
+    /// </summary>
+    public (int Rung, Raster Raster) RasteriseFor(float scale) =>
+        (BestRung(scale), Rasterise(BestRung(scale), lastColumns ?? extent));
 
     public void Adopt(int rung, Raster raster, int frame)
     {
@@ -116,6 +153,23 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         return null;
     }
 
-    Raster Rasterise(int rung) =>
-        Raster.Of(picture, extent, Math.Min(MathF.Pow(2, (rung - RungOfOne) / 2f), greatestDensity));
+    float DensityOf(int rung) => Math.Min(MathF.Pow(2, (rung - RungOfOne) / 2f), greatestDensity);
+
+    Raster Rasterise(int rung, Rect window) => Raster.Of(picture, extent, DensityOf(rung), window);
+
+    /// <summary>All of the picture, or the columns that hold what is seen, and a pixel's filtering around it.</summary>
+    Rect ColumnsOf(int rung, Rect seen)
+    {
+        var density = DensityOf(rung);
+        seen = seen.Grow(2 / density).Intersect(extent);
+        if (extent.Width * extent.Height * density * density <= MostPixelsWhole || !seen.HasArea())
+            return extent;
+
+        var column = extent.Width / Columns;
+        var (first, last) = (MathF.Floor((seen.X - extent.X) / column), MathF.Ceiling((seen.XMax - extent.X) / column));
+        return extent with { X = extent.X + first * column, Width = (last - first) * column };
+    }
+
+    static bool Contains(in Rect outer, in Rect inner) =>
+        outer.X <= inner.X && outer.XMax >= inner.XMax && outer.Y <= inner.Y && outer.YMax >= inner.YMax;
 }

@@ -25,8 +25,10 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
     public static Rect ExtentOf(Sprite sprite) => Rect.Between(Vector2.Zero, sprite.Size * Sprite.PixelsPerUnit);
 
     /// <summary>Null for a broken file.</summary>
-    public Raster? Pick(Sprite sprite, float scale, in PaintFrame frame) =>
-        sprite.Texture is null ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame) : textures[sprite].Current;
+    /// <param name="seen">The part of the sprite on the target, in the units of <see cref="ExtentOf"/>.</param>
+    public Raster? Pick(Sprite sprite, float scale, in PaintFrame frame, Rect? seen = null) => sprite.Texture is null
+        ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame, seen)
+        : textures[sprite].Current;
 
     /// <summary>
     /// A raster in memory, for the caller to dispose: what a picture records must stay drawable on any canvas, and a
