@@ -15,7 +15,8 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     readonly FramePacer pacer = new();
     readonly NativeHeap heap = new();
     bool isClosing;
-    long lastHeapReturn;
+    long lastHeapReturn, lastInput;
+    int collectionsLastLooked = -1, collectionsWhenCompacted = -1;
 
     /// <param name="turned">Called after each frame, and about once a second while there are none.</param>
     public void Play(Action turned)
@@ -49,9 +50,28 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
         // Pixels come and go in megabytes, and the C library would keep every hole they leave resident.
         if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod)
         {
+            CompactWhenQuiet();
             heap.ReturnFreedPages();
             lastHeapReturn = Stopwatch.GetTimestamp();
         }
+    }
+
+    /// <summary>
+    /// The collector keeps committed what it took while a screen was made, and nothing collects while nothing
+    /// allocates. After a period with neither a collection nor any input, one thorough collection (about 10 ms)
+    /// hands it back: once for each burst of work, and not while the player is busy.
+    /// </summary>
+    void CompactWhenQuiet()
+    {
+        var collections = GC.CollectionCount(0);
+        if (collections == collectionsLastLooked && collections != collectionsWhenCompacted
+            && Stopwatch.GetElapsedTime(lastInput) >= HeapReturnPeriod)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            collectionsWhenCompacted = GC.CollectionCount(0);
+        }
+
+        collectionsLastLooked = GC.CollectionCount(0);
     }
 
     void ShowAlert()
@@ -90,6 +110,7 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
                     break;
                 default:
                     input.Read(next);
+                    lastInput = Stopwatch.GetTimestamp();
                     break;
             }
         }
