@@ -90,6 +90,14 @@ public sealed class Painter : IDisposable
         brush.Canvas = canvas;
         rasters.BeginFrame(frame);
         unsettled.Clear();
+
+        // What a frame shows but need not paint again keeps its pixels, for when it must.
+        var target = new Rect(0, 0, list.Width, list.Height);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Sprite is { } sprite && Reach.Shows(item, target))
+                rasters.Keep(sprite, frame);
+        }
     }
 
     void EndFrame()

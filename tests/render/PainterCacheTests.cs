@@ -121,6 +121,20 @@ public sealed class PainterCacheTests : IDisposable
         Assert.NotEqual(0, painter.RasterBytes);
     }
 
+    [Fact]
+    public void ASpriteOnShowKeepsItsPixelsWhileOnlyOtherAreasArePainted()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var list = List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, 5, 5) });
+        painter.Paint(list, surface.Canvas);
+        var kept = painter.RasterBytes;
+        for (var frame = 0; frame < 240; frame++)
+            painter.Paint(list, surface.Canvas, [new SKRectI(90, 0, 100, 10)]);
+
+        Assert.NotEqual(0, kept);
+        Assert.Equal(kept, painter.RasterBytes);
+    }
+
     [Theory]
     [InlineData(DrawKind.Sprite, 1)]
     [InlineData(DrawKind.Tiled, 2)]

@@ -47,7 +47,7 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     /// <summary>The columns last seen, and since when: one drawn in several places at once never settles.</summary>
     Rect? lastColumns;
-    int columnsSince;
+    int columnsSince, lastPicked;
 
     public Rect Extent => extent;
 
@@ -74,7 +74,7 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         var rests = frame.Number - wanted.WantedSince >= frame.Patience;
         var chosen = rests || wanted.Raster is not null ? best
             : FirstMade(from: RungOf(scale)) ?? Math.Max(best, BestRung(likelyScale));
-        ref var rung = ref rungs[chosen];
+        ref var rung = ref rungs[lastPicked = chosen];
         rung.LastUsed = frame.Number;
         if (chosen != best)
             frame.StandIns.Count++;
@@ -102,6 +102,9 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     /// </summary>
     public (int Rung, Raster Raster) RasteriseFor(float scale) =>
         (BestRung(scale), Rasterise(BestRung(scale), lastColumns ?? extent));
+
+    /// <summary>Keeps the raster picked last, as of one still on show.</summary>
+    public void Keep(int frame) => rungs[lastPicked].LastUsed = Math.Max(rungs[lastPicked].LastUsed, frame);
 
     public void Adopt(int rung, Raster raster, int frame)
     {

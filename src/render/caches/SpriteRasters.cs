@@ -30,6 +30,13 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame, seen)
         : textures[sprite].Current;
 
+    /// <summary>Counts a sprite as drawn in this frame, though it was not painted, if it has been before.</summary>
+    public void Keep(Sprite sprite, int frame)
+    {
+        if (sprite.File is { } file && ladders.TryGetValue(file, out var ladder))
+            ladder?.Keep(frame);
+    }
+
     /// <summary>
     /// A raster in memory, for the caller to dispose: what a picture records must stay drawable on any canvas, and a
     /// picked one may have moved to the GPU.
