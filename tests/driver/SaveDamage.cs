@@ -10,7 +10,7 @@ namespace Pairlume.Tests;
 /// </summary>
 public sealed class SaveDamage
 {
-    /// <summary>Of another type, garbage, empty, and out of any range.</summary>
+    /// <summary>Of another type, garbage, empty, long, negative, and out of any range.</summary>
     public static readonly IReadOnlyList<(string Name, object Value)> Kinds =
     [
         ("a whole number", 7),
@@ -20,6 +20,7 @@ public sealed class SaveDamage
         ("a word", "seven"),
         ("garbage", "\u0001{[\"garbage ☃"),
         ("an empty text", ""),
+        ("a long text", new string('w', 5000)),
         ("the largest whole number", int.MaxValue),
         ("the smallest whole number", int.MinValue),
         ("a huge real number", 1e30f),
