@@ -95,7 +95,7 @@ public sealed class DesktopHost : IDisposable
         if (!hasShown)
         {
             hasShown = true;
-            Log.Info($"{FirstPicture} {ProcessAge.TotalMilliseconds:0} ms, drawn by {window.Renderer}.");
+            Log.Info($"{FirstPicture} {ProcessAge.TotalMilliseconds:0} ms, drawn by {window.Renderer}, {window.Reason}.");
             Log.Guard(() => window.SetIcon(Own(icon.Result)));
         }
 

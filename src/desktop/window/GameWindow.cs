@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Pairlume";
 
+    /// <summary>Names the surface to draw on, "opengl" or "processor", in place of the one that costs least.</summary>
+    public const string SurfaceVariable = "PAIRLUME_SURFACE";
+
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -25,12 +28,27 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size ?? FitDisplay();
-        GlSurface.AskForFramebuffer();
-        Handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        var wanted = Environment.GetEnvironmentVariable(SurfaceVariable);
+        Reason = $"as {SurfaceVariable} asks";
+        if (wanted != "processor")
         {
-            surface = gl;
-            return;
+            GlSurface.AskForFramebuffer();
+            Handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            var gl = Handle is null ? null : GlSurface.TryCreate(Handle);
+            if (gl is not null && (!gl.IsSoftware || wanted == "opengl"))
+            {
+                surface = gl;
+                Reason = wanted == "opengl" ? Reason : "as the GPU draws";
+                return;
+            }
+
+            Reason = gl is null ? "as there is no OpenGL that it can use"
+                : $"as OpenGL here is {gl.Renderer}, which draws on the processor as well, at a greater cost";
+            gl?.Dispose();
+
+            // The look at OpenGL left a software driver and its compiler mapped, tens of megabytes of them resident.
+            if (gl is not null)
+                UnusedLibraries.PageOutWhere("libLLVM", "_dri.so", "libgallium");
         }
 
         // Where SDL can copy pixels to the window by itself, it need not try OpenGL once more.
@@ -43,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What does the drawing, for the log.</summary>
     public string Renderer => surface.Name;
+
+    /// <summary>Why <see cref="Renderer"/> was chosen, for the log: "as …".</summary>
+    public string Reason { get; }
 
     public (int Width, int Height) PixelSize
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pairlume.Desktop;
@@ -26,7 +27,7 @@ sealed unsafe class GlSurface : ISurface
         this.skia = skia;
     }
 
-    public string Name => "OpenGL";
+    public string Name => $"OpenGL ({Renderer})";
 
     /// <summary>Call before the window is made: it is made for one kind of framebuffer.</summary>
     public static void AskForFramebuffer()
@@ -42,12 +43,28 @@ sealed unsafe class GlSurface : ISurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
     }
 
+    /// <summary>What draws OpenGL's pictures, as its driver names it.</summary>
+    public required string Renderer { get; init; }
+
+    /// <summary>
+    /// OpenGL drawn by the processor, with threads and memory of its own: the processor's surface, updated by the
+    /// rectangles that changed, costs less of both.
+    /// </summary>
+    public bool IsSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "SwiftShader", "GDI Generic", "Basic Render"];
+
     /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
     public static GlSurface? TryCreate(SDL_Window* window)
     {
+        const uint RendererName = 0x1F01;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
 
         // GLX answers any name with a stub, and Skia would call those that it takes for EGL's.
         using var functions = GRGlInterface.CreateOpenGl(
@@ -59,7 +76,7 @@ sealed unsafe class GlSurface : ISurface
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, gl, skia);
+        return new GlSurface(window, gl, skia) { Renderer = renderer ?? "" };
     }
 
     public SKCanvas? Begin(int width, int height, out bool isBlank)
