@@ -96,17 +96,9 @@ public sealed class ListChanges
         return (0, 0);
     }
 
-    static bool Same(Shot old, int i, Shot now, int j)
-    {
-        ref readonly var a = ref old.Items[i];
-        ref readonly var b = ref now.Items[j];
-        return a.Kind == b.Kind && a.Blend == b.Blend && a.FillKind == b.FillKind
-            && a.Transform == b.Transform && a.Bounds == b.Bounds && a.Color == b.Color
-            && a.Clip == b.Clip && a.Fill == b.Fill
-            && ReferenceEquals(a.Sprite, b.Sprite) && old.Versions[i] == now.Versions[j]
-            && Equals(a.Mesh, b.Mesh) && a.Text == b.Text && Equals(a.TextStyle, b.TextStyle)
-            && old.Layers[old.Passes[i]] == now.Layers[now.Passes[j]];
-    }
+    static bool Same(Shot old, int i, Shot now, int j) =>
+        Likeness.Same(old.Items[i], old.Versions[i], now.Items[j], now.Versions[j])
+        && old.Layers[old.Passes[i]] == now.Layers[now.Passes[j]];
 
     /// <summary>The items of a list that are painted, with what a later list is compared by.</summary>
     sealed class Shot
@@ -217,7 +209,7 @@ public sealed class ListChanges
                 Array.Resize(ref Reaches, size);
             }
 
-            (Items[Count], Versions[Count], Passes[Count]) = (item, item.Sprite?.Texture?.Version ?? 0, PassCount);
+            (Items[Count], Versions[Count], Passes[Count]) = (item, Likeness.VersionOf(item), PassCount);
             Reaches[Count++] = Reach.Of(item);
         }
 

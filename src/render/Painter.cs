@@ -22,6 +22,8 @@ public sealed class Painter : IDisposable
     readonly TextPainter texts;
     readonly MeshPainter meshes;
     readonly StandIns standIns = new();
+    readonly Underlay underlay = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly List<Rect> unsettled = [];
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
@@ -54,22 +56,31 @@ public sealed class Painter : IDisposable
         BeginFrame(list, canvas);
         canvas.Clear(list.Background.ToSkia());
         foreach (var pass in list.Passes)
-            PaintPass(list, pass, canvas, area: null);
+            PaintPass(list, pass, canvas, area: null, skip: 0);
         EndFrame();
     }
 
-    /// <summary>Paints the list within the areas alone, in pixels, and leaves the rest of the canvas as it was.</summary>
+    /// <summary>
+    /// Paints the list within the areas alone, in pixels, and leaves the rest of the canvas as it was. On the
+    /// processor, what lies still at the bottom of the list is kept painted, and copied.
+    /// </summary>
     public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas)
     {
         BeginFrame(list, canvas);
+        var held = canvas is { Context: null, Surface: { } target } ? PaintUnderlay(list, canvas, target) : 0;
         foreach (var area in areas)
         {
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
-            canvas.Clear(list.Background.ToSkia());
-            foreach (var pass in list.Passes)
-                PaintPass(list, pass, canvas, new Rect(area.Left, area.Top, area.Width, area.Height));
+            if (held > 0)
+                canvas.DrawImage(underlay.Image, area, area, SKSamplingOptions.Default, copy);
+            else
+                canvas.Clear(list.Background.ToSkia());
+
+            var within = new Rect(area.Left, area.Top, area.Width, area.Height);
+            for (var pass = 0; pass < list.Passes.Length; pass++)
+                PaintPass(list, list.Passes[pass], canvas, within, skip: pass == 0 ? held : 0);
             canvas.Restore();
         }
 
@@ -78,7 +89,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[brush, fills, layer, blurs, rasters, texts, meshes])
+        foreach (var part in (IDisposable[])[brush, fills, layer, copy, underlay, blurs, rasters, texts, meshes])
             part.Dispose();
     }
 
@@ -108,14 +119,31 @@ public sealed class Painter : IDisposable
         blurs.EndFrame();
     }
 
-    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area)
+    /// <returns>How many of the first pass's items the underlay holds.</returns>
+    int PaintUnderlay(DrawList list, SKCanvas canvas, SKSurface target)
+    {
+        if (underlay.Watch(list) is not (> 0 and var count))
+            return underlay.Count;
+
+        using var pixels = target.PeekPixels();
+        using var bottom = underlay.Begin(list, count, pixels.ColorType);
+        brush.Canvas = bottom;
+        bottom.Clear(list.Background.ToSkia());
+        var madeDo = standIns.Count;
+        PaintPass(list, list.Passes[0] with { Count = count }, bottom, area: null, skip: 0);
+        underlay.IsUnsettled = standIns.Count != madeDo;
+        brush.Canvas = canvas;
+        return underlay.Count;
+    }
+
+    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area, int skip)
     {
         layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
         var outside = pass.Erases || pass.Blur > 0 ? canvas.SaveLayer(layer) : canvas.Save();
         try
         {
             var target = new Rect(0, 0, list.Width, list.Height);
-            foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
+            foreach (ref readonly var item in list.Items.Slice(pass.Start + skip, pass.Count - skip))
             {
                 if (Reach.Shows(item, target) && (area is not { } within || Reach.Of(item).Overlaps(within)))
                     PaintClipped(item, canvas);

@@ -18,6 +18,9 @@ sealed class PaintCheck : IDisposable
     readonly ListChanges changes = new();
     readonly List<string> faults = [];
     SKBitmap kept = new(1, 1), fresh = new(1, 1);
+
+    /// <summary>On the kept pixels, as the window has one.</summary>
+    SKSurface? surface;
     int frame;
 
     public PaintCheck(TestRun game)
@@ -37,8 +40,8 @@ sealed class PaintCheck : IDisposable
     public void Dispose()
     {
         game.Stepped -= Check;
-        foreach (var part in (IDisposable[])[byChanges, whole, kept, fresh])
-            part.Dispose();
+        foreach (var part in (IDisposable?[])[byChanges, whole, surface, kept, fresh])
+            part?.Dispose();
     }
 
     void Check()
@@ -46,18 +49,17 @@ sealed class PaintCheck : IDisposable
         var list = game.Run.Draw();
         if (list.Width != kept.Width || list.Height != kept.Height)
         {
+            surface?.Dispose();
             (kept, fresh) = (Replace(kept, list), Replace(fresh, list));
+            surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
             changes.Forget();
         }
 
-        using (var canvas = new SKCanvas(kept))
+        var areas = changes.Find(list);
+        if (areas.Length > 0)
         {
-            var areas = changes.Find(list);
-            if (areas.Length > 0)
-            {
-                byChanges.Paint(list, canvas, areas);
-                changes.Include(byChanges.Unsettled);
-            }
+            byChanges.Paint(list, surface!.Canvas, areas);
+            changes.Include(byChanges.Unsettled);
         }
 
         using (var canvas = new SKCanvas(fresh))

@@ -3,17 +3,16 @@ using SkiaSharp;
 namespace Pairlume.Desktop;
 
 /// <summary>
-/// Skia on the processor, drawing straight into the window's own pixels where their layout is one Skia knows, and
-/// updating the window by the rectangles that changed.
+/// Skia on the processor, into a picture of its own that is copied to the window by the rectangles that changed.
+/// Skia paints a few pixels of an area differently in the window's own layout, blue first, than it would paint them
+/// whole; in red first it paints them alike.
 /// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     SDL_Surface* screen;
     (int Width, int Height) size;
-    SKSurface? surface;
-
-    /// <summary>Where the window's pixels are laid out in a way Skia doesn't know, it paints here, to be converted.</summary>
     SKBitmap? bitmap;
+    SKSurface? surface;
 
     public string Name => "the processor";
 
@@ -31,17 +30,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
             Dispose();
             screen = current;
             size = (current->w, current->h);
-            if (SkiaLayout(screen->format) is { } layout)
-            {
-                var info = new SKImageInfo(screen->w, screen->h, layout, SKAlphaType.Premul);
-                surface = SKSurface.Create(info, screen->pixels, screen->pitch);
-            }
-            else
-            {
-                bitmap = new SKBitmap(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-                surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            }
-
+            bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
             isBlank = true;
         }
 
@@ -50,26 +40,23 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 
     public void Present(ReadOnlySpan<SKRectI> areas)
     {
-        if (screen is null)
+        if (screen is null || bitmap is null)
             return;
 
         Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
-        for (var i = 0; i < areas.Length; i++)
+        var count = 0;
+        foreach (var area in areas)
         {
-            var area = SKRectI.Intersect(areas[i], new SKRectI(0, 0, screen->w, screen->h));
-            rects[i] = new SDL_Rect
-            {
-                x = area.Left,
-                y = area.Top,
-                w = Math.Max(0, area.Width),
-                h = Math.Max(0, area.Height),
-            };
-            if (bitmap is not null && rects[i].w > 0 && rects[i].h > 0)
-                Convert(rects[i]);
+            var shown = SKRectI.Intersect(area, new SKRectI(0, 0, size.Width, size.Height));
+            if (shown.Width <= 0 || shown.Height <= 0)
+                continue;
+
+            rects[count] = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
+            Convert(rects[count++]);
         }
 
         fixed (SDL_Rect* first = rects)
-            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
     public void Dispose()
@@ -80,19 +67,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         screen = null;
     }
 
-    /// <summary>The window's bytes read in memory order; the fourth byte may be ignored, so alpha is a guess.</summary>
-    static SKColorType? SkiaLayout(SDL_PixelFormat format) => format switch
-    {
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-        _ => null,
-    };
-
     void Convert(SDL_Rect area)
     {
         var from = (byte*)bitmap!.GetPixels() + area.y * bitmap.RowBytes + area.x * sizeof(uint);
         var to = (byte*)screen->pixels + area.y * screen->pitch + area.x * SDL_BYTESPERPIXEL(screen->format);
-        SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)from, bitmap.RowBytes,
+        SDL_ConvertPixels(area.w, area.h, SDL_PIXELFORMAT_RGBA32, (nint)from, bitmap.RowBytes,
             screen->format, (nint)to, screen->pitch);
     }
 }
