@@ -6,11 +6,11 @@ namespace Pairlume.Render;
 /// <summary>A few rectangles of a target's pixels that don't overlap, and hold every area added.</summary>
 sealed class AreaSet
 {
-    /// <summary>Each rectangle costs a pass over the list, and a clip.</summary>
-    const int MostAreas = 8;
+    /// <summary>Each rectangle costs a pass over the list and a clip, far less than the pixels that joining saves.</summary>
+    const int MostAreas = 32;
 
     /// <summary>Two rectangles become their union when it paints no more than this many pixels beyond them.</summary>
-    const long FreePixels = 48 * 48;
+    const long FreePixels = 16 * 16;
 
     readonly List<SKRectI> areas = [], carried = [];
     SKRectI target;

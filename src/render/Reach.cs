@@ -32,6 +32,10 @@ static class Reach
                 mesh.MeasureBounds().Grow(MeshPainter.Margin / Sprite.PixelsPerUnit),
             _ => item.Bounds,
         };
+
+        // A fill's clip is cut from a shape twice the item's size, and Skia smooths its edges within the clip's bounds.
+        if (item.Fill is not null)
+            own = Rect.Around(own.Center, 2 * own.Size);
         var pixels = own.Transform(item.Transform).Grow(Spill);
         if (item.Clip is { } clip)
             pixels = pixels.Intersect(clip.Grow(1));
