@@ -51,22 +51,54 @@ public sealed class PainterCacheTests : IDisposable
             .Select(frame => List([.. items.Select(item => item with { Color = new(frame / 80f, 1, 1, frame / 80f) })]))
             .ToArray();
         using var painter = new Painter(new Artwork(new Easel()));
+        var changes = new ListChanges();
         var canvas = surface.Canvas;
         foreach (var list in frames[..40])
             painter.Paint(list, canvas);
 
-        // The runtime may allocate once on this thread while it recompiles hot code, which a busy test run makes
-        // likelier; what a frame itself allocates would show in every round.
-        var least = long.MaxValue;
-        for (var round = 0; round < 3 && least > 0; round++)
+        // Whole, and by changes as the window paints.
+        Assert.Equal(0, Allocated(list => painter.Paint(list, canvas)));
+        Assert.Equal(0, Allocated(list => painter.Paint(list, canvas, changes.Find(list))));
+
+        long Allocated(Action<DrawList> paint)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            foreach (var list in frames.AsSpan(40))
-                painter.Paint(list, canvas);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            // The runtime may allocate once on this thread while it recompiles hot code, which a busy test run makes
+            // likelier; what a frame itself allocates would show in every round.
+            var least = long.MaxValue;
+            for (var round = 0; round < 4 && least > 0; round++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                foreach (var list in frames.AsSpan(40))
+                    paint(list);
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            return least;
+        }
+    }
+
+    [Fact]
+    public void AStandInIsPaintedAgainUntilItsSizeRestsAndHasItsOwn()
+    {
+        using var painter = new Painter(new Artwork(new Easel()));
+        var changes = new ListChanges();
+        var painted = new List<int>();
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            var side = (11 - Math.Min(frame, 10)) / 2f;
+            var list = List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, side, side) });
+            if (changes.Find(list).Length > 0)
+            {
+                painter.Paint(list, surface.Canvas, changes.Areas);
+                painted.Add(frame);
+            }
+
+            changes.Include(painter.Unsettled);
         }
 
-        Assert.Equal(0, least);
+        // It shrinks for ten frames, making do with the raster of its first size, and rests from then on.
+        Assert.Equal(Enumerable.Range(1, painted[^1]), painted);
+        Assert.Equal(10 + painter.Patience, painted[^1]);
     }
 
     [Fact]
