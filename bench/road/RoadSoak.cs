@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Pairlume.Tests;
 
 namespace Pairlume.Bench;
 
 /// <summary>Walks from the title into a stage and back, round after round, and sees that nothing piles up.</summary>
-static class RoadSoak
+static partial class RoadSoak
 {
     const int WarmRounds = 10, Level = 14;
 
@@ -20,7 +21,16 @@ static class RoadSoak
         figures.Print("Managed memory when warm", warm.Megabytes, "MB");
         figures.Print($"Managed memory added in {rounds} rounds", last.Megabytes - warm.Megabytes, "MB", atMost: 1);
         MemoryMap.Print(figures, $"After {rounds} rounds", Environment.ProcessId);
+
+        // The rounds run without the game's loop, which does this once the game is left alone.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
+        MemoryMap.Print(figures, "  once quiet, as the game's loop leaves it", Environment.ProcessId, atMost: 180);
     }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 
     static (int Objects, int Tweens, double Megabytes) Walk(Driver game, int rounds)
     {
