@@ -4,7 +4,10 @@ using Pairlume.Desktop;
 
 namespace Pairlume.Bench;
 
-/// <summary>Starts the real program a few times on one data folder, and watches it from outside.</summary>
+/// <summary>
+/// Starts the real program a few times on one data folder, and watches it from outside; then rests on the first screens
+/// in the bench's own window.
+/// </summary>
 static class StartupVerb
 {
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
@@ -52,7 +55,7 @@ static class StartupVerb
         return figures.ExitCode;
     }
 
-    /// <summary>In the bench's own window: a new player's first speech, and the title that a returning one sees.</summary>
+    /// <summary>In the bench's own window: a new player's first speech, and the title a returning one sees.</summary>
     static void MeasureRest(Figures figures)
     {
         using (var folder = new ScratchFolder())

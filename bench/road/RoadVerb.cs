@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Pairlume.Bench;
 
-/// <summary>The player's road: its longest frames in a real window, the time to the title, and a soak.</summary>
+/// <summary>
+/// The player's road: its longest frames, scene changes, a tap and its screens at rest in a real window, the time to
+/// the title, and a soak.
+/// </summary>
 static class RoadVerb
 {
     const int Starts = 5;

@@ -4,7 +4,10 @@ using MahjongCore.Quest;
 
 namespace Pairlume.Bench;
 
-/// <summary>In a real window: the first opening of each screen outside a stage, and scrolling its list.</summary>
+/// <summary>
+/// In a real window: the first opening of each screen outside a stage, scrolling its list, the wheel's spin, and a
+/// still screen at rest.
+/// </summary>
 static class ScreensVerb
 {
     const double FirstOpening = 100, FrameLimit = 16.7, StillLimit = 2;
@@ -38,7 +41,8 @@ static class ScreensVerb
 
     public static Command Create()
     {
-        var command = new Command("screens", "Measures the first opening of each screen, and scrolling the lists.");
+        var command = new Command(
+            "screens", "Measures the first opening of each screen, scrolling the lists, and a still screen.");
         command.SetAction(_ =>
         {
             var figures = new Figures();
