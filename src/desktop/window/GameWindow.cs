@@ -29,28 +29,27 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size ?? FitDisplay();
         var wanted = Environment.GetEnvironmentVariable(SurfaceVariable);
-        Reason = $"as {SurfaceVariable} asks";
-        if (wanted != "processor")
+        var known = wanted is "opengl" or "processor" ? null : GlSurface.KnownSoftware();
+        Reason = known ?? $"as {SurfaceVariable} asks";
+        if (wanted is not "processor" && known is null)
         {
             GlSurface.AskForFramebuffer();
             Handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            var gl = Handle is null ? null : GlSurface.TryCreate(Handle);
-            if (gl is not null && (!gl.IsSoftware || wanted == "opengl"))
+            string? renderer = null;
+            if (Handle is not null && GlSurface.TryCreate(Handle, wanted is "opengl", out renderer) is { } gl)
             {
                 surface = gl;
-                Reason = wanted == "opengl" ? Reason : "as the GPU draws";
+                Reason = wanted is "opengl" ? Reason : "as the GPU draws";
                 return;
             }
 
-            Reason = gl is null ? "as there is no OpenGL that it can use"
-                : $"as OpenGL here is {gl.Renderer}, which draws on the processor as well, at a greater cost";
-            gl?.Dispose();
+            Reason = renderer is null ? "as there is no OpenGL that it can use"
+                : $"as OpenGL here is {renderer}, which draws on the processor as well, at a greater cost";
 
             // The look at OpenGL left a software driver and its compiler mapped, tens of megabytes of them resident.
-            if (gl is not null)
+            if (renderer is not null)
                 UnusedLibraries.PageOutWhere("libLLVM", "_dri.so", "libgallium");
         }
-
         // Where SDL can copy pixels to the window by itself, it need not try OpenGL once more.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");

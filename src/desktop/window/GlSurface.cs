@@ -46,25 +46,46 @@ sealed unsafe class GlSurface : ISurface
     /// <summary>What draws OpenGL's pictures, as its driver names it.</summary>
     public required string Renderer { get; init; }
 
-    /// <summary>
-    /// OpenGL drawn by the processor, with threads and memory of its own: the processor's surface, updated by the
-    /// rectangles that changed, costs less of both.
-    /// </summary>
-    public bool IsSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
     static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software", "SwiftShader", "GDI Generic", "Basic Render"];
 
-    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Why OpenGL here can only be drawn by the processor, known without loading it; null where only a look tells.
+    /// Mesa draws in software where it is told to, or where no graphics device is there to open.
+    /// </summary>
+    public static string? KnownSoftware()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is { Length: > 0 } forced
+            && forced is not ("0" or "false" or "no" or "n" or "f"))
+        {
+            return "as OpenGL here is told to draw on the processor";
+        }
+
+        string[] devices = ["/dev/dri", "/dev/nvidia0", "/dev/dxg"];
+        return devices.Any(Path.Exists) ? null : "as there is no graphics device for OpenGL";
+    }
+
+    /// <summary>
+    /// Null when the machine has no OpenGL that Skia can use, or, unless <paramref name="takeSoftware"/>, none but one
+    /// that draws on the processor; <paramref name="renderer"/> then names it, if there was one.
+    /// </summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool takeSoftware, out string? renderer)
     {
         const uint RendererName = 0x1F01;
+        renderer = null;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
 
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        var renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
+        renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        if (!takeSoftware && IsSoftware(renderer))
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // GLX answers any name with a stub, and Skia would call those that it takes for EGL's.
         using var functions = GRGlInterface.CreateOpenGl(
@@ -72,12 +93,20 @@ sealed unsafe class GlSurface : ISurface
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
+            renderer = null;
             return null;
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, gl, skia) { Renderer = renderer ?? "" };
+        return new GlSurface(window, gl, skia) { Renderer = renderer };
     }
+
+    /// <summary>
+    /// OpenGL drawn by the processor, with threads and memory of its own: the processor's surface, updated by the
+    /// rectangles that changed, costs less of both.
+    /// </summary>
+    static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public SKCanvas? Begin(int width, int height, out bool isBlank)
     {
