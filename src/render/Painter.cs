@@ -23,7 +23,6 @@ public sealed class Painter : IDisposable
     readonly MeshPainter meshes;
     readonly StandIns standIns = new();
     readonly Underlay underlay = new();
-    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly List<Rect> unsettled = [];
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
@@ -67,14 +66,16 @@ public sealed class Painter : IDisposable
     public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas)
     {
         BeginFrame(list, canvas);
-        var held = canvas is { Context: null, Surface: { } target } ? PaintUnderlay(list, canvas, target) : 0;
+        var surface = canvas is { Context: null, Surface: { } target } ? target : null;
+        var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
+        using var pixels = held > 0 ? surface!.PeekPixels() : null;
         foreach (var area in areas)
         {
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
-            if (held > 0)
-                canvas.DrawImage(underlay.Image, area, area, SKSamplingOptions.Default, copy);
+            if (pixels is not null)
+                underlay.CopyTo(pixels, area);
             else
                 canvas.Clear(list.Background.ToSkia());
 
@@ -89,7 +90,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[brush, fills, layer, copy, underlay, blurs, rasters, texts, meshes])
+        foreach (var part in (IDisposable[])[brush, fills, layer, underlay, blurs, rasters, texts, meshes])
             part.Dispose();
     }
 

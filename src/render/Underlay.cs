@@ -17,16 +17,12 @@ sealed class Underlay : IDisposable
     int seenCount, frame;
     (int Width, int Height, Color Background) size;
     SKBitmap? picture;
-    SKImage? image;
 
     /// <summary>How many items of the list's first pass the picture holds as the list has them; 0 for none.</summary>
     public int Count { get; private set; }
 
     /// <summary>The picture was painted with rasters that stand in for better ones, and is to be painted again.</summary>
     public bool IsUnsettled { get; set; }
-
-    /// <summary>The picture, shown by an image that shares its pixels.</summary>
-    public SKImage? Image => Count > 0 ? image : null;
 
     /// <summary>
     /// Compares the list's bottom items with the last ones seen. Drops the picture if it no longer holds them; asks
@@ -69,17 +65,28 @@ sealed class Underlay : IDisposable
         {
             Dispose();
             picture = new SKBitmap(list.Width, list.Height, layout, SKAlphaType.Premul);
-            using var pixels = picture.PeekPixels();
-            image = SKImage.FromPixels(pixels);
         }
 
         (Count, size, IsUnsettled) = (count, (list.Width, list.Height, list.Background), false);
         return new SKCanvas(picture);
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Copies an area of the picture onto the target's pixels, row by row: a drawn image of the same pixels costs
+    /// several times as much on the processor.
+    /// </summary>
+    /// <param name="target">Laid out as the picture is, and as large.</param>
+    public void CopyTo(SKPixmap target, SKRectI area)
     {
-        image?.Dispose();
-        picture?.Dispose();
+        var from = picture!.GetPixelSpan();
+        var to = target.GetPixelSpan<byte>();
+        var (bytes, fromRow, toRow) = (picture.BytesPerPixel, picture.RowBytes, target.RowBytes);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            from.Slice(y * fromRow + area.Left * bytes, area.Width * bytes)
+                .CopyTo(to.Slice(y * toRow + area.Left * bytes, area.Width * bytes));
+        }
     }
+
+    public void Dispose() => picture?.Dispose();
 }

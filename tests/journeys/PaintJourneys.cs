@@ -54,6 +54,18 @@ public class PaintJourneys
         AssertSame(check);
     }
 
+    [Fact]
+    public void TheTitleAndTheSevenDayPopupOverItArePaintedAtRestByChangesAsTheyArePaintedWhole()
+    {
+        using var game = Driver.Returning().Resize(Width, Height).Seconds(1);
+        using var check = new PaintCheck(game);
+
+        game.Seconds(2);
+        Scene.ShowPopup(Screens.DailyRewardPopup);
+        game.Seconds(3);
+        AssertSame(check);
+    }
+
     static void AssertSame(PaintCheck check) =>
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults));
 }
