@@ -10,7 +10,8 @@ namespace Pairlume.Bench;
 /// </summary>
 static class StartupVerb
 {
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+    /// <summary>Long enough for the game's loop to find it quiet and hand back what starting took.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
     static readonly TimeSpan Hiding = TimeSpan.FromSeconds(1), WatchingMinimised = TimeSpan.FromSeconds(10);
 
     public static Command Create()
