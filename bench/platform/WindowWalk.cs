@@ -61,6 +61,9 @@ sealed class WindowWalk(Figures figures)
     /// <summary>Leaves the game alone once it has settled, and prints what that costs.</summary>
     public Wait Rest(string name, Action? act = null, double limit = RestLimit) => Wait.For(CoRest(name, act, limit));
 
+    /// <summary>Leaves the game alone for a while, and prints what it then holds by mapping.</summary>
+    public Wait Settle(string name, float seconds, double? atMost) => Wait.For(CoSettle(name, seconds, atMost));
+
     /// <summary>Presses a control, sees that the next frame paints at least its area, and lets go.</summary>
     public Wait Tap(string name, SceneObject control) => Wait.For(CoTap(name, control));
 
@@ -111,6 +114,12 @@ sealed class WindowWalk(Figures figures)
         figures.Print("  frames painted a second", 1000 * painted.FramesPainted / cost.Elapsed, "");
         figures.Print("  share of the window's pixels painted", 100 * painted.ShareOfPixels, "%");
         MemoryMap.Print(figures, "  at rest", Environment.ProcessId);
+    }
+
+    IEnumerator<Wait> CoSettle(string name, float seconds, double? atMost)
+    {
+        yield return Wait.Seconds(seconds);
+        MemoryMap.Print(figures, $"{name}, at rest", Environment.ProcessId, atMost);
     }
 
     IEnumerator<Wait> CoTap(string name, SceneObject control)

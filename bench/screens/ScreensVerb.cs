@@ -10,7 +10,11 @@ namespace Pairlume.Bench;
 /// </summary>
 static class ScreensVerb
 {
-    const double FirstOpening = 100, FrameLimit = 16.7, StillLimit = 2;
+    const double FirstOpening = 100, FrameLimit = 16.7, StillLimit = 2, MemoryAtRest = 180;
+
+    /// <summary>Long enough for the rasters of the screen left behind to go, and the collector to hand back.</summary>
+    const float Settling = 4;
+
     const float ScrollTime = 5, TourTime = 3600;
 
     static (string Screen, object? Param)[] Tour =>
@@ -68,6 +72,7 @@ static class ScreensVerb
             if (Scene.CurrentPopup()?.Name != screen)
                 yield return Wait.For(CoClosePopups());
             var shown = Scene.CurrentPopup() ?? Scene.CurrentScene()!;
+            yield return walk.Settle(shown.Name, Settling, MemoryAtRest);
             if (shown.GetAllBelow<ScrollArea>().FirstOrDefault(IsLongList) is { } list)
                 yield return walk.Motion($"{screen} scrolling", FrameLimit, () => Wait.For(Scroll(list)));
             if (shown.GetAllBelow<PrizeWheel>().FirstOrDefault() is { } wheel)
