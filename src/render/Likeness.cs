@@ -12,4 +12,9 @@ static class Likeness
         && a.Clip == b.Clip && a.Fill == b.Fill
         && ReferenceEquals(a.Sprite, b.Sprite) && aVersion == bVersion
         && Equals(a.Mesh, b.Mesh) && a.Text == b.Text && Equals(a.TextStyle, b.TextStyle);
+
+    /// <summary>Whether two items paint the same thing, wherever and however they paint it.</summary>
+    public static bool Alike(in DrawItem a, in DrawItem b) =>
+        a.Kind == b.Kind && ReferenceEquals(a.Sprite, b.Sprite) && Equals(a.Mesh, b.Mesh)
+        && Equals(a.TextStyle, b.TextStyle);
 }

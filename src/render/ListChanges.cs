@@ -11,6 +11,12 @@ public sealed class ListChanges
     /// <summary>How far ahead to look for where two lists agree again after an item appeared or vanished.</summary>
     const int Lookahead = 16;
 
+    /// <summary>
+    /// How far ahead to look for an item alike after a run of others: a burst of particles adds dozens at once, and
+    /// every item after them would count as changed if the lists never agreed again.
+    /// </summary>
+    const int FarLookahead = 256;
+
     readonly AreaSet areas = new();
     Shot last = new(), next = new();
     bool isForgotten = true;
@@ -66,7 +72,11 @@ public sealed class ListChanges
                 continue;
             }
 
-            var (vanished, appeared) = Resync(old, i, now, j);
+            // Lists of particles differ item by item: an item alike in its place has changed, as looking far ahead
+            // for each would cost more than painting them. Only a run of others, such as a burst, is looked past.
+            var (vanished, appeared) = Resync(old, i, now, j, Same, Lookahead);
+            if (vanished + appeared == 0 && !Alike(old, i, now, j))
+                (vanished, appeared) = Resync(old, i, now, j, Alike, FarLookahead);
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
             for (; vanished > 0; vanished--)
@@ -83,18 +93,22 @@ public sealed class ListChanges
     }
 
     /// <summary>How many items vanished or appeared before the lists agree again; none for an item that changed.</summary>
-    static (int Vanished, int Appeared) Resync(Shot old, int i, Shot now, int j)
+    static (int Vanished, int Appeared) Resync(
+        Shot old, int i, Shot now, int j, Func<Shot, int, Shot, int, bool> agree, int lookahead)
     {
-        for (var ahead = 1; ahead <= Lookahead; ahead++)
+        for (var ahead = 1; ahead <= lookahead; ahead++)
         {
-            if (i + ahead < old.Count && Same(old, i + ahead, now, j))
+            if (i + ahead < old.Count && agree(old, i + ahead, now, j))
                 return (ahead, 0);
-            if (j + ahead < now.Count && Same(old, i, now, j + ahead))
+            if (j + ahead < now.Count && agree(old, i, now, j + ahead))
                 return (0, ahead);
         }
 
         return (0, 0);
     }
+
+    static bool Alike(Shot old, int i, Shot now, int j) =>
+        Likeness.Alike(old.Items[i], now.Items[j]) && old.Layers[old.Passes[i]] == now.Layers[now.Passes[j]];
 
     static bool Same(Shot old, int i, Shot now, int j) =>
         Likeness.Same(old.Items[i], old.Versions[i], now.Items[j], now.Versions[j])

@@ -12,6 +12,12 @@ public class ListChangesTests
 
     static readonly DrawItem[] Row = [.. Enumerable.Range(0, 8).Select(x => Square(x, 0))];
 
+    /// <summary>A burst of particles above the row, more than any short look ahead would see past.</summary>
+    static readonly DrawItem[] Burst = [.. Enumerable.Range(0, 40).Select(at => Item(DrawKind.Sprite, Quarters) with
+    {
+        Bounds = new(at % 8, 6 + at / 8 % 3, 1, 1),
+    })];
+
     public static TheoryData<string, DrawList, DrawList, int[]> Cases => new()
     {
         // The last numbers are the squares of the row, left to right, that must be painted again; no others may be.
@@ -26,6 +32,9 @@ public class ListChangesTests
             List([Row[0], Square(1, 0, Red), .. Row[1..]]),
             [1]
         },
+        { "many appeared at once", List(Row), List([.. Row[..3], .. Burst, .. Row[3..]]), [] },
+        { "many appeared, and the next moved", List(Row), List([.. Row[..3], .. Burst, Square(3, 5), .. Row[4..]]), [3] },
+        { "many vanished", List([.. Row[..3], .. Burst, .. Row[3..]]), List(Row), [] },
         { "one was blurred", Passes((Row, 0)), Passes((Row[..4], 0), (Row[4..], 2)), [0, 1, 2, 3, 4, 5, 6, 7] },
         {
             "a layer was split in two",
