@@ -113,7 +113,8 @@ sealed class AreaSet
     static bool IsWorthJoining(SKRectI a, SKRectI b) =>
         a.IntersectsWith(b) || Size(SKRectI.Union(a, b)) <= Size(a) + Size(b) + FreePixels;
 
-    static SKRectI Around(Rect pixels) => new((int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y),
+    /// <summary>The pixels that an area touches.</summary>
+    public static SKRectI Around(Rect pixels) => new((int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y),
         (int)MathF.Ceiling(pixels.XMax), (int)MathF.Ceiling(pixels.YMax));
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;

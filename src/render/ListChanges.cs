@@ -18,6 +18,12 @@ public sealed class ListChanges
     const int FarLookahead = 256;
 
     readonly AreaSet areas = new();
+
+    /// <summary>Reaches of items that changed, each with its place in its list, until covers have cut them.</summary>
+    readonly List<(Rect Reach, bool IsOld, int At)> changed = [];
+
+    /// <summary>Of items the same in both lists: their places in the last and the next, and what they cover.</summary>
+    readonly List<(int Old, int Now, SKRectI Cover)> covering = [];
     Shot last = new(), next = new();
     bool isForgotten = true;
 
@@ -41,9 +47,10 @@ public sealed class ListChanges
     /// Finds where the list differs from the last one found, as a few areas that don't overlap, and remembers it.
     /// No area means that nothing changed.
     /// </summary>
-    public ReadOnlySpan<SKRectI> Find(DrawList list)
+    /// <param name="painter">Tells what items cover: a change under an item that stays and covers it shows nowhere.</param>
+    public ReadOnlySpan<SKRectI> Find(DrawList list, Painter? painter = null)
     {
-        next.Take(list);
+        next.Take(list, painter);
         areas.Begin(list.Width, list.Height);
         if (isForgotten || (next.Width, next.Height, next.Background) != (last.Width, last.Height, last.Background))
             areas.AddWhole();
@@ -63,11 +70,15 @@ public sealed class ListChanges
     {
         var (old, now) = (last, next);
         old.ClearLinks(now.PassCount);
+        changed.Clear();
+        covering.Clear();
         var (i, j) = (0, 0);
-        while (i < old.Count && j < now.Count && !areas.IsWhole)
+        while (i < old.Count && j < now.Count)
         {
             if (Same(old, i, now, j))
             {
+                if (!now.Covers[j].IsEmpty)
+                    covering.Add((i, j, now.Covers[j]));
                 old.Link(i++, now, j++);
                 continue;
             }
@@ -79,17 +90,38 @@ public sealed class ListChanges
                 (vanished, appeared) = Resync(old, i, now, j, Alike, FarLookahead);
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
-            for (; vanished > 0; vanished--)
-                areas.Add(old.Reaches[i++]);
-            for (; appeared > 0; appeared--)
-                areas.Add(now.Reaches[j++]);
+            for (; vanished > 0; vanished--, i++)
+                changed.Add((old.Reaches[i], true, i));
+            for (; appeared > 0; appeared--, j++)
+                changed.Add((now.Reaches[j], false, j));
         }
 
         for (; i < old.Count; i++)
-            areas.Add(old.Reaches[i]);
+            changed.Add((old.Reaches[i], true, i));
         for (; j < now.Count; j++)
-            areas.Add(now.Reaches[j]);
+            changed.Add((now.Reaches[j], false, j));
+        foreach (var (reach, isOld, at) in changed)
+        {
+            if (Unhidden(reach, isOld, at) is { IsEmpty: false } seen)
+                areas.Add(new Rect(seen.Left, seen.Top, seen.Width, seen.Height));
+        }
+
         old.AddSplitLayers(now, areas);
+    }
+
+    /// <summary>What of a changed item's reach the items that stay and cover it after it, in its list, leave seen.</summary>
+    SKRectI Unhidden(Rect reach, bool isOld, int at)
+    {
+        var seen = AreaSet.Around(reach);
+        for (var each = covering.Count - 1; each >= 0 && !seen.IsEmpty; each--)
+        {
+            var (oldAt, nowAt, cover) = covering[each];
+            if ((isOld ? oldAt : nowAt) <= at)
+                break;
+            seen = Cover.Cut(seen, cover);
+        }
+
+        return seen;
     }
 
     /// <summary>How many items vanished or appeared before the lists agree again; none for an item that changed.</summary>
@@ -121,6 +153,9 @@ public sealed class ListChanges
         public int[] Versions = [], Passes = [];
         public Rect[] Reaches = [];
 
+        /// <summary>What each item covers, of those on no layer of their own.</summary>
+        public SKRectI[] Covers = [];
+
         /// <summary>Of each pass: how it is painted on a layer of its own, if it is.</summary>
         public (bool Erases, float Blur)[] Layers = [];
 
@@ -131,7 +166,7 @@ public sealed class ListChanges
         public Color Background;
         public bool HasBlur;
 
-        public void Take(DrawList list)
+        public void Take(DrawList list, Painter? painter)
         {
             (Width, Height, Background) = (list.Width, list.Height, list.Background);
             (Count, PassCount, HasBlur) = (0, 0, false);
@@ -141,10 +176,11 @@ public sealed class ListChanges
             {
                 Layers[PassCount] = pass.Erases || pass.Blur > 0 ? (pass.Erases, pass.Blur) : default;
                 HasBlur |= pass.Blur > 0;
+                var covers = painter is not null && Layers[PassCount] == default;
                 foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
                 {
                     if (Reach.Shows(item, target))
-                        Keep(item);
+                        Keep(item, covers ? painter!.CoverOf(item) : default);
                 }
 
                 PassCount++;
@@ -212,7 +248,7 @@ public sealed class ListChanges
 
         static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
 
-        void Keep(in DrawItem item)
+        void Keep(in DrawItem item, SKRectI cover)
         {
             if (Count == Items.Length)
             {
@@ -221,9 +257,11 @@ public sealed class ListChanges
                 Array.Resize(ref Versions, size);
                 Array.Resize(ref Passes, size);
                 Array.Resize(ref Reaches, size);
+                Array.Resize(ref Covers, size);
             }
 
-            (Items[Count], Versions[Count], Passes[Count]) = (item, Likeness.VersionOf(item), PassCount);
+            (Items[Count], Versions[Count], Passes[Count], Covers[Count]) =
+                (item, Likeness.VersionOf(item), PassCount, cover);
             Reaches[Count++] = Reach.Of(item);
         }
 

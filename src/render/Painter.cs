@@ -11,6 +11,12 @@ public sealed class Painter : IDisposable
 {
     public const long DefaultBudget = 64 << 20;
 
+    /// <summary>How far in from its edges a cover is taken: filtering, and a raster of another size, reach that far.</summary>
+    const float CoverMargin = 3;
+
+    /// <summary>A cover less wide or high than this hides too little to be worth looking at.</summary>
+    const int SmallestCover = 16;
+
     static readonly Vector2 View = Camera.DesignView * Sprite.PixelsPerUnit;
 
     readonly Brush brush = new();
@@ -24,6 +30,9 @@ public sealed class Painter : IDisposable
     readonly StandIns standIns = new();
     readonly Underlay underlay = new();
     readonly List<Rect> unsettled = [];
+
+    /// <summary>Of the list being painted by areas: the items that cover, with where; those over the area in hand.</summary>
+    readonly List<(int Item, SKRectI Cover)> covers = [], coversHere = [];
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
     public Painter(Artwork artwork, long budget = DefaultBudget)
@@ -50,6 +59,24 @@ public sealed class Painter : IDisposable
     /// </summary>
     public ReadOnlySpan<Rect> Unsettled => CollectionsMarshal.AsSpan(unsettled);
 
+    /// <summary>
+    /// Where the item alone leaves every pixel opaque, whatever lay under it, in the target's pixels; empty where that
+    /// is not known, as of a sprite not yet painted. What an item covers needs no painting before it.
+    /// </summary>
+    public SKRectI CoverOf(in DrawItem item)
+    {
+        if (item is not { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced }
+            || item.Color.A < 1 || !item.Transform.IsUpright())
+            return default;
+
+        var cover = sprites.CoverOf(item, Placement.Of(item)).Grow(-CoverMargin);
+        if (item.Clip is { } clip)
+            cover = cover.Intersect(clip);
+        var inside = new SKRectI((int)MathF.Ceiling(cover.X), (int)MathF.Ceiling(cover.Y),
+            (int)MathF.Floor(cover.XMax), (int)MathF.Floor(cover.YMax));
+        return inside.Width >= SmallestCover && inside.Height >= SmallestCover ? inside : default;
+    }
+
     public void Paint(DrawList list, SKCanvas canvas)
     {
         BeginFrame(list, canvas);
@@ -69,8 +96,16 @@ public sealed class Painter : IDisposable
         var surface = canvas is { Context: null, Surface: { } target } ? target : null;
         var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
         using var pixels = held > 0 ? surface!.PeekPixels() : null;
+        FindCovers(list);
         foreach (var area in areas)
         {
+            coversHere.Clear();
+            foreach (var each in covers)
+            {
+                if (each.Cover.IntersectsWith(area))
+                    coversHere.Add(each);
+            }
+
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
@@ -85,7 +120,38 @@ public sealed class Painter : IDisposable
             canvas.Restore();
         }
 
+        covers.Clear();
         EndFrame();
+    }
+
+    /// <summary>The items that cover, in order: only where no layer of their own could erase or blur them after.</summary>
+    void FindCovers(DrawList list)
+    {
+        covers.Clear();
+        var target = new Rect(0, 0, list.Width, list.Height);
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Erases || pass.Blur > 0)
+                continue;
+
+            for (var at = pass.Start; at < pass.Start + pass.Count; at++)
+            {
+                ref readonly var item = ref list.Items[at];
+                if (Reach.Shows(item, target) && CoverOf(item) is { IsEmpty: false } cover)
+                    covers.Add((at, cover));
+            }
+        }
+    }
+
+    /// <summary>
+    /// What of an item's reach within the area the covers painted after it leave to be seen; empty for none.
+    /// </summary>
+    SKRectI Unhidden(int at, Rect reach, Rect area)
+    {
+        var seen = SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(area));
+        for (var each = coversHere.Count - 1; each >= 0 && coversHere[each].Item > at && !seen.IsEmpty; each--)
+            seen = Cover.Cut(seen, coversHere[each].Cover);
+        return seen;
     }
 
     public void Dispose()
@@ -144,10 +210,24 @@ public sealed class Painter : IDisposable
         try
         {
             var target = new Rect(0, 0, list.Width, list.Height);
-            foreach (ref readonly var item in list.Items.Slice(pass.Start + skip, pass.Count - skip))
+            for (var at = pass.Start + skip; at < pass.Start + pass.Count; at++)
             {
-                if (Reach.Shows(item, target) && (area is not { } within || Reach.Of(item).Overlaps(within)))
-                    PaintClipped(item, canvas);
+                ref readonly var item = ref list.Items[at];
+                if (!Reach.Shows(item, target))
+                    continue;
+                if (area is not { } within)
+                {
+                    PaintClipped(item, canvas, cut: null);
+                    continue;
+                }
+
+                var reach = Reach.Of(item);
+                if (!reach.Overlaps(within) || Unhidden(at, reach, within) is not { IsEmpty: false } seen)
+                    continue;
+
+                // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
+                var isCut = seen != SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(within));
+                PaintClipped(item, canvas, isCut && CanBeCut(item) ? seen : null);
             }
         }
         finally
@@ -156,10 +236,15 @@ public sealed class Painter : IDisposable
         }
     }
 
-    void PaintClipped(in DrawItem item, SKCanvas canvas)
+    static bool CanBeCut(in DrawItem item) => item is { Fill: null, Kind: not (DrawKind.Text or DrawKind.Mesh) }
+        && item.Transform.IsUpright();
+
+    void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut)
     {
         var place = Placement.Of(item);
         canvas.Save();
+        if (cut is { } seen)
+            canvas.ClipRect(seen);
         if (item.Clip is { } clip)
             canvas.ClipRect(clip.ToSkia());
         if (item.Fill is < 1 and var fill)

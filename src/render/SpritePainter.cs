@@ -17,26 +17,73 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
 
     public void Slice(Sprite sprite, in Placement place)
     {
-        var (bounds, transform) = place;
-        var (near, far) = (new Vector2(sprite.Border.Left, sprite.Border.Top),
-            new Vector2(sprite.Border.Right, sprite.Border.Bottom));
-        var room = bounds.Size / (near + far);
-        var shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        var scale = transform.Magnification() * shrink / Sprite.PixelsPerUnit;
+        var (shrink, middle, cut) = Middle(sprite, place);
+        var scale = place.Transform.Magnification() * shrink / Sprite.PixelsPerUnit;
         if (rasters.Pick(sprite, scale, brush.Frame) is not { } raster)
             return;
 
         var extent = SpriteRasters.ExtentOf(sprite);
+        ReadOnlySpan<Vector2> from = [extent.Min, middle.Min, middle.Max, extent.Max];
+        var bounds = place.Bounds;
+        ReadOnlySpan<Vector2> to = [place.SnapToPixel(bounds.Min), cut.Min, cut.Max, place.SnapToPixel(bounds.Max)];
+        for (var cell = 0; cell < 9; cell++)
+            DrawPart(raster, Cell(from, cell), Cell(to, cell), place.Transform, scale);
+    }
+
+    /// <summary>
+    /// Where a plain or sliced sprite, upright, is opaque by its raster, in the target's pixels; empty where it is
+    /// not known to be. A sliced one's parts abut, so its opaque middle is opaque across the slices too.
+    /// </summary>
+    public Rect CoverOf(in DrawItem item, in Placement place)
+    {
+        if (item.Sprite is not { } sprite || rasters.Held(sprite) is not { Core: { Width: > 0 } core })
+            return default;
+
+        var extent = SpriteRasters.ExtentOf(sprite);
+        if (item.Kind == DrawKind.Sprite)
+            return core.Transform(extent.Onto(place.Bounds) * place.Transform);
+
+        var (_, middle, cut) = Middle(sprite, place);
+        var (start, end) = (place.SnapToPixel(place.Bounds.Min), place.SnapToPixel(place.Bounds.Max));
+        ReadOnlySpan<float> fromX = [extent.X, middle.X, middle.XMax, extent.XMax];
+        ReadOnlySpan<float> fromY = [extent.Y, middle.Y, middle.YMax, extent.YMax];
+        ReadOnlySpan<float> toX = [start.X, cut.X, cut.XMax, end.X];
+        ReadOnlySpan<float> toY = [start.Y, cut.Y, cut.YMax, end.Y];
+        var opaque = Rect.Between(new(Across(core.X, fromX, toX), Across(core.Y, fromY, toY)),
+            new(Across(core.XMax, fromX, toX), Across(core.YMax, fromY, toY)));
+        return opaque.Transform(place.Transform);
+    }
+
+    /// <summary>Where a line of a sliced sprite's picture falls, from the lines that bound its slices.</summary>
+    static float Across(float line, ReadOnlySpan<float> from, ReadOnlySpan<float> to)
+    {
+        for (var slice = 0; slice < 3; slice++)
+        {
+            if (line <= from[slice + 1] || slice == 2)
+            {
+                var width = from[slice + 1] - from[slice];
+                return width > 0 ? to[slice] + (line - from[slice]) * (to[slice + 1] - to[slice]) / width : to[slice];
+            }
+        }
+
+        return line;
+    }
+
+    /// <summary>A sliced sprite's middle, in its picture's units and where it is cut to; how much its edges shrink.</summary>
+    static (float Shrink, Rect Middle, Rect Cut) Middle(Sprite sprite, in Placement place)
+    {
+        var bounds = place.Bounds;
+        var (near, far) = (new Vector2(sprite.Border.Left, sprite.Border.Top),
+            new Vector2(sprite.Border.Right, sprite.Border.Bottom));
+        var room = bounds.Size / (near + far);
+        var shrink = Math.Min(1, Math.Min(room.X, room.Y));
+
+        var extent = SpriteRasters.ExtentOf(sprite);
         var middle = near * Sprite.PixelsPerUnit;
         var middleEnd = Vector2.Max(extent.Max - far * Sprite.PixelsPerUnit, middle + new Vector2(ThinnestSlice));
-        ReadOnlySpan<Vector2> from = [extent.Min, middle, middleEnd, extent.Max];
-
         var cut = place.SnapToPixel(bounds.Min + near * shrink);
         var cutEnd = Vector2.Max(cut, place.SnapToPixel(bounds.Max - far * shrink));
-        ReadOnlySpan<Vector2> to = [place.SnapToPixel(bounds.Min), cut, cutEnd, place.SnapToPixel(bounds.Max)];
-
-        for (var cell = 0; cell < 9; cell++)
-            DrawPart(raster, Cell(from, cell), Cell(to, cell), transform, scale);
+        return (shrink, Rect.Between(middle, middleEnd), Rect.Between(cut, cutEnd));
     }
 
     public void Tile(Sprite sprite, in Placement place)

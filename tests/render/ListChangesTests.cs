@@ -88,6 +88,30 @@ public class ListChangesTests
         Assert.Equal(2 * Side * Side, Pixels(changes, list));
     }
 
+    [Fact]
+    public void WhatChangesUnderAnOpaqueSpriteThatStaysShowsNowhereAndIsNotPainted()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var cover = Item(DrawKind.Sprite, Quarters) with { Bounds = new(2, 0, 8, 10) };
+        var (still, moved) = (Square(4, 4), Square(5, 6, Red));
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        painter.Paint(List(still, cover), canvas);
+
+        var under = new ListChanges();
+        under.Find(List(still, cover), painter);
+        Assert.Empty(under.Find(List(moved, cover), painter).ToArray());
+
+        // Over the sprite the same change shows; beside it, only what the sprite leaves seen.
+        var over = new ListChanges();
+        over.Find(List(cover, still), painter);
+        Assert.NotEmpty(over.Find(List(cover, moved), painter).ToArray());
+        var beside = new ListChanges();
+        beside.Find(List(Square(1, 4) with { Bounds = new(1, 4, 3, 1) }, cover), painter);
+        var seen = beside.Find(List(Square(1, 5) with { Bounds = new(1, 5, 3, 1) }, cover), painter).ToArray();
+        Assert.All(seen, area => Assert.True(area.Right <= 2 * 10 + 3 + 1, $"{area}"));
+    }
+
     static long Pixels(ListChanges changes, DrawList list)
     {
         changes.Find(list);

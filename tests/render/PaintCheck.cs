@@ -55,7 +55,7 @@ sealed class PaintCheck : IDisposable
             changes.Forget();
         }
 
-        var areas = changes.Find(list);
+        var areas = changes.Find(list, byChanges);
         if (areas.Length > 0)
         {
             byChanges.Paint(list, surface!.Canvas, areas);

@@ -109,7 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (isBlank)
             changes.Forget();
-        var areas = changes.Find(list);
+        var areas = changes.Find(list, painter);
         if (areas.Length > 0)
         {
             painter.Paint(list, canvas, areas);

@@ -8,6 +8,9 @@ namespace Pairlume.Render;
 /// <param name="covers">The part that was rasterised, of which the image keeps what is inked.</param>
 sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 {
+    /// <summary>Pixels too few to hide anything worth not painting.</summary>
+    const int SmallestCore = 8;
+
     /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
     const int Margin = 2;
 
@@ -18,6 +21,12 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     public Rect Covers => covers;
 
     public Rect Pixels { get; } = new(0, 0, image.Width, image.Height);
+
+    /// <summary>
+    /// A rectangle of the picture, in its units, around its middle and wholly opaque, so that whatever lies under it
+    /// doesn't show; empty for none.
+    /// </summary>
+    public Rect Core { get; private init; }
 
     /// <summary>
     /// The image for a canvas. The first time it is drawn on the GPU's, the pixels move there: the GPU would keep a
@@ -71,13 +80,85 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(SKRectI.Round(ink.ToSkia()));
         var toPicture = whole.Onto(extent);
-        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture));
+        var core = FindCore(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, ink.Intersect(cut));
+        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture))
+        {
+            Core = core.Transform(toPicture),
+        };
     }
 
-    public static Raster Of(Texture texture, Rect extent) =>
-        new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent);
+    public static Raster Of(Texture texture, Rect extent)
+    {
+        var whole = new Rect(0, 0, texture.Width, texture.Height);
+        var core = FindCore(MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()), texture.Width, whole);
+        return new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent)
+        {
+            Core = core.Transform(whole.Onto(extent)),
+        };
+    }
 
     public void Dispose() => image.Dispose();
+
+    /// <summary>
+    /// The largest rectangle of opaque pixels that holds the middle of a part, made of the opaque runs through the
+    /// middle column of the rows above and below it.
+    /// </summary>
+    static Rect FindCore(ReadOnlySpan<uint> pixels, int width, Rect part)
+    {
+        const int MostRows = 1024;
+        if (!part.HasArea())
+            return default;
+
+        var (x, y) = ((int)(part.X + part.Width / 2), (int)(part.Y + part.Height / 2));
+        var (left, right) = ((int)part.X, (int)part.XMax - 1);
+        Span<(int Left, int Right)> up = stackalloc (int, int)[Math.Min(y - (int)part.Y + 1, MostRows)];
+        Span<(int Left, int Right)> down = stackalloc (int, int)[Math.Min((int)part.YMax - y, MostRows)];
+        var ups = Narrow(pixels, width, (x, left, right), y, step: -1, up);
+        var downs = Narrow(pixels, width, (x, left, right), y, step: 1, down);
+
+        var best = (Area: 0L, Rect: default(Rect));
+        for (var a = 0; a < ups; a++)
+        {
+            for (var b = 0; b < downs; b++)
+            {
+                var (from, to) = (Math.Max(up[a].Left, down[b].Left), Math.Min(up[a].Right, down[b].Right));
+                var area = (long)(to - from) * (a + b + 1);
+                if (area > best.Area)
+                    best = (area, new Rect(from, y - a, to - from, a + b + 1));
+            }
+        }
+
+        return best.Rect is { Width: >= SmallestCore, Height: >= SmallestCore } core ? core : default;
+    }
+
+    /// <summary>
+    /// The opaque run through the middle column of each row from the middle one on, narrowed by the runs of the rows
+    /// before it.
+    /// </summary>
+    /// <returns>How many rows have one.</returns>
+    static int Narrow(ReadOnlySpan<uint> pixels, int width, (int Middle, int Left, int Right) columns, int y, int step,
+        Span<(int Left, int Right)> runs)
+    {
+        var (from, to) = (int.MinValue, int.MaxValue);
+        for (var k = 0; k < runs.Length; k++)
+        {
+            var row = pixels.Slice((y + k * step) * width, width);
+            if (!IsOpaque(row[columns.Middle]))
+                return k;
+
+            var (start, end) = (columns.Middle, columns.Middle);
+            while (start > columns.Left && IsOpaque(row[start - 1]))
+                start--;
+            while (end < columns.Right && IsOpaque(row[end + 1]))
+                end++;
+            (from, to) = (Math.Max(from, start), Math.Min(to, end + 1));
+            runs[k] = (from, to);
+        }
+
+        return runs.Length;
+    }
+
+    static bool IsOpaque(uint pixel) => pixel >= 0xff000000;
 
     static Rect FindInk(SKBitmap bitmap)
     {

@@ -51,6 +51,9 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     public Rect Extent => extent;
 
+    /// <summary>The raster picked last, if it is still kept.</summary>
+    public Raster? Last => rungs[lastPicked].Raster;
+
     /// <summary>Holds no raster.</summary>
     public bool IsBare => Array.TrueForAll(rungs, rung => rung.Raster is null);
 

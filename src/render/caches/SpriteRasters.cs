@@ -30,6 +30,11 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         ? LadderOf(sprite)?.Pick(scale, frame.ViewScale, frame, seen)
         : textures[sprite].Current;
 
+    /// <summary>The raster a sprite was last painted from, or will be; null for one never painted.</summary>
+    public Raster? Held(Sprite sprite) => sprite.Texture is null
+        ? sprite.File is { } file ? ladders.GetValueOrDefault(file)?.Last : null
+        : textures[sprite].Current;
+
     /// <summary>Counts a sprite as drawn in this frame, though it was not painted, if it has been before.</summary>
     public void Keep(Sprite sprite, int frame)
     {
