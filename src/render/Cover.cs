@@ -26,4 +26,24 @@ static class Cover
             area.Right = cover.Left;
         return area;
     }
+
+    /// <summary>Adds the area outside the cover, in up to four rectangles: above, below, left and right of it.</summary>
+    public static void Subtract(SKRectI area, SKRectI cover, List<SKRectI> into)
+    {
+        if (!area.IntersectsWith(cover))
+        {
+            into.Add(area);
+            return;
+        }
+
+        if (cover.Top > area.Top)
+            into.Add(new SKRectI(area.Left, area.Top, area.Right, cover.Top));
+        if (cover.Bottom < area.Bottom)
+            into.Add(new SKRectI(area.Left, cover.Bottom, area.Right, area.Bottom));
+        var (top, bottom) = (Math.Max(area.Top, cover.Top), Math.Min(area.Bottom, cover.Bottom));
+        if (cover.Left > area.Left)
+            into.Add(new SKRectI(area.Left, top, cover.Left, bottom));
+        if (cover.Right < area.Right)
+            into.Add(new SKRectI(cover.Right, top, area.Right, bottom));
+    }
 }

@@ -24,6 +24,9 @@ public sealed class ListChanges
 
     /// <summary>Of items the same in both lists: their places in the last and the next, and what they cover.</summary>
     readonly List<(int Old, int Now, SKRectI Cover)> covering = [];
+
+    /// <summary>The pieces of a reach left seen, and those being cut from them.</summary>
+    List<SKRectI> seen = [], cutting = [];
     Shot last = new(), next = new();
     bool isForgotten = true;
 
@@ -101,27 +104,37 @@ public sealed class ListChanges
         for (; j < now.Count; j++)
             changed.Add((now.Reaches[j], false, j));
         foreach (var (reach, isOld, at) in changed)
-        {
-            if (Unhidden(reach, isOld, at) is { IsEmpty: false } seen)
-                areas.Add(new Rect(seen.Left, seen.Top, seen.Width, seen.Height));
-        }
+            AddUnhidden(reach, isOld, at);
 
         old.AddSplitLayers(now, areas);
     }
 
-    /// <summary>What of a changed item's reach the items that stay and cover it after it, in its list, leave seen.</summary>
-    SKRectI Unhidden(Rect reach, bool isOld, int at)
+    /// <summary>
+    /// Adds what of a changed item's reach the items that stay and cover it after it, in its list, leave seen: a few
+    /// rectangles, as a cover in the middle of a reach leaves a frame of it.
+    /// </summary>
+    void AddUnhidden(Rect reach, bool isOld, int at)
     {
-        var seen = AreaSet.Around(reach);
-        for (var each = covering.Count - 1; each >= 0 && !seen.IsEmpty; each--)
+        const int MostPieces = 8;
+        (seen, cutting) = (cutting, seen);
+        seen.Clear();
+        seen.Add(AreaSet.Around(reach));
+        for (var each = covering.Count - 1; each >= 0 && seen.Count > 0; each--)
         {
             var (oldAt, nowAt, cover) = covering[each];
             if ((isOld ? oldAt : nowAt) <= at)
                 break;
-            seen = Cover.Cut(seen, cover);
+
+            cutting.Clear();
+            foreach (var piece in seen)
+                Cover.Subtract(piece, cover, cutting);
+            if (cutting.Count > MostPieces)
+                break;
+            (seen, cutting) = (cutting, seen);
         }
 
-        return seen;
+        foreach (var piece in seen)
+            areas.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
     }
 
     /// <summary>How many items vanished or appeared before the lists agree again; none for an item that changed.</summary>
@@ -156,6 +169,9 @@ public sealed class ListChanges
         /// <summary>What each item covers, of those on no layer of their own.</summary>
         public SKRectI[] Covers = [];
 
+        /// <summary>Of each item, whether an area must hold it whole, as a clip would smooth its edges otherwise.</summary>
+        public bool[] HeldWhole = [];
+
         /// <summary>Of each pass: how it is painted on a layer of its own, if it is.</summary>
         public (bool Erases, float Blur)[] Layers = [];
 
@@ -180,7 +196,7 @@ public sealed class ListChanges
                 foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
                 {
                     if (Reach.Shows(item, target))
-                        Keep(item, covers ? painter!.CoverOf(item) : default);
+                        Keep(item, covers ? painter!.CoverOf(item) : default, IsHeldWhole(item, painter));
                 }
 
                 PassCount++;
@@ -237,7 +253,7 @@ public sealed class ListChanges
                 grown = false;
                 for (var i = 0; i < Count; i++)
                 {
-                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(Reaches[i]))
+                    if (!HeldWhole[i] || !areas.CutsInto(Reaches[i]))
                         continue;
 
                     areas.Add(Reaches[i]);
@@ -246,9 +262,10 @@ public sealed class ListChanges
             }
         }
 
-        static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
+        static bool IsHeldWhole(in DrawItem item, Painter? painter) =>
+            (item.Fill is not null || !item.Transform.IsUpright()) && painter?.CutsExactly(item) != true;
 
-        void Keep(in DrawItem item, SKRectI cover)
+        void Keep(in DrawItem item, SKRectI cover, bool isHeldWhole)
         {
             if (Count == Items.Length)
             {
@@ -258,10 +275,11 @@ public sealed class ListChanges
                 Array.Resize(ref Passes, size);
                 Array.Resize(ref Reaches, size);
                 Array.Resize(ref Covers, size);
+                Array.Resize(ref HeldWhole, size);
             }
 
-            (Items[Count], Versions[Count], Passes[Count], Covers[Count]) =
-                (item, Likeness.VersionOf(item), PassCount, cover);
+            (Items[Count], Versions[Count], Passes[Count], Covers[Count], HeldWhole[Count]) =
+                (item, Likeness.VersionOf(item), PassCount, cover, isHeldWhole);
             Reaches[Count++] = Reach.Of(item);
         }
 

@@ -29,6 +29,7 @@ public sealed class Painter : IDisposable
     readonly MeshPainter meshes;
     readonly StandIns standIns = new();
     readonly Underlay underlay = new();
+    readonly Floor floor = new();
     readonly List<Rect> unsettled = [];
 
     /// <summary>Of the list being painted by areas: the items that cover, with where; those over the area in hand.</summary>
@@ -88,15 +89,17 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Paints the list within the areas alone, in pixels, and leaves the rest of the canvas as it was. On the
-    /// processor, what lies still at the bottom of the list is kept painted, and copied.
+    /// processor, what lies still at the bottom of the list, and the largest opaque item that lies still, are kept
+    /// painted, and copied.
     /// </summary>
     public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas)
     {
         BeginFrame(list, canvas);
         var surface = canvas is { Context: null, Surface: { } target } ? target : null;
         var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
-        using var pixels = held > 0 ? surface!.PeekPixels() : null;
         FindCovers(list);
+        var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
+        using var pixels = held > 0 || floorAt >= 0 ? surface!.PeekPixels() : null;
         foreach (var area in areas)
         {
             coversHere.Clear();
@@ -109,14 +112,22 @@ public sealed class Painter : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
-            if (pixels is not null)
-                underlay.CopyTo(pixels, area);
+            var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
+            if (onFloor)
+                floor.CopyTo(pixels!, area);
+            else if (held > 0)
+                underlay.CopyTo(pixels!, area);
             else
                 canvas.Clear(list.Background.ToSkia());
 
             var within = new Rect(area.Left, area.Top, area.Width, area.Height);
-            for (var pass = 0; pass < list.Passes.Length; pass++)
-                PaintPass(list, list.Passes[pass], canvas, within, skip: pass == 0 ? held : 0);
+            var first = onFloor ? floorAt + 1 : held > 0 ? list.Passes[0].Start + held : 0;
+            foreach (var pass in list.Passes)
+            {
+                if (first < pass.Start + pass.Count)
+                    PaintPass(list, pass, canvas, within, skip: Math.Max(0, first - pass.Start));
+            }
+
             canvas.Restore();
         }
 
@@ -156,7 +167,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[brush, fills, layer, underlay, blurs, rasters, texts, meshes])
+        foreach (var part in (IDisposable[])[brush, fills, layer, underlay, floor, blurs, rasters, texts, meshes])
             part.Dispose();
     }
 
@@ -203,6 +214,23 @@ public sealed class Painter : IDisposable
         return underlay.Count;
     }
 
+    /// <returns>Where the list holds the item that the floor holds, or -1.</returns>
+    int PaintFloor(DrawList list, SKCanvas canvas, SKSurface target)
+    {
+        if (floor.Watch(list, covers) is not (>= 0 and var at))
+            return floor.Item;
+
+        using var pixels = target.PeekPixels();
+        using var picture = floor.Begin(list, pixels.ColorType);
+        brush.Canvas = picture;
+        picture.Clear();
+        var madeDo = standIns.Count;
+        PaintClipped(list.Items[at], picture, cut: null);
+        floor.Painted(at, isSettled: standIns.Count == madeDo);
+        brush.Canvas = canvas;
+        return floor.Item;
+    }
+
     void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area, int skip)
     {
         layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
@@ -227,7 +255,7 @@ public sealed class Painter : IDisposable
 
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
                 var isCut = seen != SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(within));
-                PaintClipped(item, canvas, isCut && CanBeCut(item) ? seen : null);
+                PaintClipped(item, canvas, isCut && CutsExactly(item) ? seen : null);
             }
         }
         finally
@@ -236,8 +264,17 @@ public sealed class Painter : IDisposable
         }
     }
 
-    static bool CanBeCut(in DrawItem item) => item is { Fill: null, Kind: not (DrawKind.Text or DrawKind.Mesh) }
-        && item.Transform.IsUpright();
+    /// <summary>
+    /// Whether a clip may cut the item without changing a pixel of what it paints: Skia smooths a turned shape's
+    /// edges a little differently where a clip cuts it, unless they lie over clear pixels.
+    /// </summary>
+    public bool CutsExactly(in DrawItem item) => item switch
+    {
+        { Fill: not null } or { Kind: DrawKind.Text or DrawKind.Mesh } => false,
+        _ when item.Transform.IsUpright() => true,
+        { Kind: DrawKind.Sprite, Sprite: { } sprite } => sprites.CutsExactly(sprite, Placement.Of(item)),
+        _ => false,
+    };
 
     void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut)
     {

@@ -6,6 +6,9 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
     /// <summary>The middle slice of a sprite that is all edges is the line where they meet.</summary>
     const float ThinnestSlice = 0.01f;
 
+    /// <summary>Rasters finer than this, to a target's pixel, have less than a pixel of clear margin.</summary>
+    const float MostDensityCut = 2;
+
     public void Stretch(Sprite sprite, in Placement place)
     {
         var extent = SpriteRasters.ExtentOf(sprite);
@@ -67,6 +70,14 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
         }
 
         return line;
+    }
+
+    /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
+    public bool CutsExactly(Sprite sprite, in Placement place)
+    {
+        var extent = SpriteRasters.ExtentOf(sprite);
+        var scale = (extent.Onto(place.Bounds) * place.Transform).Magnification();
+        return rasters.Held(sprite) is { HasClearEdge: true } raster && raster.Density <= MostDensityCut * scale;
     }
 
     /// <summary>A sliced sprite's middle, in its picture's units and where it is cut to; how much its edges shrink.</summary>

@@ -76,9 +76,12 @@ sealed class Underlay : IDisposable
     /// several times as much on the processor.
     /// </summary>
     /// <param name="target">Laid out as the picture is, and as large.</param>
-    public void CopyTo(SKPixmap target, SKRectI area)
+    public void CopyTo(SKPixmap target, SKRectI area) => Copy(picture!, target, area);
+
+    /// <summary>Copies an area of a picture onto pixels laid out as it is, and as large.</summary>
+    public static void Copy(SKBitmap picture, SKPixmap target, SKRectI area)
     {
-        var from = picture!.GetPixelSpan();
+        var from = picture.GetPixelSpan();
         var to = target.GetPixelSpan<byte>();
         var (bytes, fromRow, toRow) = (picture.BytesPerPixel, picture.RowBytes, target.RowBytes);
         for (var y = area.Top; y < area.Bottom; y++)

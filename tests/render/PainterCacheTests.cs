@@ -36,6 +36,34 @@ public sealed class PainterCacheTests : IDisposable
             painter.Paint(list, surface.Canvas);
     }
 
+    [Theory]
+    [InlineData(0, 0, 50, 100)]
+    [InlineData(30, 40, 70, 60)]
+    [InlineData(0, 47, 100, 53)]
+    [InlineData(41, 0, 17, 100)]
+    public void ATurnedSpriteWithClearEdgesPaintsTheSamePixelsWhereverAnAreaCutsIt(int x, int y, int width, int height)
+    {
+        var turned = Item(DrawKind.Sprite, Disc) with
+        {
+            Bounds = new(-3, -3, 6, 6),
+            Transform = Matrix3x2.CreateRotation(0.3f) * new Matrix3x2(11, 0, 0, -11, 50, 50),
+        };
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var list = List(turned);
+        Paint(painter, list, frames: 2);
+        using var whole = new SKBitmap(Side, Side);
+        surface.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
+        Assert.True(painter.CutsExactly(turned));
+
+        surface.Canvas.Clear(SKColors.Magenta);
+        var area = SKRectI.Create(x, y, width, height);
+        painter.Paint(list, surface.Canvas, [area]);
+        using var cut = new SKBitmap(Side, Side);
+        surface.ReadPixels(cut.Info, cut.GetPixels(), cut.RowBytes, 0, 0);
+        for (var row = area.Top; row < area.Bottom; row++)
+            Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(cut, row)[area.Left..area.Right]), $"row {row}");
+    }
+
     [Fact]
     public void AWarmFrameAllocatesNothingWhateverItsColours()
     {

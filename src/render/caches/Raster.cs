@@ -29,6 +29,12 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     public Rect Core { get; private init; }
 
     /// <summary>
+    /// The ink lies a margin in from every edge. Drawn turned at no more than twice the target's density, such a
+    /// raster is smoothed at its edges over clear pixels alone, so a clip that cuts it changes none of its pixels.
+    /// </summary>
+    public bool HasClearEdge { get; private init; }
+
+    /// <summary>
     /// The image for a canvas. The first time it is drawn on the GPU's, the pixels move there: the GPU would keep a
     /// copy of its own anyway, and with software OpenGL both copies would cost the process's memory.
     /// </summary>
@@ -74,7 +80,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         var cut = Rect.Between(
             new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
         cut = cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
-        var ink = FindInk(bitmap).Grow(Margin).Intersect(cut);
+        var inked = FindInk(bitmap).Grow(Margin);
+        var ink = inked.Intersect(cut);
         ink = ink.HasArea() ? ink : cut with { Width = 1, Height = 1 };
 
         using var pixels = bitmap.PeekPixels();
@@ -84,6 +91,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture))
         {
             Core = core.Transform(toPicture),
+            HasClearEdge = Contains(cut, inked),
         };
     }
 
@@ -159,6 +167,9 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     }
 
     static bool IsOpaque(uint pixel) => pixel >= 0xff000000;
+
+    static bool Contains(Rect outer, Rect inner) => outer.X <= inner.X && outer.Y <= inner.Y
+        && outer.XMax >= inner.XMax && outer.YMax >= inner.YMax;
 
     static Rect FindInk(SKBitmap bitmap)
     {
