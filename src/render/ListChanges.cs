@@ -124,6 +124,8 @@ public sealed class ListChanges
             var (oldAt, nowAt, cover) = covering[each];
             if ((isOld ? oldAt : nowAt) <= at)
                 break;
+            if (!Touches(cover, seen))
+                continue;
 
             cutting.Clear();
             foreach (var piece in seen)
@@ -135,6 +137,17 @@ public sealed class ListChanges
 
         foreach (var piece in seen)
             areas.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
+    }
+
+    static bool Touches(SKRectI cover, List<SKRectI> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(cover))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>How many items vanished or appeared before the lists agree again; none for an item that changed.</summary>

@@ -35,6 +35,9 @@ public sealed class Painter : IDisposable
     /// <summary>Of the list being painted by areas: the items that cover, with where; those over the area in hand.</summary>
     readonly List<(int Item, SKRectI Cover)> covers = [], coversHere = [];
 
+    /// <summary>Of each item of the list being painted by areas, its reach; empty for one not painted.</summary>
+    Rect[] reaches = [];
+
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
     public Painter(Artwork artwork, long budget = DefaultBudget)
     {
@@ -135,20 +138,26 @@ public sealed class Painter : IDisposable
         EndFrame();
     }
 
-    /// <summary>The items that cover, in order: only where no layer of their own could erase or blur them after.</summary>
+    /// <summary>
+    /// Each item's reach, once for all areas; and the items that cover, in order: only where no layer of their own
+    /// could erase or blur them after.
+    /// </summary>
     void FindCovers(DrawList list)
     {
         covers.Clear();
+        if (reaches.Length < list.Items.Length)
+            reaches = new Rect[Math.Max(list.Items.Length, 2 * reaches.Length)];
+
         var target = new Rect(0, 0, list.Width, list.Height);
         foreach (var pass in list.Passes)
         {
-            if (pass.Erases || pass.Blur > 0)
-                continue;
-
+            var mayCover = !pass.Erases && pass.Blur <= 0;
             for (var at = pass.Start; at < pass.Start + pass.Count; at++)
             {
                 ref readonly var item = ref list.Items[at];
-                if (Reach.Shows(item, target) && CoverOf(item) is { IsEmpty: false } cover)
+                var shows = Reach.Shows(item, target);
+                reaches[at] = shows ? Reach.Of(item) : default;
+                if (shows && mayCover && CoverOf(item) is { IsEmpty: false } cover)
                     covers.Add((at, cover));
             }
         }
@@ -241,16 +250,16 @@ public sealed class Painter : IDisposable
             for (var at = pass.Start + skip; at < pass.Start + pass.Count; at++)
             {
                 ref readonly var item = ref list.Items[at];
-                if (!Reach.Shows(item, target))
-                    continue;
                 if (area is not { } within)
                 {
-                    PaintClipped(item, canvas, cut: null);
+                    if (Reach.Shows(item, target))
+                        PaintClipped(item, canvas, cut: null);
                     continue;
                 }
 
-                var reach = Reach.Of(item);
-                if (!reach.Overlaps(within) || Unhidden(at, reach, within) is not { IsEmpty: false } seen)
+                var reach = reaches[at];
+                if (!reach.HasArea() || !reach.Overlaps(within)
+                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen)
                     continue;
 
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
