@@ -22,7 +22,10 @@ public sealed class ListChanges
     /// <summary>Reaches of items that changed, each with its place in its list, until covers have cut them.</summary>
     readonly List<(Rect Reach, bool IsOld, int At)> changed = [];
 
-    /// <summary>Of items the same in both lists: their places in the last and the next, and what they cover.</summary>
+    /// <summary>Of items the same in both lists that may cover: their places in the last and the next.</summary>
+    readonly List<(int Old, int Now)> staying = [];
+
+    /// <summary>Of those, the ones that cover, with what, once something changed.</summary>
     readonly List<(int Old, int Now, SKRectI Cover)> covering = [];
 
     /// <summary>The pieces of a reach left seen, and those being cut from them.</summary>
@@ -53,35 +56,35 @@ public sealed class ListChanges
     /// <param name="painter">Tells what items cover: a change under an item that stays and covers it shows nowhere.</param>
     public ReadOnlySpan<SKRectI> Find(DrawList list, Painter? painter = null)
     {
-        next.Take(list, painter);
+        next.Take(list);
         areas.Begin(list.Width, list.Height);
         if (isForgotten || (next.Width, next.Height, next.Background) != (last.Width, last.Height, last.Background))
             areas.AddWhole();
         else
-            Compare();
+            Compare(painter);
 
         // A blur mixes every pixel with those around it.
         if (areas.All.Length > 0 && (next.HasBlur || last.HasBlur))
             areas.AddWhole();
-        next.HoldSmoothEdges(areas);
+        next.HoldSmoothEdges(areas, painter);
 
         (last, next, isForgotten) = (next, last, false);
         return areas.All;
     }
 
-    void Compare()
+    void Compare(Painter? painter)
     {
         var (old, now) = (last, next);
         old.ClearLinks(now.PassCount);
         changed.Clear();
-        covering.Clear();
+        staying.Clear();
         var (i, j) = (0, 0);
         while (i < old.Count && j < now.Count)
         {
             if (Same(old, i, now, j))
             {
-                if (!now.Covers[j].IsEmpty)
-                    covering.Add((i, j, now.Covers[j]));
+                if (painter is not null && now.Layers[now.Passes[j]] == default && Painter.MayCover(now.Items[j]))
+                    staying.Add((i, j));
                 old.Link(i++, now, j++);
                 continue;
             }
@@ -103,6 +106,16 @@ public sealed class ListChanges
             changed.Add((old.Reaches[i], true, i));
         for (; j < now.Count; j++)
             changed.Add((now.Reaches[j], false, j));
+
+        // What covers is looked up only where something changed: a still list costs a comparison alone.
+        covering.Clear();
+        for (var each = 0; each < staying.Count && changed.Count > 0; each++)
+        {
+            var (oldAt, nowAt) = staying[each];
+            if (painter!.CoverOf(now.Items[nowAt]) is { IsEmpty: false } cover)
+                covering.Add((oldAt, nowAt, cover));
+        }
+
         foreach (var (reach, isOld, at) in changed)
             AddUnhidden(reach, isOld, at);
 
@@ -179,11 +192,6 @@ public sealed class ListChanges
         public int[] Versions = [], Passes = [];
         public Rect[] Reaches = [];
 
-        /// <summary>What each item covers, of those on no layer of their own.</summary>
-        public SKRectI[] Covers = [];
-
-        /// <summary>Of each item, whether an area must hold it whole, as a clip would smooth its edges otherwise.</summary>
-        public bool[] HeldWhole = [];
 
         /// <summary>Of each pass: how it is painted on a layer of its own, if it is.</summary>
         public (bool Erases, float Blur)[] Layers = [];
@@ -195,7 +203,7 @@ public sealed class ListChanges
         public Color Background;
         public bool HasBlur;
 
-        public void Take(DrawList list, Painter? painter)
+        public void Take(DrawList list)
         {
             (Width, Height, Background) = (list.Width, list.Height, list.Background);
             (Count, PassCount, HasBlur) = (0, 0, false);
@@ -205,11 +213,10 @@ public sealed class ListChanges
             {
                 Layers[PassCount] = pass.Erases || pass.Blur > 0 ? (pass.Erases, pass.Blur) : default;
                 HasBlur |= pass.Blur > 0;
-                var covers = painter is not null && Layers[PassCount] == default;
                 foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
                 {
                     if (Reach.Shows(item, target))
-                        Keep(item, covers ? painter!.CoverOf(item) : default, IsHeldWhole(item, painter));
+                        Keep(item);
                 }
 
                 PassCount++;
@@ -259,14 +266,16 @@ public sealed class ListChanges
         /// Grows the areas to hold whole every item with smoothed edges that they cut into: Skia smooths an edge
         /// a little differently where a clip crosses the shape.
         /// </summary>
-        public void HoldSmoothEdges(AreaSet areas)
+        /// <param name="painter">Tells which may be cut all the same.</param>
+        public void HoldSmoothEdges(AreaSet areas, Painter? painter)
         {
             for (var grown = areas.All.Length > 0; grown;)
             {
                 grown = false;
                 for (var i = 0; i < Count; i++)
                 {
-                    if (!HeldWhole[i] || !areas.CutsInto(Reaches[i]))
+                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(Reaches[i])
+                        || painter?.CutsExactly(Items[i]) == true)
                         continue;
 
                     areas.Add(Reaches[i]);
@@ -275,10 +284,9 @@ public sealed class ListChanges
             }
         }
 
-        static bool IsHeldWhole(in DrawItem item, Painter? painter) =>
-            (item.Fill is not null || !item.Transform.IsUpright()) && painter?.CutsExactly(item) != true;
+        static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
 
-        void Keep(in DrawItem item, SKRectI cover, bool isHeldWhole)
+        void Keep(in DrawItem item)
         {
             if (Count == Items.Length)
             {
@@ -287,12 +295,9 @@ public sealed class ListChanges
                 Array.Resize(ref Versions, size);
                 Array.Resize(ref Passes, size);
                 Array.Resize(ref Reaches, size);
-                Array.Resize(ref Covers, size);
-                Array.Resize(ref HeldWhole, size);
             }
 
-            (Items[Count], Versions[Count], Passes[Count], Covers[Count], HeldWhole[Count]) =
-                (item, Likeness.VersionOf(item), PassCount, cover, isHeldWhole);
+            (Items[Count], Versions[Count], Passes[Count]) = (item, Likeness.VersionOf(item), PassCount);
             Reaches[Count++] = Reach.Of(item);
         }
 

@@ -63,14 +63,18 @@ public sealed class Painter : IDisposable
     /// </summary>
     public ReadOnlySpan<Rect> Unsettled => CollectionsMarshal.AsSpan(unsettled);
 
+    /// <summary>Whether the item can cover, by what it is, whatever its raster.</summary>
+    public static bool MayCover(in DrawItem item) =>
+        item is { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced }
+        && item.Color.A >= 1 && item.Transform.IsUpright();
+
     /// <summary>
     /// Where the item alone leaves every pixel opaque, whatever lay under it, in the target's pixels; empty where that
     /// is not known, as of a sprite not yet painted. What an item covers needs no painting before it.
     /// </summary>
     public SKRectI CoverOf(in DrawItem item)
     {
-        if (item is not { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced }
-            || item.Color.A < 1 || !item.Transform.IsUpright())
+        if (!MayCover(item))
             return default;
 
         var cover = sprites.CoverOf(item, Placement.Of(item)).Grow(-CoverMargin);
