@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Pairlume.Runtime;
 
 /// <summary>A component as one camera sees it. Sightings sort from the farthest to the nearest.</summary>
@@ -11,7 +14,31 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
         found.Clear();
         var above = camera.Subject.Parent?.WorldMatrix ?? Matrix3x2.Identity;
         Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, 1, null, found);
-        found.Sort(static (a, b) => a.Depth == b.Depth ? a.Order - b.Order : b.Depth.CompareTo(a.Depth));
+        Sort(CollectionsMarshal.AsSpan(found));
+    }
+
+    /// <summary>
+    /// Farthest first, and in the order found where two are as far: by a key of both, which sorts as a number, far
+    /// quicker than comparing the sightings themselves.
+    /// </summary>
+    static void Sort(Span<Sighting<T>> sightings)
+    {
+        var keys = ArrayPool<long>.Shared.Rent(sightings.Length);
+        var span = keys.AsSpan(0, sightings.Length);
+        for (var i = 0; i < sightings.Length; i++)
+            span[i] = ((long)Nearness(sightings[i].Depth) << 32) | (uint)sightings[i].Order;
+        span.Sort(sightings);
+        ArrayPool<long>.Shared.Return(keys);
+    }
+
+    /// <summary>A number that grows as the depth falls, alike for both zeros; what is not a number comes last.</summary>
+    static int Nearness(float depth)
+    {
+        if (float.IsNaN(depth))
+            return int.MaxValue;
+
+        var bits = BitConverter.SingleToInt32Bits(depth == 0 ? 0 : -depth);
+        return bits >= 0 ? bits : bits ^ int.MaxValue;
     }
 
     static void Walk(SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip,
