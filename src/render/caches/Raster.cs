@@ -15,6 +15,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     const int Margin = 2;
 
     SKImage image = image;
+    Rect? core;
 
     public Rect Area => area;
 
@@ -24,9 +25,10 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     /// <summary>
     /// A rectangle of the picture, in its units, around its middle and wholly opaque, so that whatever lies under it
-    /// doesn't show; empty for none.
+    /// doesn't show; empty for none. It is looked for the first time it is asked for, as few rasters are of items
+    /// that could cover.
     /// </summary>
-    public Rect Core { get; private init; }
+    public Rect Core => core ??= FindCore();
 
     /// <summary>
     /// The ink lies a margin in from every edge. Drawn turned at no more than twice the target's density, such a
@@ -43,6 +45,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         if (!image.IsTextureBacked && canvas.Context is GRContext gpu
             && image.ToTextureImage(gpu, mipmapped: false) is { } texture)
         {
+            core ??= FindCore();
             image.Dispose();
             image = texture;
         }
@@ -87,30 +90,32 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(SKRectI.Round(ink.ToSkia()));
         var toPicture = whole.Onto(extent);
-        var core = FindCore(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, ink.Intersect(cut));
         return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture))
         {
-            Core = core.Transform(toPicture),
             HasClearEdge = Contains(cut, inked),
         };
     }
 
-    public static Raster Of(Texture texture, Rect extent)
-    {
-        var whole = new Rect(0, 0, texture.Width, texture.Height);
-        var core = FindCore(MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()), texture.Width, whole);
-        return new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent)
-        {
-            Core = core.Transform(whole.Onto(extent)),
-        };
-    }
+    public static Raster Of(Texture texture, Rect extent) =>
+        new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent);
 
     public void Dispose() => image.Dispose();
+
+    Rect FindCore()
+    {
+        using var pixels = image.IsTextureBacked ? null : image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+            return default;
+
+        var stride = pixels.RowBytes / sizeof(uint);
+        return FindCore(pixels.GetPixelSpan<uint>(), stride, Pixels).Transform(Pixels.Onto(area));
+    }
 
     /// <summary>
     /// The largest rectangle of opaque pixels that holds the middle of a part, made of the opaque runs through the
     /// middle column of the rows above and below it.
     /// </summary>
+    /// <param name="width">Pixels from the start of a row to the next.</param>
     static Rect FindCore(ReadOnlySpan<uint> pixels, int width, Rect part)
     {
         const int MostRows = 1024;
