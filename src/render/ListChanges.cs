@@ -97,15 +97,15 @@ public sealed class ListChanges
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
             for (; vanished > 0; vanished--, i++)
-                changed.Add((old.Reaches[i], true, i));
+                changed.Add((old.ReachOf(i), true, i));
             for (; appeared > 0; appeared--, j++)
-                changed.Add((now.Reaches[j], false, j));
+                changed.Add((now.ReachOf(j), false, j));
         }
 
         for (; i < old.Count; i++)
-            changed.Add((old.Reaches[i], true, i));
+            changed.Add((old.ReachOf(i), true, i));
         for (; j < now.Count; j++)
-            changed.Add((now.Reaches[j], false, j));
+            changed.Add((now.ReachOf(j), false, j));
 
         // What covers is looked up only where something changed: a still list costs a comparison alone.
         covering.Clear();
@@ -190,6 +190,7 @@ public sealed class ListChanges
     {
         public DrawItem[] Items = [];
         public int[] Versions = [], Passes = [];
+        /// <summary>Of each item, where it reaches, once it was asked for: a list that stays needs none of them.</summary>
         public Rect[] Reaches = [];
 
 
@@ -223,6 +224,8 @@ public sealed class ListChanges
             }
         }
 
+        public Rect ReachOf(int i) => Reaches[i].Width > 0 ? Reaches[i] : Reaches[i] = Reach.Of(Items[i]);
+
         public void ClearLinks(int nextPasses)
         {
             Grow(ref toNext, PassCount);
@@ -251,14 +254,14 @@ public sealed class ListChanges
             for (var i = 0; i < Count; i++)
             {
                 if (toNext[Passes[i]] == -2 || (toNext[Passes[i]] >= 0 && fromLast[toNext[Passes[i]]] == -2))
-                    areas.Add(Reaches[i]);
+                    areas.Add(ReachOf(i));
             }
 
             for (var j = 0; j < now.Count; j++)
             {
                 var from = fromLast[now.Passes[j]];
                 if (from == -2 || (from >= 0 && toNext[from] == -2))
-                    areas.Add(now.Reaches[j]);
+                    areas.Add(now.ReachOf(j));
             }
         }
 
@@ -274,11 +277,11 @@ public sealed class ListChanges
                 grown = false;
                 for (var i = 0; i < Count; i++)
                 {
-                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(Reaches[i])
+                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(ReachOf(i))
                         || painter?.CutsExactly(Items[i]) == true)
                         continue;
 
-                    areas.Add(Reaches[i]);
+                    areas.Add(ReachOf(i));
                     grown = true;
                 }
             }
@@ -298,7 +301,7 @@ public sealed class ListChanges
             }
 
             (Items[Count], Versions[Count], Passes[Count]) = (item, Likeness.VersionOf(item), PassCount);
-            Reaches[Count++] = Reach.Of(item);
+            Reaches[Count++] = default;
         }
 
         static void Grow<T>(ref T[] array, int size)
