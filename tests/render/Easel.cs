@@ -21,6 +21,9 @@ sealed class Easel : IContent
     /// <summary>An orange disc, clear around it.</summary>
     public static readonly Sprite Disc = new() { Name = "disc", File = "disc", Size = new(6) };
 
+    /// <summary>A green pillar from top to bottom, clear at its sides.</summary>
+    public static readonly Sprite Pillar = new() { Name = "pillar", File = "pillar", Size = new(6) };
+
     /// <summary>A band of backdrop, far wider than the easel: a gradient under soft-edged discs and thin strokes.</summary>
     public static readonly Sprite Band = new() { Name = "band", File = "band", Size = new(120, 30) };
 
@@ -38,6 +41,7 @@ sealed class Easel : IContent
         ["quarters"] =
             Svg(400, Box(0, 0, 400, "#fff"), Box(0, 0, 200, "#f00"), Box(200, 0, 200, "#0f0"), Box(0, 200, 200, "#00f")),
         ["frame"] = Svg(600, Box(0, 0, 600, "#f00"), Box(200, 200, 200, "#fff")),
+        ["pillar"] = Svg(600, "<rect x='150' width='300' height='600' fill='#0a0'/>"),
         ["disc"] = Svg(600, "<circle cx='300' cy='300' r='260' fill='#f80'/>"),
         ["broken"] = "<svg",
     };

@@ -110,6 +110,11 @@ public class ListChangesTests
         beside.Find(List(Square(1, 4) with { Bounds = new(1, 4, 3, 1) }, cover), painter);
         var seen = beside.Find(List(Square(1, 5) with { Bounds = new(1, 5, 3, 1) }, cover), painter).ToArray();
         Assert.All(seen, area => Assert.True(area.Right <= 2 * 10 + 3 + 1, $"{area}"));
+
+        // A raster cut down to its ink keeps the rows of the whole, and the pillar's ink reaches its last.
+        var pillar = Item(DrawKind.Sprite, Pillar) with { Bounds = new(0, 0, 10, 10) };
+        painter.Paint(List(pillar), canvas);
+        Assert.Equal(new SKRectI(29, 3, 71, 97), painter.CoverOf(pillar));
     }
 
     static long Pixels(ListChanges changes, DrawList list)

@@ -155,7 +155,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         var (from, to) = (int.MinValue, int.MaxValue);
         for (var k = 0; k < runs.Length; k++)
         {
-            var row = pixels.Slice((y + k * step) * width, width);
+            var row = pixels.Slice((y + k * step) * width);
             if (!IsOpaque(row[columns.Middle]))
                 return k;
 
