@@ -31,10 +31,13 @@ sealed class Brush : IDisposable
         return paint;
     }
 
-    /// <summary>Draws all of a raster.</summary>
+    /// <summary>
+    /// Draws all of a raster. A turned one is smoothed at its edges, unless they are clear: smoothing leaves clear
+    /// pixels as they were, and costs a fifth of the drawing.
+    /// </summary>
     /// <param name="transform">From the picture's units to the target's pixels.</param>
-    public void Draw(Raster raster, in Matrix3x2 transform) =>
-        Draw(raster, raster.Area, transform, transform.Magnification(), smoothEdges: !transform.IsUpright());
+    public void Draw(Raster raster, in Matrix3x2 transform) => Draw(raster, raster.Area, transform,
+        transform.Magnification(), smoothEdges: !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
 
     /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show.</summary>
     public void Draw(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges = false)

@@ -6,9 +6,6 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
     /// <summary>The middle slice of a sprite that is all edges is the line where they meet.</summary>
     const float ThinnestSlice = 0.01f;
 
-    /// <summary>Rasters finer than this, to a target's pixel, have less than a pixel of clear margin.</summary>
-    const float MostDensityCut = 2;
-
     public void Stretch(Sprite sprite, in Placement place)
     {
         var extent = SpriteRasters.ExtentOf(sprite);
@@ -75,9 +72,8 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
     /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
     public bool CutsExactly(Sprite sprite, in Placement place)
     {
-        var extent = SpriteRasters.ExtentOf(sprite);
-        var scale = (extent.Onto(place.Bounds) * place.Transform).Magnification();
-        return rasters.Held(sprite) is { HasClearEdge: true } raster && raster.Density <= MostDensityCut * scale;
+        var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
+        return rasters.Held(sprite)?.KeepsClearEdgeUnder(transform) == true;
     }
 
     /// <summary>A sliced sprite's middle, in its picture's units and where it is cut to; how much its edges shrink.</summary>

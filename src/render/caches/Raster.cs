@@ -37,6 +37,14 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     public bool HasClearEdge { get; private init; }
 
     /// <summary>
+    /// Whether the clear margin stays at least a pixel wide on the target, in every direction, when drawn by the
+    /// transform: then a turned edge is smoothed over clear pixels alone.
+    /// </summary>
+    /// <param name="transform">From the picture's units to the target's pixels.</param>
+    public bool KeepsClearEdgeUnder(in Matrix3x2 transform) =>
+        HasClearEdge && Density <= Margin * transform.LeastMagnification();
+
+    /// <summary>
     /// The image for a canvas. The first time it is drawn on the GPU's, the pixels move there: the GPU would keep a
     /// copy of its own anyway, and with software OpenGL both copies would cost the process's memory.
     /// </summary>

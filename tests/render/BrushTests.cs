@@ -1,0 +1,82 @@
+using Pairlume.Render;
+using SkiaSharp;
+
+namespace Pairlume.Tests.Render;
+
+public sealed class BrushTests
+{
+    const int Side = 100;
+    static readonly Rect Extent = new(0, 0, 60, 60);
+
+    /// <summary>A disc with a stripe across it, clear around it; or, inked to its edges, a square.</summary>
+    static SKPicture Picture(bool inkedToEdges)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Extent.ToSkia());
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(240, 140, 30) };
+        if (inkedToEdges)
+            canvas.DrawRect(Extent.ToSkia(), paint);
+        else
+            canvas.DrawCircle(30, 30, 24, paint);
+        paint.Color = new SKColor(30, 60, 220, 200);
+        canvas.DrawRect(8, 26, 44, 8, paint);
+        return recorder.EndRecording();
+    }
+
+    static SKBitmap Drawn(Raster raster, Matrix3x2 transform, bool? smoothEdges)
+    {
+        var pixels = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear(new SKColor(40, 150, 90));
+        using var brush = new Brush { Canvas = canvas, Color = SKColors.White, Blend = SKBlendMode.SrcOver };
+        if (smoothEdges is { } smooth)
+            brush.Draw(raster, raster.Area, transform, transform.Magnification(), smooth);
+        else
+            brush.Draw(raster, transform);
+        return pixels;
+    }
+
+    static Matrix3x2 Turned(float radians, float scaleX, float scaleY) =>
+        Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
+        * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(50.3f, 49.6f);
+
+    /// <summary>
+    /// Rows with a margin of a pixel and more on the target; and, squashed or fine, rows where it is thinner, which
+    /// must be smoothed as before.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1, 1, 1.9f)]
+    [InlineData(2.2f, 0.8f, 0.8f, 1)]
+    [InlineData(4, -0.9f, 1.2f, 1.3f)]
+    [InlineData(1.1f, 0.6f, 0.6f, 0.9f)]
+    [InlineData(0.7f, 1, 0.3f, 1)]
+    [InlineData(5.5f, 0.5f, 1.1f, 1.6f)]
+    [InlineData(0.2f, 0.7f, 0.7f, 2.5f)]
+    public void ATurnedRasterIsDrawnAsIfSmoothedWhereverItsEdgesAllowSkippingIt(
+        float radians, float scaleX, float scaleY, float density)
+    {
+        using var picture = Picture(inkedToEdges: false);
+        using var raster = Raster.Of(picture, Extent, density, Extent);
+        var transform = Turned(radians, scaleX, scaleY);
+
+        using var smoothed = Drawn(raster, transform, smoothEdges: true);
+        using var drawn = Drawn(raster, transform, smoothEdges: null);
+        Assert.True(raster.HasClearEdge);
+        Assert.True(smoothed.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void AnEdgeOfInkIsSmoothedAndWouldShowWereItNot()
+    {
+        using var picture = Picture(inkedToEdges: true);
+        using var raster = Raster.Of(picture, Extent, 1, Extent);
+        var transform = Turned(0.3f, 1, 1);
+
+        using var smoothed = Drawn(raster, transform, smoothEdges: true);
+        using var drawn = Drawn(raster, transform, smoothEdges: null);
+        using var rough = Drawn(raster, transform, smoothEdges: false);
+        Assert.False(raster.HasClearEdge);
+        Assert.True(smoothed.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+        Assert.False(smoothed.GetPixelSpan().SequenceEqual(rough.GetPixelSpan()));
+    }
+}
