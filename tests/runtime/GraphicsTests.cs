@@ -24,6 +24,29 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(2, list.Passes.Length);
     }
 
+    [Fact]
+    public void CamerasAndTopLayersOfEqualDepthsDrawInTheOrderOfEnablingAndOneSwitchedBackWithinAFrameKeepsItsPlace()
+    {
+        var cameras = new[] { "tile_1", "tile_2", "tile_3" }
+            .Select(sprite => TestRun.Stage(Kit.Picture(sprite)).Require<Camera>()).ToArray();
+        var layers = new[] { "tile_4", "tile_5", "tile_6" }
+            .Select(sprite => new SceneObject(sprite).With(new Square(sprite)).Place().Require<Square>()).ToArray();
+        string[] Order() => [.. game.Run.Draw().Items.ToArray().Select(item => item.Sprite!.Name)];
+
+        cameras[0].Enabled = false;
+        layers[0].Enabled = false;
+        game.Frames();
+        cameras[0].Enabled = layers[0].Enabled = true;
+        cameras[1].Enabled = layers[1].Enabled = false;
+        cameras[1].Enabled = layers[1].Enabled = true;
+        Assert.Equal(["tile_2", "tile_3", "tile_1", "tile_5", "tile_6", "tile_4"], Order());
+
+        game.Frames();
+        cameras[2].Depth = -1;
+        layers[2].Depth = 1;
+        Assert.Equal(["tile_3", "tile_2", "tile_1", "tile_6", "tile_5", "tile_4"], Order());
+    }
+
     [Theory]
     [InlineData("Short", 1)]
     [InlineData("One\nTwo", 2)]
@@ -82,5 +105,10 @@ public sealed class GraphicsTests : IDisposable
         game.Run.Draw();
 
         Assert.Single(game.Log.Errors);
+    }
+
+    sealed class Square(string sprite) : TopLayer
+    {
+        protected override void Draw(DrawList list) => Fill(list, new(0, 0, 10, 10), Color.White, Sprites.Find(sprite));
     }
 }

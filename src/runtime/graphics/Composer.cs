@@ -13,7 +13,7 @@ sealed class Composer
     /// <summary>
     /// The live cameras by depth, and of equal depths in the order of enabling. Refilled by each call.
     /// </summary>
-    public List<Camera> SortedCameras() => Sorted(cameras, static camera => camera.Depth);
+    public List<Camera> SortedCameras() => Sorted(world.Cameras, cameras, static camera => camera.Depth);
 
     public void Compose(DrawList list)
     {
@@ -25,7 +25,7 @@ sealed class Composer
             AddPass(list, camera);
         }
 
-        foreach (var layer in Sorted(topLayers, static layer => -layer.Depth))
+        foreach (var layer in Sorted(world.TopLayers, topLayers, static layer => -layer.Depth))
             layer.Draw(list);
         list.EndPass();
     }
@@ -51,12 +51,12 @@ sealed class Composer
         list.EndPass(camera.Blur * camera.WorldToPixels(pixels).M11);
     }
 
-    List<T> Sorted<T>(List<T> sorted, Func<T, float> key) where T : Component
+    static List<T> Sorted<T>(List<T> listed, List<T> sorted, Func<T, float> key) where T : Component
     {
         sorted.Clear();
-        foreach (var component in world.Listed)
+        foreach (var next in listed)
         {
-            if (component is not T { IsLive: true } next)
+            if (!next.IsLive)
                 continue;
 
             var at = sorted.Count;

@@ -9,6 +9,8 @@ enum Hook { Create, Enable, Start, Frame, Disable, Destroy, Pause, Resume, Focus
 [DynamicallyAccessedMembers(Messages.Answerers)]
 public abstract partial class Component
 {
+    internal const string FrameHook = nameof(OnFrame);
+
     bool isCreated;
 
     public SceneObject Object { get; internal set; } = null!;
@@ -87,9 +89,15 @@ public abstract partial class Component
         {
             IsLive = shouldLive;
             if (shouldLive)
+            {
                 Run.State<WorldState>().Enlist(this);
+            }
             else
+            {
+                Run.State<WorldState>().Delist();
                 StopSequences();
+            }
+
             Call(shouldLive ? Hook.Enable : Hook.Disable);
         }
         else if (!shouldLive)

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
 namespace Pairlume.Runtime;
 
 /// <summary>
@@ -5,16 +8,28 @@ namespace Pairlume.Runtime;
 /// </summary>
 sealed class WorldState
 {
+    /// <summary>Every live component in the order of enabling, and those that stopped being so in this frame.</summary>
     readonly List<Component> listed = [];
+
+    // Listed alike: those with a frame hook, and each kind that a frame looks for, so that it passes over these alone.
+    readonly List<Component> framed = [];
+    readonly List<Camera> cameras = [];
+    readonly List<TopLayer> topLayers = [];
+    readonly List<Particles> particles = [];
+
     readonly List<Component> unstarted = [];
     readonly List<SceneObject> destroyed = [];
+    readonly Dictionary<Type, bool> hasFrameHook = [];
+    bool someLeft;
 
     public List<SceneObject> Roots { get; } = [];
 
     public List<Component> Refreshing { get; } = [];
 
-    /// <summary>Every live component in the order of enabling, and those that stopped being so in this frame.</summary>
-    public List<Component> Listed => listed;
+    /// <summary>Listed as the components are: live in the order of enabling, or stopped being so in this frame.</summary>
+    public List<Camera> Cameras => cameras;
+
+    public List<TopLayer> TopLayers => topLayers;
 
     public bool HasQuit { get; set; }
 
@@ -22,10 +37,23 @@ sealed class WorldState
     {
         if (!component.HasStarted)
             unstarted.Add(component);
-        if (!component.IsListed)
-            listed.Add(component);
+        if (component.IsListed)
+            return;
+
         component.IsListed = true;
+        listed.Add(component);
+        if (HasFrameHook(component))
+            framed.Add(component);
+        switch (component)
+        {
+            case Camera camera: cameras.Add(camera); break;
+            case TopLayer layer: topLayers.Add(layer); break;
+            case Particles effect: particles.Add(effect); break;
+        }
     }
+
+    /// <summary>A listed component is no longer live, and is to be swept.</summary>
+    public void Delist() => someLeft = true;
 
     public void Bury(SceneObject sceneObject) => destroyed.Add(sceneObject);
 
@@ -46,19 +74,19 @@ sealed class WorldState
 
     public void RunFrameHooks()
     {
-        for (int i = 0, count = listed.Count; i < count; i++)
+        for (int i = 0, count = framed.Count; i < count; i++)
         {
-            if (listed[i] is { IsLive: true, HasStarted: true } component)
+            if (framed[i] is { IsLive: true, HasStarted: true } component)
                 component.Call(Hook.Frame);
         }
     }
 
     public void AdvanceParticles(float delta)
     {
-        foreach (var component in listed)
+        foreach (var effect in particles)
         {
-            if (component is Particles { IsLive: true } particles)
-                particles.Advance(delta);
+            if (effect.IsLive)
+                effect.Advance(delta);
         }
     }
 
@@ -73,9 +101,32 @@ sealed class WorldState
 
     public void Settle()
     {
-        listed.RemoveAll(static component => !(component.IsListed = component.IsLive));
+        if (someLeft)
+        {
+            listed.RemoveAll(static component => !(component.IsListed = component.IsLive));
+            framed.RemoveAll(static component => !component.IsLive);
+            cameras.RemoveAll(static camera => !camera.IsLive);
+            topLayers.RemoveAll(static layer => !layer.IsLive);
+            particles.RemoveAll(static effect => !effect.IsLive);
+            someLeft = false;
+        }
+
         foreach (var sceneObject in destroyed)
             sceneObject.Detach();
         destroyed.Clear();
     }
+
+    bool HasFrameHook(Component component)
+    {
+        var type = component.GetType();
+        if (!hasFrameHook.TryGetValue(type, out var has))
+            hasFrameHook[type] = has = Overrides(type, Component.FrameHook);
+        return has;
+    }
+
+    /// <summary>Whether a kind of component has a hook of its own: most have no frame hook, and a frame skips those.</summary>
+    static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
+        string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
 }
