@@ -12,16 +12,19 @@ public sealed class GraphicsTests : IDisposable
         var inner = Kit.Layer("inner", depth: 1, [Kit.Picture("tile_4").At(0, 0, 9)]);
         TestRun.Stage(
             inner,
-            Kit.Picture("tile_3").At(0, 0, -1),
+            Kit.Picture("tile_3").At(0, 0, -1).As(out SceneObject third),
             Kit.Picture("tile_1").Holding(Kit.Picture("tile_2")),
             Kit.Picture("tile_5").At(40, 0),
             Kit.Picture("tile_6").Scaled(0),
             Kit.Picture("tile_7").Tinted(Color.Clear));
+        string[] Order() => [.. game.Run.Draw().Items.ToArray().Select(item => item.Sprite!.Name)];
 
-        var list = game.Run.Draw();
-
-        Assert.Equal(["tile_1", "tile_2", "tile_3", "tile_4"], list.Items.ToArray().Select(item => item.Sprite!.Name));
-        Assert.Equal(2, list.Passes.Length);
+        Assert.Equal(["tile_1", "tile_2", "tile_3", "tile_4"], Order());
+        Assert.Equal(2, game.Run.Draw().Passes.Length);
+        third.LocalPosition = new(0, 0, 1);
+        Assert.Equal(["tile_3", "tile_1", "tile_2", "tile_4"], Order());
+        third.LocalPosition = new(0, 0, -1);
+        Assert.Equal(["tile_1", "tile_2", "tile_3", "tile_4"], Order());
     }
 
     [Fact]

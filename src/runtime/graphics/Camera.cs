@@ -66,6 +66,9 @@ public sealed class Camera : Component
 
     public float Aspect => ScreenExtents.Width / ScreenExtents.Height;
 
+    /// <summary>The order that its graphics were last drawn in, by depth.</summary>
+    internal SightingOrder DrawOrder { get; } = new();
+
     /// <summary>The camera that draws an object, once that camera has been active.</summary>
     public static Camera? Of(SceneObject? shown) => shown is null ? null : shown.Viewer ?? Of(shown.Parent);
 

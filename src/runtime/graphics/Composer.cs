@@ -33,7 +33,7 @@ sealed class Composer
     public void AddPass(DrawList list, Camera camera)
     {
         var pixels = new Vector2(list.Width, list.Height);
-        Sighting<Graphic>.Collect(camera, pixels, sightings);
+        Sighting<Graphic>.Collect(camera, pixels, sightings, camera.DrawOrder);
         foreach (ref readonly var seen in CollectionsMarshal.AsSpan(sightings))
         {
             var graphic = seen.Component;

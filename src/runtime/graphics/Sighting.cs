@@ -9,25 +9,29 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
     where T : Component
 {
     /// <summary>Refills a list with the live components in a camera's sight, so that drawing and touch agree.</summary>
-    public static void Collect(Camera camera, Vector2 pixels, List<Sighting<T>> found)
+    /// <param name="kept">The order of the last walk of this kind, which this one takes while the depths are the same.</param>
+    public static void Collect(Camera camera, Vector2 pixels, List<Sighting<T>> found, SightingOrder? kept = null)
     {
         found.Clear();
         var above = camera.Subject.Parent?.WorldMatrix ?? Matrix3x2.Identity;
         Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, 1, null, found);
-        Sort(CollectionsMarshal.AsSpan(found));
+        Sort(CollectionsMarshal.AsSpan(found), kept);
     }
 
     /// <summary>
     /// Farthest first, and in the order found where two are as far: by a key of both, which sorts as a number, far
     /// quicker than comparing the sightings themselves.
     /// </summary>
-    static void Sort(Span<Sighting<T>> sightings)
+    static void Sort(Span<Sighting<T>> sightings, SightingOrder? kept)
     {
         var keys = ArrayPool<long>.Shared.Rent(sightings.Length);
         var span = keys.AsSpan(0, sightings.Length);
         for (var i = 0; i < sightings.Length; i++)
             span[i] = ((long)Nearness(sightings[i].Depth) << 32) | (uint)sightings[i].Order;
-        span.Sort(sightings);
+        if (kept is null)
+            span.Sort(sightings);
+        else
+            kept.Sort(span, sightings);
         ArrayPool<long>.Shared.Return(keys);
     }
 
@@ -50,22 +54,78 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
         if (!at.IsActive || toPixels.GetDeterminant() == 0)
             return;
 
-        if (at.Get<Clip>() is { IsLive: true } clipper)
+        if (at.Clip is { IsLive: true } clipper)
         {
             var area = clipper.Area.Transform(toPixels);
             clip = clip?.Intersect(area) ?? area;
         }
 
-        for (var i = 0; i < at.Components.Count; i++)
+        foreach (var each in at.ComponentSpan)
         {
-            if (at.Components[i] is T { IsLive: true } component)
+            if (each is T { IsLive: true } component)
                 found.Add(new(component, toPixels, depth, found.Count, opacity, clip));
         }
 
-        for (var i = 0; i < at.Children.Count; i++)
+        foreach (var child in at.ChildSpan)
         {
-            if (at.Children[i] is { IsActive: true, Viewer: null } child)
+            if (child is { IsActive: true, Viewer: null })
                 Walk(child, toPixels, depth, depthScale * at.DepthScale, opacity, clip, found);
         }
+    }
+}
+
+/// <summary>
+/// The order that a walk's sightings were last sorted into. A scene that keeps still is found in the same order at the
+/// same depths, frame after frame, and need not be sorted again.
+/// </summary>
+sealed class SightingOrder
+{
+    long[] keys = [], sorting = [];
+
+    /// <summary>Of each place in the order, the sighting's place as found.</summary>
+    int[] order = [];
+
+    bool[] placed = [];
+    int count;
+
+    /// <summary>Sorts the sightings by their keys, unique to each, as the keys of the last sort did if they are those.</summary>
+    public void Sort<T>(ReadOnlySpan<long> found, Span<T> sightings)
+    {
+        var n = found.Length;
+        if (!found.SequenceEqual(keys.AsSpan(0, count)))
+            Learn(found);
+
+        placed.AsSpan(0, n).Clear();
+        for (var start = 0; start < n; start++)
+        {
+            if (placed[start])
+                continue;
+
+            // Each sighting moves once, along the cycle of places that starts here.
+            var held = sightings[start];
+            for (var at = start; !placed[at];)
+            {
+                placed[at] = true;
+                var from = order[at];
+                sightings[at] = from == start ? held : sightings[from];
+                at = from;
+            }
+        }
+    }
+
+    void Learn(ReadOnlySpan<long> found)
+    {
+        count = found.Length;
+        if (keys.Length < count)
+        {
+            var size = Math.Max(count, 2 * keys.Length);
+            (keys, sorting, order, placed) = (new long[size], new long[size], new int[size], new bool[size]);
+        }
+
+        found.CopyTo(keys);
+        found.CopyTo(sorting);
+        for (var i = 0; i < count; i++)
+            order[i] = i;
+        sorting.AsSpan(0, count).Sort(order.AsSpan(0, count));
     }
 }

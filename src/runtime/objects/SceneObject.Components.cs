@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pairlume.Runtime;
 
 public sealed partial class SceneObject
@@ -6,8 +8,14 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>As <see cref="Components"/>, for a walk of the tree that changes nothing on its way.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
     /// <summary>The camera that draws this object and what is below it, in place of a camera further up.</summary>
     internal Camera? Viewer { get; set; }
+
+    /// <summary>The first <see cref="Runtime.Clip"/>, which drawing and touch ask every object for.</summary>
+    internal Clip? Clip { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -21,6 +29,8 @@ public sealed partial class SceneObject
 
         component.Object = this;
         components.Add(component);
+        if (component is Clip clip)
+            Clip ??= clip;
         component.Refresh();
         return component;
     }
@@ -56,5 +66,10 @@ public sealed partial class SceneObject
     public T Require<T>() where T : class =>
         GetBelow<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        if (component == Clip)
+            Clip = Get<Clip>();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pairlume.Runtime;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed partial class SceneObject(string name)
 
     /// <summary>Of two children at the same depth, the later is drawn in front.</summary>
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>As <see cref="Children"/>, for a walk of the tree that changes nothing on its way.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>The object's own switch, whatever its parents'.</summary>
     public bool IsOn { get; private set; } = true;
