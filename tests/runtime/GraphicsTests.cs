@@ -50,6 +50,22 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(["tile_3", "tile_2", "tile_1", "tile_6", "tile_5", "tile_4"], Order());
     }
 
+    [Fact]
+    public void APictureIsMeasuredAgainWhenItsSpriteSizeFitOrPivotChanges()
+    {
+        var picture = new Picture("tile_1");
+
+        Assert.Equal(new(-0.825f, -1.16f, 1.65f, 2.32f), picture.LocalBounds);
+        picture.SpriteName = "fx_dot";
+        Assert.Equal(new(-0.2f, -0.2f, 0.4f, 0.4f), picture.LocalBounds);
+        picture.Size = new(2, 4);
+        Assert.Equal(new(-1, -2, 2, 4), picture.LocalBounds);
+        picture.Pivot = Vector2.Zero;
+        Assert.Equal(new(0, 0, 2, 4), picture.LocalBounds);
+        picture.FitWithin = Vector2.One;
+        Assert.Equal(new(0, 0, 0.5f, 1), picture.LocalBounds);
+    }
+
     [Theory]
     [InlineData("Short", 1)]
     [InlineData("One\nTwo", 2)]

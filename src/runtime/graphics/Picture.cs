@@ -8,6 +8,9 @@ public class Picture(string? spriteName = null) : Graphic
     Sprite? sprite;
     Vector2? size;
 
+    /// <summary>Measured when first asked for, and again after a change to what it is measured by.</summary>
+    Rect? bounds;
+
     /// <summary>The sprite is looked up when it is first needed. Null shows nothing.</summary>
     public string? SpriteName
     {
@@ -15,14 +18,14 @@ public class Picture(string? spriteName = null) : Graphic
         set
         {
             if (field != value)
-                (field, sprite) = (value, null);
+                (field, sprite, bounds) = (value, null, null);
         }
     } = spriteName;
 
     public Sprite? Sprite
     {
         get => sprite ??= SpriteName is null ? null : Sprites.Find(SpriteName);
-        set => (SpriteName, sprite) = (value?.Name, value);
+        set => (SpriteName, sprite, bounds) = (value?.Name, value, null);
     }
 
     public PictureMode Mode { get; set; }
@@ -31,32 +34,21 @@ public class Picture(string? spriteName = null) : Graphic
     public Vector2 Size
     {
         get => size ?? Sprite?.Size ?? default;
-        set => size = value;
+        set => (size, bounds) = (value, null);
     }
 
     /// <summary>A box that any sprite is scaled to just fit, keeping its shape.</summary>
-    public Vector2? FitWithin { get; set; }
+    public Vector2? FitWithin { get; set => (field, bounds) = (value, null); }
 
     /// <summary>In place of the sprite's own pivot: (0, 0) is the bottom left, (1, 1) the top right.</summary>
-    public Vector2? Pivot { get; set; }
+    public Vector2? Pivot { get; set => (field, bounds) = (value, null); }
 
     public FillKind FillKind { get; set; }
 
     /// <summary>How much shows, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            var shown = Size;
-            if (FitWithin is { } box && shown is { X: > 0, Y: > 0 })
-                shown *= Math.Min(box.X / shown.X, box.Y / shown.Y);
-
-            var corner = -(Pivot ?? Sprite?.Pivot ?? default) * shown;
-            return Rect.Between(corner, corner + shown);
-        }
-    }
+    public override Rect LocalBounds => bounds ??= Measure();
 
     protected internal override void Draw(DrawList list, DrawItem item)
     {
@@ -72,5 +64,15 @@ public class Picture(string? spriteName = null) : Graphic
         };
         (item.Sprite, item.FillKind, item.Fill) = (Sprite, FillKind, Fill < 1 ? Fill : null);
         list.Add(item);
+    }
+
+    Rect Measure()
+    {
+        var shown = Size;
+        if (FitWithin is { } box && shown is { X: > 0, Y: > 0 })
+            shown *= Math.Min(box.X / shown.X, box.Y / shown.Y);
+
+        var corner = -(Pivot ?? Sprite?.Pivot ?? default) * shown;
+        return Rect.Between(corner, corner + shown);
     }
 }
