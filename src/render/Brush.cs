@@ -24,8 +24,10 @@ sealed class Brush : IDisposable
 
     public SKBlendMode Blend { get; set; }
 
-    /// <summary>Whether an opaque erase clears what its opaque middle alone reaches, rather than drawing it there.</summary>
-    internal bool ClearsCores { get; init; } = true;
+    /// <summary>Whether an opaque erase clears and skips where its raster is wholly opaque or clear, rather than sampling.</summary>
+    internal bool ErasesByCells { get; init; } = true;
+
+    readonly SKRegion cleared = new(), untouched = new(), kept = new();
 
     /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
@@ -51,19 +53,26 @@ sealed class Brush : IDisposable
 
         var source = part.Transform(raster.Area.Onto(raster.Pixels));
         var sampling = raster.Density > scale * MostLinearShrink ? Mipmapped : Linear;
-        if (ClearedCore(raster, part, transform) is { } cleared)
+        if (FindErased(raster, part, transform))
         {
-            // Sampled alpha is whole there, so the erase leaves nothing: clearing is the same pixels for a fraction.
+            // Where sampled alpha is whole, the erase leaves nothing; where it is none, it leaves all. Clearing the one
+            // and skipping the other is the same pixels for a fraction of the sampling.
+            kept.SetEmpty();
+            kept.Op(cleared, SKRegionOperation.Union);
+            kept.Op(untouched, SKRegionOperation.Union);
             Canvas.Save();
             Canvas.ResetMatrix();
-            Canvas.ClipRect(cleared, SKClipOperation.Difference);
+            Canvas.ClipRegion(kept, SKClipOperation.Difference);
             Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
             Canvas.Restore();
-            Canvas.Save();
-            Canvas.ResetMatrix();
-            Canvas.ClipRect(cleared);
-            Canvas.Clear(SKColors.Transparent);
-            Canvas.Restore();
+            if (!cleared.IsEmpty)
+            {
+                Canvas.Save();
+                Canvas.ResetMatrix();
+                Canvas.ClipRegion(cleared);
+                Canvas.Clear(SKColors.Transparent);
+                Canvas.Restore();
+            }
         }
         else
         {
@@ -71,7 +80,13 @@ sealed class Brush : IDisposable
         }
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        cleared.Dispose();
+        untouched.Dispose();
+        kept.Dispose();
+    }
 
     void Draw(SKImage image, Rect source, Rect part, in Matrix3x2 transform, SKSamplingOptions sampling,
         bool smoothEdges)
@@ -88,34 +103,66 @@ sealed class Brush : IDisposable
     }
 
     /// <summary>
-    /// Of an opaque erase drawn upright, the target's pixels that only the raster's opaque middle reaches, however it
-    /// is filtered; null for none worth clearing. An erase that grows over the window samples every pixel it covers,
-    /// and filtered from a smaller level of detail that costs five times as much as plain filtering.
+    /// Of an opaque erase drawn upright, finds the target's pixels that only wholly opaque cells of the raster reach,
+    /// however they are filtered (<see cref="cleared"/>), and those that only wholly clear cells reach
+    /// (<see cref="untouched"/>). An erase that grows over the window samples every pixel it covers, and filtered
+    /// from a smaller level of detail that costs five times as much as plain filtering.
     /// </summary>
-    internal SKRectI? ClearedCore(Raster raster, Rect part, in Matrix3x2 transform)
+    /// <returns>Whether there are pixels enough to be worth it.</returns>
+    internal bool FindErased(Raster raster, Rect part, in Matrix3x2 transform)
     {
         const int FewestPixels = 64 * 64;
-        if (!ClearsCores || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright())
-            return null;
-
-        var core = raster.Core.Intersect(part);
-        if (!core.HasArea())
-            return null;
+        cleared.SetEmpty();
+        untouched.SetEmpty();
+        if (!ErasesByCells || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright()
+            || raster.Cells is not { } cells)
+        {
+            return false;
+        }
 
         // A level of detail halves the pixels, and filtering reaches a texel of the coarser of the two it blends, a
-        // level's box filter a third of one more; twice as much again, to be sure.
+        // level's box filter a third of one more; twice as much again, to be sure, and two target pixels for rounding.
         var shrink = raster.Density / transform.LeastMagnification();
         var texel = shrink > 1 ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink)) + 1) : 1;
-        var reach = 4 * texel / raster.Density;
-        var inner = core.Grow(-reach);
-        if (!inner.HasArea())
-            return null;
+        var reach = 4 * texel + 2 * shrink;
+        var margin = (int)MathF.Ceiling(reach / CellMap.Side);
+        var drawn = part.Transform(raster.Area.Onto(raster.Pixels)).Grow(-reach);
+        var toTarget = raster.Pixels.Onto(raster.Area) * transform;
+        var pixels = Add(cells, CellMap.Kind.Opaque, margin, drawn, toTarget, cleared)
+            + Add(cells, CellMap.Kind.Clear, margin, drawn, toTarget, untouched);
+        return pixels >= FewestPixels;
+    }
 
-        var onTarget = inner.Transform(transform);
-        var cleared = new SKRectI((int)MathF.Ceiling(onTarget.X) + 1, (int)MathF.Ceiling(onTarget.Y) + 1,
-            (int)MathF.Floor(onTarget.XMax) - 1, (int)MathF.Floor(onTarget.YMax) - 1);
-        return cleared is { Width: > 0, Height: > 0 } && cleared.Width * (long)cleared.Height >= FewestPixels
-            ? cleared : null;
+    /// <summary>Adds to a region, row by row of cells, the runs of cells found.</summary>
+    /// <returns>The pixels added.</returns>
+    static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region)
+    {
+        var found = cells.FindWithin(kind, margin);
+        var pixels = 0L;
+        for (var row = 0; row < cells.Rows; row++)
+        {
+            for (var column = 0; column < cells.Columns; column++)
+            {
+                if (!found[row * cells.Columns + column])
+                    continue;
+
+                var first = column;
+                while (column + 1 < cells.Columns && found[row * cells.Columns + column + 1])
+                    column++;
+
+                var run = new Rect(first * CellMap.Side, row * CellMap.Side, (column + 1 - first) * CellMap.Side,
+                    CellMap.Side).Intersect(drawn);
+                if (!run.HasArea())
+                    continue;
+
+                // Rounded alike, runs of neighbouring rows meet without a seam.
+                var onTarget = SKRectI.Round(run.Transform(toTarget).ToSkia());
+                pixels += (long)onTarget.Width * onTarget.Height;
+                region.Op(onTarget, SKRegionOperation.Union);
+            }
+        }
+
+        return pixels;
     }
 
     /// <summary>An atlas takes its tint as plain data, where a colour filter would be a new object for each.</summary>

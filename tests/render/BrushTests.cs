@@ -82,30 +82,34 @@ public sealed class BrushTests
 
     /// <summary>
     /// Magnified, filtered plainly and from smaller levels of detail, squashed, off the pixel grid, and in part: an
-    /// opaque erase whose middle is cleared leaves the pixels that drawing it all leaves.
+    /// opaque erase that clears where its raster is wholly opaque and skips where it is wholly clear leaves the pixels
+    /// that sampling it all leaves. Two bars with a gap between them have cells of both kinds.
     /// </summary>
     [Theory]
-    [InlineData(3.3f, 3.3f, 1.6f, false)]
-    [InlineData(3.3f, 3.3f, 5, false)]
+    [InlineData(6, 6, 4, false)]
+    [InlineData(5, 5, 7.5f, false)]
     [InlineData(3.1f, 3.1f, 10, false)]
     [InlineData(4, 3.2f, 26, false)]
     [InlineData(3.4f, 3.4f, 30, false)]
     [InlineData(5, 5, 11, true)]
-    public void AnOpaqueEraseLeavesTheSamePixelsWhereItsMiddleIsCleared(
+    public void AnOpaqueEraseLeavesTheSamePixelsWhereItClearsAndSkipsWholeCells(
         float scaleX, float scaleY, float density, bool inPart)
     {
         const int Target = 200;
         using var recorder = new SKPictureRecorder();
         var recording = recorder.BeginRecording(Extent.ToSkia());
         using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(250, 250, 250) })
-            recording.DrawRect(10.3f, 9.6f, 40, 41, ink);
+        {
+            recording.DrawRect(5.3f, 9.6f, 20, 41, ink);
+            recording.DrawRect(35.6f, 9.6f, 20, 41, ink);
+        }
         using var picture = recorder.EndRecording();
         using var raster = Raster.Of(picture, Extent, density, Extent);
         var transform = Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
             * Matrix3x2.CreateTranslation(100.37f, 99.81f);
         var part = inPart ? Extent with { X = 31.3f, Width = 28.7f } : Extent;
 
-        SKBitmap Erased(bool clearsCores)
+        SKBitmap Erased(bool erasesByCells)
         {
             var pixels = new SKBitmap(Target, Target);
             using var canvas = new SKCanvas(pixels);
@@ -116,15 +120,15 @@ public sealed class BrushTests
                 Canvas = canvas,
                 Color = SKColors.White,
                 Blend = SKBlendMode.DstOut,
-                ClearsCores = clearsCores,
+                ErasesByCells = erasesByCells,
             };
-            Assert.Equal(clearsCores, brush.ClearedCore(raster, part, transform) is not null);
+            Assert.Equal(erasesByCells, brush.FindErased(raster, part, transform));
             brush.Draw(raster, part, transform, transform.Magnification());
             return pixels;
         }
 
-        using var cleared = Erased(clearsCores: true);
-        using var drawn = Erased(clearsCores: false);
-        Assert.True(cleared.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+        using var byCells = Erased(erasesByCells: true);
+        using var drawn = Erased(erasesByCells: false);
+        Assert.True(byCells.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
     }
 }

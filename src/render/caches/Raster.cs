@@ -16,6 +16,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     SKImage image = image;
     Rect? core;
+    CellMap? cells;
+    bool hasLookedForCells;
 
     public Rect Area => area;
 
@@ -29,6 +31,17 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// that could cover.
     /// </summary>
     public Rect Core => core ??= FindCore();
+
+    /// <summary>Where the pixels are wholly clear or wholly opaque, looked for when first asked; null on the GPU.</summary>
+    public CellMap? Cells
+    {
+        get
+        {
+            if (!hasLookedForCells)
+                (cells, hasLookedForCells) = (CellMap.Of(image), true);
+            return cells;
+        }
+    }
 
     /// <summary>
     /// The ink lies a margin in from every edge. Drawn turned at no more than twice the target's density, such a
