@@ -126,8 +126,14 @@ sealed class Brush : IDisposable
         var texel = shrink > 1 ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink)) + 1) : 1;
         var reach = 4 * texel + 2 * shrink;
         var margin = (int)MathF.Ceiling(reach / CellMap.Side);
-        var drawn = part.Transform(raster.Area.Onto(raster.Pixels)).Grow(-reach);
         var toTarget = raster.Pixels.Onto(raster.Area) * transform;
+        if (!Matrix3x2.Invert(toTarget, out var fromTarget))
+            return false;
+
+        // Only the cells within the clip count: a grown window lies mostly beyond the target.
+        var clip = Canvas.DeviceClipBounds;
+        var drawn = part.Transform(raster.Area.Onto(raster.Pixels)).Grow(-reach)
+            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Transform(fromTarget));
         var pixels = Add(cells, CellMap.Kind.Opaque, margin, drawn, toTarget, cleared)
             + Add(cells, CellMap.Kind.Clear, margin, drawn, toTarget, untouched);
         return pixels >= FewestPixels;
@@ -137,17 +143,22 @@ sealed class Brush : IDisposable
     /// <returns>The pixels added.</returns>
     static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region)
     {
+        if (!drawn.HasArea())
+            return 0;
+
         var found = cells.FindWithin(kind, margin);
+        var (left, right) = CellsOver(drawn.X, drawn.XMax, cells.Columns);
+        var (top, bottom) = CellsOver(drawn.Y, drawn.YMax, cells.Rows);
         var pixels = 0L;
-        for (var row = 0; row < cells.Rows; row++)
+        for (var row = top; row < bottom; row++)
         {
-            for (var column = 0; column < cells.Columns; column++)
+            for (var column = left; column < right; column++)
             {
                 if (!found[row * cells.Columns + column])
                     continue;
 
                 var first = column;
-                while (column + 1 < cells.Columns && found[row * cells.Columns + column + 1])
+                while (column + 1 < right && found[row * cells.Columns + column + 1])
                     column++;
 
                 var run = new Rect(first * CellMap.Side, row * CellMap.Side, (column + 1 - first) * CellMap.Side,
@@ -164,6 +175,11 @@ sealed class Brush : IDisposable
 
         return pixels;
     }
+
+    /// <summary>The cells that a span of pixels reaches into, from the first to the one after the last.</summary>
+    static (int From, int To) CellsOver(float start, float end, int count) => (
+        Math.Clamp((int)MathF.Floor(start / CellMap.Side), 0, count),
+        Math.Clamp((int)MathF.Ceiling(end / CellMap.Side), 0, count));
 
     /// <summary>An atlas takes its tint as plain data, where a colour filter would be a new object for each.</summary>
     void DrawTinted(SKImage image, Rect source, in Matrix3x2 place, SKSamplingOptions sampling)

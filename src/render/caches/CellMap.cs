@@ -12,7 +12,11 @@ sealed class CellMap
 
     readonly Kind[] kinds;
     readonly bool[] holds;
-    bool[]? across, found;
+    bool[]? across;
+
+    // The last cells found of each kind, and the margin they were found for: an erase's areas in a frame ask alike.
+    readonly bool[]?[] found = new bool[3][];
+    readonly int[] foundMargin = [-1, -1, -1];
 
     CellMap(int columns, int rows) =>
         (Columns, Rows, kinds, holds) = (columns, rows, new Kind[columns * rows], new bool[columns * rows]);
@@ -56,11 +60,15 @@ sealed class CellMap
     /// Marks the cells whose neighbours, as far as a margin of cells in every direction, are all of a kind; those
     /// nearer the edge than that are not marked.
     /// </summary>
-    /// <returns>A cell's mark at its row times <see cref="Columns"/> plus its column; valid until the next call.</returns>
+    /// <returns>A cell's mark at its row times <see cref="Columns"/> plus its column.</returns>
     public ReadOnlySpan<bool> FindWithin(Kind kind, int margin)
     {
+        var marks = found[(int)kind] ??= new bool[kinds.Length];
+        if (foundMargin[(int)kind] == margin)
+            return marks;
+
+        foundMargin[(int)kind] = margin;
         across ??= new bool[kinds.Length];
-        found ??= new bool[kinds.Length];
         for (var i = 0; i < kinds.Length; i++)
             holds[i] = kinds[i] == kind;
 
@@ -68,10 +76,10 @@ sealed class CellMap
         Array.Clear(across);
         for (var row = 0; row < Rows; row++)
             Slide(holds, across, row * Columns, 1, Columns, margin);
-        Array.Clear(found);
+        Array.Clear(marks);
         for (var column = 0; column < Columns; column++)
-            Slide(across, found, column, Columns, Rows, margin);
-        return found;
+            Slide(across, marks, column, Columns, Rows, margin);
+        return marks;
     }
 
     /// <summary>Marks each place of a line whose neighbours as far as the margin, on either side, all hold.</summary>
