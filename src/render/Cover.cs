@@ -46,4 +46,21 @@ static class Cover
         if (cover.Right < area.Right)
             into.Add(new SKRectI(cover.Right, top, area.Right, bottom));
     }
+
+    /// <summary>The largest of the bands of the area above, below, left and right of the other; empty for none.</summary>
+    public static SKRectI LargestBeside(SKRectI area, SKRectI other)
+    {
+        var best = SKRectI.Empty;
+        foreach (var band in (ReadOnlySpan<SKRectI>)[
+            new(area.Left, area.Top, area.Right, Math.Min(area.Bottom, other.Top)),
+            new(area.Left, Math.Max(area.Top, other.Bottom), area.Right, area.Bottom),
+            new(area.Left, area.Top, Math.Min(area.Right, other.Left), area.Bottom),
+            new(Math.Max(area.Left, other.Right), area.Top, area.Right, area.Bottom)])
+        {
+            if (band is { Width: > 0, Height: > 0 } && (long)band.Width * band.Height > (long)best.Width * best.Height)
+                best = band;
+        }
+
+        return best;
+    }
 }

@@ -109,37 +109,97 @@ public sealed class Painter : IDisposable
         using var pixels = held > 0 || floorAt >= 0 ? surface!.PeekPixels() : null;
         foreach (var area in areas)
         {
-            coversHere.Clear();
-            foreach (var each in covers)
-            {
-                if (each.Cover.IntersectsWith(area))
-                    coversHere.Add(each);
-            }
-
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(area);
             var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
-            if (onFloor)
-                floor.CopyTo(pixels!, area);
-            else if (held > 0)
-                underlay.CopyTo(pixels!, area);
-            else
-                canvas.Clear(list.Background.ToSkia());
-
-            var within = new Rect(area.Left, area.Top, area.Width, area.Height);
-            var first = onFloor ? floorAt + 1 : held > 0 ? list.Passes[0].Start + held : 0;
-            foreach (var pass in list.Passes)
-            {
-                if (first < pass.Start + pass.Count)
-                    PaintPass(list, pass, canvas, within, skip: Math.Max(0, first - pass.Start));
-            }
-
-            canvas.Restore();
+            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt) : SKRectI.Empty;
+            PaintArea(list, canvas, pixels, area, held, onFloor ? floorAt : -1, hole);
+            if (!hole.IsEmpty)
+                PaintArea(list, canvas, pixels, hole, held, floorAt);
         }
 
         covers.Clear();
         EndFrame();
+    }
+
+    /// <param name="floorAt">Where the list holds the floor's item, to start from the floor; -1 to start below.</param>
+    /// <param name="hole">Left for the floor: the floor's item, and what lies over it, are not painted there.</param>
+    void PaintArea(DrawList list, SKCanvas canvas, SKPixmap? pixels, SKRectI area, int held, int floorAt,
+        SKRectI hole = default)
+    {
+        coversHere.Clear();
+        foreach (var each in covers)
+        {
+            if (each.Cover.IntersectsWith(area))
+                coversHere.Add(each);
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (floorAt >= 0)
+            floor.CopyTo(pixels!, area);
+        else if (held > 0)
+            underlay.CopyTo(pixels!, area);
+        else
+            canvas.Clear(list.Background.ToSkia());
+
+        var within = new Rect(area.Left, area.Top, area.Width, area.Height);
+        var first = floorAt >= 0 ? floorAt + 1 : held > 0 ? list.Passes[0].Start + held : 0;
+        var (holeFrom, isHoleCut) = (hole.IsEmpty ? int.MaxValue : floor.Item, false);
+        foreach (var pass in list.Passes)
+        {
+            var end = pass.Start + pass.Count;
+            if (first >= end)
+                continue;
+
+            // Under the floor's item everything is painted as without a hole, which the floor then covers.
+            if (first < holeFrom && holeFrom < end)
+            {
+                PaintPass(list, pass with { Count = holeFrom - pass.Start }, canvas, within, Math.Max(0, first - pass.Start));
+                first = holeFrom;
+            }
+
+            if (first >= holeFrom && !isHoleCut)
+            {
+                canvas.ClipRect(hole, SKClipOperation.Difference);
+                isHoleCut = true;
+            }
+
+            PaintPass(list, pass, canvas, within, Math.Max(0, first - pass.Start), isHoleCut ? hole : default);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The part of an area that the floor covers, where that part may be painted apart, from the floor; empty where
+    /// none may. Nothing over the floor's item may cross the part's edge unless a clip cuts it exactly, so the part
+    /// shrinks away from what would; nor be mixed in a layer, which would take in what lies across the edge.
+    /// </summary>
+    SKRectI FloorIn(DrawList list, SKRectI area, int floorAt)
+    {
+        var hole = SKRectI.Intersect(area, floor.Cover);
+        var within = new Rect(area.Left, area.Top, area.Width, area.Height);
+        for (var shrunk = true; shrunk && hole is { Width: > 0, Height: > 0 };)
+        {
+            shrunk = false;
+            foreach (var pass in list.Passes)
+            {
+                for (var at = Math.Max(pass.Start, floorAt + 1); at < pass.Start + pass.Count; at++)
+                {
+                    var reach = reaches[at];
+                    if (!reach.HasArea() || !reach.Overlaps(within))
+                        continue;
+                    if (pass.Erases || pass.Blur > 0)
+                        return SKRectI.Empty;
+
+                    var seen = SKRectI.Intersect(AreaSet.Around(reach), area);
+                    if (seen.IntersectsWith(hole) && !hole.Contains(seen) && !CutsExactly(list.Items[at]))
+                        (hole, shrunk) = (Cover.LargestBeside(hole, seen), true);
+                }
+            }
+        }
+
+        return hole is { Width: > 0, Height: > 0 } ? hole : SKRectI.Empty;
     }
 
     /// <summary>
@@ -244,7 +304,8 @@ public sealed class Painter : IDisposable
         return floor.Item;
     }
 
-    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area, int skip)
+    /// <param name="hole">Where the area is not painted now: an item wholly in it is left out.</param>
+    void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area, int skip, SKRectI hole = default)
     {
         layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
         var outside = pass.Erases || pass.Blur > 0 ? canvas.SaveLayer(layer) : canvas.Save();
@@ -263,7 +324,7 @@ public sealed class Painter : IDisposable
 
                 var reach = reaches[at];
                 if (!reach.HasArea() || !reach.Overlaps(within)
-                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen)
+                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen || (!hole.IsEmpty && hole.Contains(seen)))
                     continue;
 
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
