@@ -11,6 +11,9 @@ sealed class Brush : IDisposable
     /// <summary>Shrunk further than this, plain filtering would skip pixels.</summary>
     const float MostLinearShrink = 2.1f;
 
+    /// <summary>Fewer pixels than this are not worth looking at cells for.</summary>
+    const int FewestPixels = 64 * 64;
+
     readonly SKPaint paint = new();
     readonly SKRect[] atlasSource = new SKRect[1];
     readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
@@ -24,10 +27,13 @@ sealed class Brush : IDisposable
 
     public SKBlendMode Blend { get; set; }
 
-    /// <summary>Whether an opaque erase clears and skips where its raster is wholly opaque or clear, rather than sampling.</summary>
-    internal bool ErasesByCells { get; init; } = true;
+    /// <summary>
+    /// Whether a draw looks at its raster's cells to skip what it would leave as it was, and an opaque erase to clear
+    /// what it would clear, rather than sample them.
+    /// </summary>
+    internal bool ByCells { get; init; } = true;
 
-    readonly SKRegion cleared = new(), untouched = new(), kept = new();
+    readonly SKRegion cleared = new(), untouched = new(), kept = new(), inked = new();
 
     /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
@@ -52,8 +58,8 @@ sealed class Brush : IDisposable
             return;
 
         var source = part.Transform(raster.Area.Onto(raster.Pixels));
-        var sampling = raster.Density > scale * MostLinearShrink ? Mipmapped : Linear;
-        if (FindErased(raster, part, transform))
+        var sampling = IsMipmapped(raster, scale) ? Mipmapped : Linear;
+        if (FindErased(raster, part, transform, scale))
         {
             // Where sampled alpha is whole, the erase leaves nothing; where it is none, it leaves all. Clearing the one
             // and skipping the other is the same pixels for a fraction of the sampling.
@@ -74,6 +80,14 @@ sealed class Brush : IDisposable
                 Canvas.Restore();
             }
         }
+        else if (FindInked(raster, part, transform, scale, smoothEdges))
+        {
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRegion(inked);
+            Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
+            Canvas.Restore();
+        }
         else
         {
             Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
@@ -86,6 +100,7 @@ sealed class Brush : IDisposable
         cleared.Dispose();
         untouched.Dispose();
         kept.Dispose();
+        inked.Dispose();
     }
 
     void Draw(SKImage image, Rect source, Rect part, in Matrix3x2 transform, SKSamplingOptions sampling,
@@ -109,39 +124,78 @@ sealed class Brush : IDisposable
     /// from a smaller level of detail that costs five times as much as plain filtering.
     /// </summary>
     /// <returns>Whether there are pixels enough to be worth it.</returns>
-    internal bool FindErased(Raster raster, Rect part, in Matrix3x2 transform)
+    internal bool FindErased(Raster raster, Rect part, in Matrix3x2 transform, float scale)
     {
-        const int FewestPixels = 64 * 64;
         cleared.SetEmpty();
         untouched.SetEmpty();
-        if (!ErasesByCells || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright()
-            || raster.Cells is not { } cells)
+        if (!ByCells || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright()
+            || raster.Cells is not { } cells || !Reach(raster, part, transform, scale, out var reach))
         {
             return false;
         }
 
-        // A level of detail halves the pixels, and filtering reaches a texel of the coarser of the two it blends, a
-        // level's box filter a third of one more; twice as much again, to be sure, and two target pixels for rounding.
-        var shrink = raster.Density / transform.LeastMagnification();
-        var texel = shrink > 1 ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink)) + 1) : 1;
-        var reach = 4 * texel + 2 * shrink;
-        var margin = (int)MathF.Ceiling(reach / CellMap.Side);
-        var toTarget = raster.Pixels.Onto(raster.Area) * transform;
-        if (!Matrix3x2.Invert(toTarget, out var fromTarget))
-            return false;
-
-        // Only the cells within the clip count: a grown window lies mostly beyond the target.
-        var clip = Canvas.DeviceClipBounds;
-        var drawn = part.Transform(raster.Area.Onto(raster.Pixels)).Grow(-reach)
-            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Transform(fromTarget));
-        var pixels = Add(cells, CellMap.Kind.Opaque, margin, drawn, toTarget, cleared)
-            + Add(cells, CellMap.Kind.Clear, margin, drawn, toTarget, untouched);
+        var drawn = reach.Drawn.Grow(-reach.Pixels);
+        var pixels = Add(cells, CellMap.Kind.Opaque, reach.Cells, drawn, reach.ToTarget, cleared)
+            + Add(cells, CellMap.Kind.Clear, reach.Cells, drawn, reach.ToTarget, untouched);
         return pixels >= FewestPixels;
     }
 
-    /// <summary>Adds to a region, row by row of cells, the runs of cells found.</summary>
+    /// <summary>
+    /// Of a blend over with hard edges, finds the target's pixels that cells of the raster with any ink in them
+    /// reach, however they are filtered (<see cref="inked"/>): the draw leaves the others as they were, yet clear
+    /// pixels cost as much to sample as any, and a turned sprite's corners are mostly clear.
+    /// </summary>
+    /// <returns>Whether it leaves out pixels enough to be worth it.</returns>
+    internal bool FindInked(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges)
+    {
+        const float MostShare = 0.8f;
+        inked.SetEmpty();
+        if (!ByCells || smoothEdges || Blend != SKBlendMode.SrcOver || raster.Cells is not { } cells
+            || !Reach(raster, part, transform, scale, out var reach))
+        {
+            return false;
+        }
+
+        var whole = reach.Drawn.Transform(reach.ToTarget);
+        var all = (long)(whole.Width * whole.Height);
+        var pixels = Add(cells, CellMap.Kind.Clear, reach.Cells, reach.Drawn, reach.ToTarget, inked, marked: false);
+        return all - pixels >= FewestPixels && pixels <= MostShare * all;
+    }
+
+    /// <summary>
+    /// How far filtering reaches, in the raster's pixels and in its cells; from them to the target; and the part
+    /// drawn, in the raster's pixels, within the clip.
+    /// </summary>
+    bool Reach(Raster raster, Rect part, in Matrix3x2 transform, float scale,
+        out (float Pixels, int Cells, Matrix3x2 ToTarget, Rect Drawn) reach)
+    {
+        // Plain filtering blends the four pixels around a point. A level of detail halves the pixels, and filtering
+        // reaches a texel of the coarser of the two it blends, a level's box filter a third of one more; twice as much
+        // again, to be sure, and two target pixels for rounding.
+        var shrink = raster.Density / transform.LeastMagnification();
+        var texel = shrink > 1 ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(shrink)) + 1) : 1;
+        var pixels = IsMipmapped(raster, scale) ? 4 * texel + 2 * shrink : 2 + 2 * shrink;
+        var toTarget = raster.Pixels.Onto(raster.Area) * transform;
+        if (!Matrix3x2.Invert(toTarget, out var fromTarget))
+        {
+            reach = default;
+            return false;
+        }
+
+        // Only the cells within the clip count: a grown window lies mostly beyond the target.
+        var clip = Canvas.DeviceClipBounds;
+        var drawn = part.Transform(raster.Area.Onto(raster.Pixels))
+            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height).Transform(fromTarget).Grow(pixels));
+        reach = (pixels, (int)MathF.Ceiling(pixels / CellMap.Side), toTarget, drawn);
+        return drawn.HasArea();
+    }
+
+    static bool IsMipmapped(Raster raster, float scale) => raster.Density > scale * MostLinearShrink;
+
+    /// <summary>Adds to a region, row by row of cells, the runs of cells found; or of those not found.</summary>
     /// <returns>The pixels added.</returns>
-    static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region)
+    static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region,
+        bool marked = true)
     {
         if (!drawn.HasArea())
             return 0;
@@ -154,11 +208,11 @@ sealed class Brush : IDisposable
         {
             for (var column = left; column < right; column++)
             {
-                if (!found[row * cells.Columns + column])
+                if (found[row * cells.Columns + column] != marked)
                     continue;
 
                 var first = column;
-                while (column + 1 < right && found[row * cells.Columns + column + 1])
+                while (column + 1 < right && found[row * cells.Columns + column + 1] == marked)
                     column++;
 
                 var run = new Rect(first * CellMap.Side, row * CellMap.Side, (column + 1 - first) * CellMap.Side,
@@ -166,8 +220,11 @@ sealed class Brush : IDisposable
                 if (!run.HasArea())
                     continue;
 
-                // Rounded alike, runs of neighbouring rows meet without a seam.
+                // Rounded alike, runs of neighbouring rows meet without a seam; what is not found may be painted, and
+                // reaches a pixel further, to be sure.
                 var onTarget = SKRectI.Round(run.Transform(toTarget).ToSkia());
+                if (!marked)
+                    onTarget.Inflate(1, 1);
                 pixels += (long)onTarget.Width * onTarget.Height;
                 region.Op(onTarget, SKRegionOperation.Union);
             }

@@ -57,8 +57,9 @@ sealed class CellMap
     }
 
     /// <summary>
-    /// Marks the cells whose neighbours, as far as a margin of cells in every direction, are all of a kind; those
-    /// nearer the edge than that are not marked.
+    /// Marks the cells whose neighbours, as far as a margin of cells in every direction, are all of a kind. Beyond
+    /// the edge filtering repeats the edge's pixels, which might be clear but make no opaque pixel there: clear cells
+    /// nearer the edge than the margin are marked, opaque ones not.
     /// </summary>
     /// <returns>A cell's mark at its row times <see cref="Columns"/> plus its column.</returns>
     public ReadOnlySpan<bool> FindWithin(Kind kind, int margin)
@@ -73,29 +74,30 @@ sealed class CellMap
             holds[i] = kinds[i] == kind;
 
         // A sliding count of the cells that fail, along the rows and then down the columns of what the rows found.
-        Array.Clear(across);
+        var beyondHolds = kind == Kind.Clear;
         for (var row = 0; row < Rows; row++)
-            Slide(holds, across, row * Columns, 1, Columns, margin);
-        Array.Clear(marks);
+            Slide(holds, across, row * Columns, 1, Columns, margin, beyondHolds);
         for (var column = 0; column < Columns; column++)
-            Slide(across, marks, column, Columns, Rows, margin);
+            Slide(across, marks, column, Columns, Rows, margin, beyondHolds);
         return marks;
     }
 
-    /// <summary>Marks each place of a line whose neighbours as far as the margin, on either side, all hold.</summary>
-    static void Slide(bool[] holds, bool[] marks, int first, int step, int count, int margin)
+    /// <summary>
+    /// Marks each place of a line whose neighbours as far as the margin, on either side, all hold; where the margin
+    /// reaches beyond the line, only if what lies beyond holds.
+    /// </summary>
+    static void Slide(bool[] holds, bool[] marks, int first, int step, int count, int margin, bool beyondHolds)
     {
-        if (2 * margin >= count)
-            return;
-
         var failing = 0;
-        for (var i = 0; i < 2 * margin; i++)
+        for (var i = 0; i < Math.Min(margin, count); i++)
             failing += holds[first + i * step] ? 0 : 1;
-        for (var i = margin; i + margin < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            failing += holds[first + (i + margin) * step] ? 0 : 1;
-            marks[first + i * step] = failing == 0;
-            failing -= holds[first + (i - margin) * step] ? 0 : 1;
+            if (i + margin < count)
+                failing += holds[first + (i + margin) * step] ? 0 : 1;
+            marks[first + i * step] = failing == 0 && (beyondHolds || (i >= margin && i + margin < count));
+            if (i >= margin)
+                failing -= holds[first + (i - margin) * step] ? 0 : 1;
         }
     }
 }
