@@ -11,8 +11,6 @@ sealed class Brush : IDisposable
     /// <summary>Shrunk further than this, plain filtering would skip pixels.</summary>
     const float MostLinearShrink = 2.1f;
 
-    /// <summary>Fewer pixels than this are not worth looking at cells for.</summary>
-    const int FewestPixels = 64 * 64;
 
     readonly SKPaint paint = new();
     readonly SKRect[] atlasSource = new SKRect[1];
@@ -27,13 +25,10 @@ sealed class Brush : IDisposable
 
     public SKBlendMode Blend { get; set; }
 
-    /// <summary>
-    /// Whether a draw looks at its raster's cells to skip what it would leave as it was, and an opaque erase to clear
-    /// what it would clear, rather than sample them.
-    /// </summary>
-    internal bool ByCells { get; init; } = true;
+    /// <summary>Whether an opaque erase clears and skips where its raster is wholly opaque or clear, rather than sampling.</summary>
+    internal bool ErasesByCells { get; init; } = true;
 
-    readonly SKRegion cleared = new(), untouched = new(), kept = new(), inked = new();
+    readonly SKRegion cleared = new(), untouched = new(), kept = new();
 
     /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
@@ -80,14 +75,6 @@ sealed class Brush : IDisposable
                 Canvas.Restore();
             }
         }
-        else if (FindInked(raster, part, transform, scale, smoothEdges))
-        {
-            Canvas.Save();
-            Canvas.ResetMatrix();
-            Canvas.ClipRegion(inked);
-            Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
-            Canvas.Restore();
-        }
         else
         {
             Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
@@ -100,7 +87,6 @@ sealed class Brush : IDisposable
         cleared.Dispose();
         untouched.Dispose();
         kept.Dispose();
-        inked.Dispose();
     }
 
     void Draw(SKImage image, Rect source, Rect part, in Matrix3x2 transform, SKSamplingOptions sampling,
@@ -126,9 +112,10 @@ sealed class Brush : IDisposable
     /// <returns>Whether there are pixels enough to be worth it.</returns>
     internal bool FindErased(Raster raster, Rect part, in Matrix3x2 transform, float scale)
     {
+        const int FewestPixels = 64 * 64;
         cleared.SetEmpty();
         untouched.SetEmpty();
-        if (!ByCells || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright()
+        if (!ErasesByCells || Blend != SKBlendMode.DstOut || Color != SKColors.White || !transform.IsUpright()
             || raster.Cells is not { } cells || !Reach(raster, part, transform, scale, out var reach))
         {
             return false;
@@ -138,28 +125,6 @@ sealed class Brush : IDisposable
         var pixels = Add(cells, CellMap.Kind.Opaque, reach.Cells, drawn, reach.ToTarget, cleared)
             + Add(cells, CellMap.Kind.Clear, reach.Cells, drawn, reach.ToTarget, untouched);
         return pixels >= FewestPixels;
-    }
-
-    /// <summary>
-    /// Of a blend over with hard edges, finds the target's pixels that cells of the raster with any ink in them
-    /// reach, however they are filtered (<see cref="inked"/>): the draw leaves the others as they were, yet clear
-    /// pixels cost as much to sample as any, and a turned sprite's corners are mostly clear.
-    /// </summary>
-    /// <returns>Whether it leaves out pixels enough to be worth it.</returns>
-    internal bool FindInked(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges)
-    {
-        const float MostShare = 0.8f;
-        inked.SetEmpty();
-        if (!ByCells || smoothEdges || Blend != SKBlendMode.SrcOver || raster.Cells is not { } cells
-            || !Reach(raster, part, transform, scale, out var reach))
-        {
-            return false;
-        }
-
-        var whole = reach.Drawn.Transform(reach.ToTarget);
-        var all = (long)(whole.Width * whole.Height);
-        var pixels = Add(cells, CellMap.Kind.Clear, reach.Cells, reach.Drawn, reach.ToTarget, inked, marked: false);
-        return all - pixels >= FewestPixels && pixels <= MostShare * all;
     }
 
     /// <summary>
@@ -192,10 +157,9 @@ sealed class Brush : IDisposable
 
     static bool IsMipmapped(Raster raster, float scale) => raster.Density > scale * MostLinearShrink;
 
-    /// <summary>Adds to a region, row by row of cells, the runs of cells found; or of those not found.</summary>
+    /// <summary>Adds to a region, row by row of cells, the runs of cells found.</summary>
     /// <returns>The pixels added.</returns>
-    static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region,
-        bool marked = true)
+    static long Add(CellMap cells, CellMap.Kind kind, int margin, Rect drawn, in Matrix3x2 toTarget, SKRegion region)
     {
         if (!drawn.HasArea())
             return 0;
@@ -208,11 +172,11 @@ sealed class Brush : IDisposable
         {
             for (var column = left; column < right; column++)
             {
-                if (found[row * cells.Columns + column] != marked)
+                if (!found[row * cells.Columns + column])
                     continue;
 
                 var first = column;
-                while (column + 1 < right && found[row * cells.Columns + column + 1] == marked)
+                while (column + 1 < right && found[row * cells.Columns + column + 1])
                     column++;
 
                 var run = new Rect(first * CellMap.Side, row * CellMap.Side, (column + 1 - first) * CellMap.Side,
@@ -220,11 +184,8 @@ sealed class Brush : IDisposable
                 if (!run.HasArea())
                     continue;
 
-                // Rounded alike, runs of neighbouring rows meet without a seam; what is not found may be painted, and
-                // reaches a pixel further, to be sure.
+                // Rounded alike, runs of neighbouring rows meet without a seam.
                 var onTarget = SKRectI.Round(run.Transform(toTarget).ToSkia());
-                if (!marked)
-                    onTarget.Inflate(1, 1);
                 pixels += (long)onTarget.Width * onTarget.Height;
                 region.Op(onTarget, SKRegionOperation.Union);
             }

@@ -174,12 +174,17 @@ public sealed class Painter : IDisposable
     /// The part of an area that the floor covers, where that part may be painted apart, from the floor; empty where
     /// none may. Nothing over the floor's item may cross the part's edge unless a clip cuts it exactly, so the part
     /// shrinks away from what would; nor be mixed in a layer, which would take in what lies across the edge.
+    /// A part that is small, or a small share of the area, saves less than painting the rest apart costs.
     /// </summary>
     SKRectI FloorIn(DrawList list, SKRectI area, int floorAt)
     {
+        const int FewestPixels = 64 * 64;
         var hole = SKRectI.Intersect(area, floor.Cover);
         var within = new Rect(area.Left, area.Top, area.Width, area.Height);
-        for (var shrunk = true; shrunk && hole is { Width: > 0, Height: > 0 };)
+        bool IsWorth(SKRectI part) => part is { Width: > 0, Height: > 0 } && (long)part.Width * part.Height is var pixels
+            && pixels >= FewestPixels && 2 * pixels >= (long)area.Width * area.Height;
+
+        for (var shrunk = true; shrunk && IsWorth(hole);)
         {
             shrunk = false;
             foreach (var pass in list.Passes)
@@ -199,7 +204,7 @@ public sealed class Painter : IDisposable
             }
         }
 
-        return hole is { Width: > 0, Height: > 0 } ? hole : SKRectI.Empty;
+        return IsWorth(hole) ? hole : SKRectI.Empty;
     }
 
     /// <summary>

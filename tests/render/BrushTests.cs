@@ -120,7 +120,7 @@ public sealed class BrushTests
                 Canvas = canvas,
                 Color = SKColors.White,
                 Blend = SKBlendMode.DstOut,
-                ByCells = erasesByCells,
+                ErasesByCells = erasesByCells,
             };
             Assert.Equal(erasesByCells, brush.FindErased(raster, part, transform, transform.Magnification()));
             brush.Draw(raster, part, transform, transform.Magnification());
@@ -130,62 +130,5 @@ public sealed class BrushTests
         using var byCells = Erased(erasesByCells: true);
         using var drawn = Erased(erasesByCells: false);
         Assert.True(byCells.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
-    }
-
-    /// <summary>
-    /// Turned, squashed, magnified, shrunk to smaller levels of detail, tinted, in part and clipped: a blend over that
-    /// leaves out the pixels that only wholly clear cells reach leaves every pixel that drawing it all leaves. A disc
-    /// and a thin bar, far apart, leave most cells clear; the target is noise, so a pixel drawn over shows.
-    /// </summary>
-    [Theory]
-    [InlineData(0.4f, 3, 3, 4, 255)]
-    [InlineData(-2.2f, 2.6f, 3.3f, 10, 255)]
-    [InlineData(0.05f, 6, 6, 4, 255)]
-    [InlineData(0.12f, 3, 3, 7, 255)]
-    [InlineData(0.2f, 3, 3, 7.5f, 120)]
-    [InlineData(0, 2.9f, 3.1f, 5, 255)]
-    public void ABlendOverThatSkipsClearCellsLeavesTheSamePixels(
-        float turn, float scaleX, float scaleY, float density, byte alpha)
-    {
-        const int Target = 240;
-        using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(Extent.ToSkia());
-        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(30, 200, 250) })
-        {
-            recording.DrawCircle(12.4f, 13, 7.3f, ink);
-            recording.DrawRect(44.2f, 3.5f, 2.1f, 52, ink);
-        }
-        using var picture = recorder.EndRecording();
-        using var raster = Raster.Of(picture, Extent, density, Extent);
-        var transform = Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
-            * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(119.63f, 120.28f);
-        var part = alpha < 255 ? Extent with { Y = 4.4f, Height = 51.3f } : Extent;
-        var noise = new Random(5);
-        var background = new byte[Target * Target * 4];
-        noise.NextBytes(background);
-        for (var at = 3; at < background.Length; at += 4)
-            background[at] = 255;
-
-        SKBitmap Drawn(bool byCells)
-        {
-            var pixels = new SKBitmap(Target, Target, SKColorType.Rgba8888, SKAlphaType.Premul);
-            background.CopyTo(pixels.GetPixelSpan());
-            using var canvas = new SKCanvas(pixels);
-            canvas.ClipRect(new SKRect(7, 2, 231, 236));
-            using var brush = new Brush
-            {
-                Canvas = canvas,
-                Color = SKColors.White.WithAlpha(alpha),
-                Blend = SKBlendMode.SrcOver,
-                ByCells = byCells,
-            };
-            Assert.Equal(byCells, brush.FindInked(raster, part, transform, transform.Magnification(), smoothEdges: false));
-            brush.Draw(raster, part, transform, transform.Magnification());
-            return pixels;
-        }
-
-        using var byCells = Drawn(byCells: true);
-        using var whole = Drawn(byCells: false);
-        Assert.True(byCells.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 }

@@ -181,6 +181,37 @@ public sealed class PainterCacheTests : IDisposable
         Assert.NotEqual(0, painter.RasterBytes);
     }
 
+    /// <summary>
+    /// Once a panel has been still long enough to be kept, an area that reaches across its edge paints the part it
+    /// covers from the kept picture, away from a turned sprite inked to its edges, which a clip would smooth anew.
+    /// </summary>
+    [Fact]
+    public void AnAreaAcrossAKeptPanelPaintsWhatItWouldPaintWhole()
+    {
+        var turned = Item(DrawKind.Sprite, Quarters) with
+        {
+            Bounds = new(-1, -1, 2, 2),
+            Transform = Matrix3x2.CreateRotation(0.5f) * new Matrix3x2(10, 0, 0, -10, 23, 50),
+        };
+        var list = List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(2, 0, 8, 10) }, turned);
+        var area = SKRectI.Create(0, 0, Side, Side);
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        Assert.False(painter.CutsExactly(turned));
+        for (var frame = 0; frame < 40; frame++)
+            painter.Paint(list, surface.Canvas, [area]);
+        using var byArea = new SKBitmap(Side, Side);
+        surface.ReadPixels(byArea.Info, byArea.GetPixels(), byArea.RowBytes, 0, 0);
+
+        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
+        fresh.Paint(list, target.Canvas);
+        fresh.Paint(list, target.Canvas);
+        using var whole = new SKBitmap(Side, Side);
+        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
+        for (var row = area.Top; row < area.Bottom; row++)
+            Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(byArea, row)[area.Left..area.Right]), $"row {row}");
+    }
+
     [Fact]
     public void ASpriteOnShowKeepsItsPixelsWhileOnlyOtherAreasArePainted()
     {
