@@ -154,7 +154,8 @@ public sealed class Painter : IDisposable
             // Under the floor's item everything is painted as without a hole, which the floor then covers.
             if (first < holeFrom && holeFrom < end)
             {
-                PaintPass(list, pass with { Count = holeFrom - pass.Start }, canvas, within, Math.Max(0, first - pass.Start));
+                var under = pass with { Count = holeFrom - pass.Start };
+                PaintPass(list, under, canvas, within, Math.Max(0, first - pass.Start));
                 first = holeFrom;
             }
 
@@ -329,7 +330,8 @@ public sealed class Painter : IDisposable
 
                 var reach = reaches[at];
                 if (!reach.HasArea() || !reach.Overlaps(within)
-                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen || (!hole.IsEmpty && hole.Contains(seen)))
+                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen
+                    || (!hole.IsEmpty && hole.Contains(seen)))
                     continue;
 
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
