@@ -236,13 +236,29 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// What of an item's reach within the area the covers painted after it leave to be seen; empty for none.
     /// </summary>
-    SKRectI Unhidden(int at, Rect reach, Rect area)
+    /// <param name="hidden">Within that, the largest part that one of them paints over all the same, where it is worth
+    /// leaving out; empty for none.</param>
+    SKRectI Unhidden(int at, Rect reach, Rect area, out SKRectI hidden)
     {
         var seen = SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(area));
+        hidden = SKRectI.Empty;
         for (var each = coversHere.Count - 1; each >= 0 && coversHere[each].Item > at && !seen.IsEmpty; each--)
-            seen = Cover.Cut(seen, coversHere[each].Cover);
+        {
+            var cover = coversHere[each].Cover;
+            seen = Cover.Cut(seen, cover);
+            if (SKRectI.Intersect(seen, cover) is { Width: > 0, Height: > 0 } left && Size(left) > Size(hidden))
+                hidden = left;
+        }
+
+        // A cover over a corner leaves the seen part whole, yet paints over all it holds; only one over a good share
+        // of what is seen is worth a clip of its own.
+        hidden = SKRectI.Intersect(hidden, seen);
+        if (hidden is not { Width: > 0, Height: > 0 } || 4 * Size(hidden) < Size(seen) || Size(hidden) < 256)
+            hidden = SKRectI.Empty;
         return seen;
     }
+
+    static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     public void Dispose()
     {
@@ -330,13 +346,14 @@ public sealed class Painter : IDisposable
 
                 var reach = reaches[at];
                 if (!reach.HasArea() || !reach.Overlaps(within)
-                    || Unhidden(at, reach, within) is not { IsEmpty: false } seen
+                    || Unhidden(at, reach, within, out var hidden) is not { IsEmpty: false } seen
                     || (!hole.IsEmpty && hole.Contains(seen)))
                     continue;
 
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
                 var isCut = seen != SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(within));
-                PaintClipped(item, canvas, isCut && CutsExactly(item) ? seen : null);
+                var isExact = (isCut || !hidden.IsEmpty) && CutsExactly(item);
+                PaintClipped(item, canvas, isCut && isExact ? seen : null, isExact ? hidden : SKRectI.Empty);
             }
         }
         finally
@@ -357,12 +374,15 @@ public sealed class Painter : IDisposable
         _ => false,
     };
 
-    void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut)
+    /// <param name="hidden">Left out: a later cover paints over it all.</param>
+    void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut, SKRectI hidden = default)
     {
         var place = Placement.Of(item);
         canvas.Save();
         if (cut is { } seen)
             canvas.ClipRect(seen);
+        if (!hidden.IsEmpty)
+            canvas.ClipRect(hidden, SKClipOperation.Difference);
         if (item.Clip is { } clip)
             canvas.ClipRect(clip.ToSkia());
         if (item.Fill is < 1 and var fill)

@@ -182,6 +182,34 @@ public sealed class PainterCacheTests : IDisposable
     }
 
     /// <summary>
+    /// A cover over a corner of an item, painted after it, hides that corner, which is left out of the item; painted
+    /// before it, it hides nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemPartlyUnderACoverPaintsWhatItWouldPaintWhole(bool isCoverAfter)
+    {
+        var item = Item(DrawKind.Sprite, Disc) with { Bounds = new(2, 2, 4, 4), Color = new(1, 1, 1, 0.7f) };
+        var cover = Item(DrawKind.Sprite, Quarters) with { Bounds = new(3.5f, 3.5f, 4, 4) };
+        var list = isCoverAfter ? List(item, cover) : List(cover, item);
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
+        fresh.Paint(list, target.Canvas);
+        fresh.Paint(list, target.Canvas);
+        painter.Paint(list, surface.Canvas);
+        surface.Canvas.Clear(SKColors.Magenta);
+        painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
+
+        using var whole = new SKBitmap(Side, Side);
+        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
+        using var byArea = new SKBitmap(Side, Side);
+        surface.ReadPixels(byArea.Info, byArea.GetPixels(), byArea.RowBytes, 0, 0);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(byArea.GetPixelSpan()));
+    }
+
+    /// <summary>
     /// Once a panel has been still long enough to be kept, an area that reaches across its edge paints the part it
     /// covers from the kept picture, away from a turned sprite inked to its edges, which a clip would smooth anew.
     /// </summary>
