@@ -40,7 +40,8 @@ public sealed class DesktopHost : IDisposable
         var services = Own(new LocalServices(folder, TimeProvider.System));
         notifications = services.Notifications;
         var audio = SdlAudio.TryOpen(content, folder.Log) is { } card ? Own(card) : null;
-        var painter = Own(new Painter(artwork));
+        // Half the cores at most: the display server and the sound want theirs, and more bands gain little.
+        var painter = Own(new Painter(artwork) { Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) });
         var device = new DesktopDevice(window, content, playersCulture);
         Run = Own(new Run(new RunSetup
         {

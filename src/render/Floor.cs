@@ -82,8 +82,8 @@ sealed class Floor : IDisposable
     /// <summary>The picture holds the item, at that place of the list; unless it was painted with a stand-in.</summary>
     public void Painted(int at, bool isSettled) => (isPainted, Item) = (isSettled, isSettled ? at : -1);
 
-    /// <summary>Copies an area of the picture, within the cover, onto the target's pixels.</summary>
-    public void CopyTo(SKPixmap target, SKRectI area) => Underlay.Copy(picture!, target, area);
+    /// <summary>What an area within the cover starts from, copied: as the target is laid out, and as large.</summary>
+    public SKBitmap? Picture => Item >= 0 ? picture : null;
 
     public void Dispose()
     {

@@ -1,11 +1,12 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pairlume.Render;
 
 /// <summary>
-/// Draws draw lists on a Skia canvas, OpenGL's or one in memory. It belongs to one thread at a time, and allocates
-/// nothing for a frame that shows nothing new.
+/// Draws draw lists on a Skia canvas, OpenGL's or one in memory. It belongs to one thread at a time, which a large
+/// frame on the processor may share with threads of its own, and allocates nothing for a frame that shows nothing new.
 /// </summary>
 public sealed class Painter : IDisposable
 {
@@ -30,6 +31,7 @@ public sealed class Painter : IDisposable
     readonly StandIns standIns = new();
     readonly Underlay underlay = new();
     readonly Floor floor = new();
+    readonly Bands? bands;
     readonly List<Rect> unsettled = [];
 
     /// <summary>Of the list being painted by areas: the items that cover, with where; those over the area in hand.</summary>
@@ -37,6 +39,11 @@ public sealed class Painter : IDisposable
 
     /// <summary>Of each item of the list being painted by areas, its reach; empty for one not painted.</summary>
     Rect[] reaches = [];
+
+    /// <summary>What painting the last frame by areas took, on one thread or in bands together.</summary>
+    TimeSpan lastCost;
+
+    bool wasInBands;
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
     public Painter(Artwork artwork, long budget = DefaultBudget)
@@ -50,6 +57,24 @@ public sealed class Painter : IDisposable
 
     /// <summary>For how many frames a picture must keep its size to be rasterised for it; 0 suits stills.</summary>
     public int Patience { get; init; } = 12;
+
+    /// <summary>
+    /// How many threads may paint a frame on the processor, this one among them; 1 paints every frame on this thread.
+    /// </summary>
+    public int Threads
+    {
+        get => bands?.Count ?? 1;
+        init => bands = value > 1 ? new Bands(value) : null;
+    }
+
+    /// <summary>
+    /// A frame that took longer than this to paint, in all, has the next painted in bands where it may be. The frames
+    /// of a motion are alike, and bands cost more of the processor in all, which a quick frame need not spend.
+    /// </summary>
+    public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Where the bands of the last frame met; empty where it was painted on one thread.</summary>
+    internal ReadOnlySpan<int> BandLines => wasInBands ? bands!.Lines : [];
 
     /// <summary>The bytes of sprites' pixels that are kept now.</summary>
     public long RasterBytes => rasters.Weigh();
@@ -106,14 +131,29 @@ public sealed class Painter : IDisposable
         var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
-        using var pixels = held > 0 || floorAt >= 0 ? surface!.PeekPixels() : null;
-        foreach (var area in areas)
+        var start = Stopwatch.GetTimestamp();
+        var inBands = wasInBands = surface is not null && lastCost >= BandsAfter && InBands(list, areas);
+        using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
+        if (inBands)
+        {
+            bands!.Record(list.Width);
+            brush.Canvas = bands.Recording;
+        }
+
+        foreach (var area in inBands ? bands!.Pieces : areas)
         {
             var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
             var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt) : SKRectI.Empty;
-            PaintArea(list, canvas, pixels, area, held, onFloor ? floorAt : -1, hole);
+            PaintArea(list, inBands ? bands!.Recording : canvas, pixels, area, held, onFloor ? floorAt : -1, hole);
             if (!hole.IsEmpty)
-                PaintArea(list, canvas, pixels, hole, held, floorAt);
+                PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt);
+        }
+
+        lastCost = Stopwatch.GetElapsedTime(start);
+        if (inBands)
+        {
+            lastCost += bands!.Play(pixels!);
+            brush.Canvas = canvas;
         }
 
         covers.Clear();
@@ -132,14 +172,17 @@ public sealed class Painter : IDisposable
                 coversHere.Add(each);
         }
 
+        // In bands the copy takes its turn among what is drawn, which goes on on a canvas of its own.
+        var start = floorAt >= 0 ? floor.Picture : held > 0 ? underlay.Picture : null;
+        if (start is not null && canvas == bands?.Recording)
+            brush.Canvas = canvas = bands.Copy(start, area);
+        else if (start is not null)
+            Underlay.Copy(start, pixels!, area);
+
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        if (floorAt >= 0)
-            floor.CopyTo(pixels!, area);
-        else if (held > 0)
-            underlay.CopyTo(pixels!, area);
-        else
+        if (start is null)
             canvas.Clear(list.Background.ToSkia());
 
         var within = new Rect(area.Left, area.Top, area.Width, area.Height);
@@ -209,6 +252,41 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// Whether the frame may be painted in bands, and is worth it: their edges keep clear of the items that a clip cuts
+    /// inexactly, and of the areas where a layer blurs.
+    /// </summary>
+    bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas)
+    {
+        if (bands is null || list.Height < 2)
+            return false;
+
+        bands.Begin(list.Height);
+        foreach (var area in areas)
+            bands.Add(area);
+        foreach (var pass in list.Passes)
+        {
+            for (var at = pass.Start; at < pass.Start + pass.Count; at++)
+            {
+                if (!reaches[at].HasArea() || (pass.Blur <= 0 && CutsExactly(list.Items[at])))
+                    continue;
+
+                var around = AreaSet.Around(reaches[at]);
+                foreach (var area in areas)
+                {
+                    if (!around.IntersectsWith(area))
+                        continue;
+                    if (pass.Blur > 0)
+                        bands.Bar(area.Top, area.Bottom);
+                    else
+                        bands.Bar(Math.Max(around.Top, area.Top), Math.Min(around.Bottom, area.Bottom));
+                }
+            }
+        }
+
+        return bands.Split(areas);
+    }
+
+    /// <summary>
     /// Each item's reach, once for all areas; and the items that cover, in order: only where no layer of their own
     /// could erase or blur them after.
     /// </summary>
@@ -262,8 +340,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[brush, fills, layer, underlay, floor, blurs, rasters, texts, meshes])
-            part.Dispose();
+        foreach (var part in (IDisposable?[])[brush, fills, layer, underlay, floor, blurs, rasters, texts, meshes, bands])
+            part?.Dispose();
     }
 
     void BeginFrame(DrawList list, SKCanvas canvas)

@@ -71,19 +71,20 @@ sealed class Underlay : IDisposable
         return new SKCanvas(picture);
     }
 
-    /// <summary>
-    /// Copies an area of the picture onto the target's pixels, row by row: a drawn image of the same pixels costs
-    /// several times as much on the processor.
-    /// </summary>
-    /// <param name="target">Laid out as the picture is, and as large.</param>
-    public void CopyTo(SKPixmap target, SKRectI area) => Copy(picture!, target, area);
+    /// <summary>What an area starts from, copied: as the target is laid out, and as large.</summary>
+    public SKBitmap? Picture => Count > 0 ? picture : null;
 
-    /// <summary>Copies an area of a picture onto pixels laid out as it is, and as large.</summary>
-    public static void Copy(SKBitmap picture, SKPixmap target, SKRectI area)
+    /// <summary>
+    /// Copies an area of a picture onto pixels laid out as it is, and as large, row by row: a drawn image of the same
+    /// pixels costs several times as much on the processor.
+    /// </summary>
+    public static void Copy(SKBitmap picture, SKPixmap target, SKRectI area) =>
+        Copy(picture, target.GetPixelSpan<byte>(), target.RowBytes, area);
+
+    public static void Copy(SKBitmap picture, Span<byte> to, int toRow, SKRectI area)
     {
         var from = picture.GetPixelSpan();
-        var to = target.GetPixelSpan<byte>();
-        var (bytes, fromRow, toRow) = (picture.BytesPerPixel, picture.RowBytes, target.RowBytes);
+        var (bytes, fromRow) = (picture.BytesPerPixel, picture.RowBytes);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             from.Slice(y * fromRow + area.Left * bytes, area.Width * bytes)

@@ -6,21 +6,19 @@ using SkiaSharp;
 namespace Pairlume.Tests.Render;
 
 /// <summary>
-/// After every frame of a run, paints its draw list where it changed, on a picture that persists, and whole on a
-/// fresh one, as the window would; and notes every frame where the two differ.
+/// After every frame of a run, paints its draw list where it changed, on a picture that persists, on one thread and in
+/// bands on several, and whole on a fresh one, as the window would; and notes every frame where they differ.
 /// </summary>
 sealed class PaintCheck : IDisposable
 {
     static readonly Artwork Art = new(ContentFolder.Shipped);
 
     readonly TestRun game;
-    readonly Painter byChanges = new(Art) { Patience = 0 }, whole = new(Art) { Patience = 0 };
-    readonly ListChanges changes = new();
+    readonly Painter whole = new(Art) { Patience = 0 };
+    readonly ByChanges alone = new(new(Art) { Patience = 0 }, "by changes");
+    readonly ByChanges inBands = new(new(Art) { Patience = 0, Threads = 3, BandsAfter = TimeSpan.Zero }, "in bands");
     readonly List<string> faults = [];
-    SKBitmap kept = new(1, 1), fresh = new(1, 1);
-
-    /// <summary>On the kept pixels, as the window has one.</summary>
-    SKSurface? surface;
+    SKBitmap fresh = new(1, 1);
     int frame;
 
     public PaintCheck(TestRun game)
@@ -40,37 +38,27 @@ sealed class PaintCheck : IDisposable
     public void Dispose()
     {
         game.Stepped -= Check;
-        foreach (var part in (IDisposable?[])[byChanges, whole, surface, kept, fresh])
+        foreach (var part in (IDisposable?[])[alone, inBands, whole, fresh])
             part?.Dispose();
     }
 
     void Check()
     {
         var list = game.Run.Draw();
-        if (list.Width != kept.Width || list.Height != kept.Height)
-        {
-            surface?.Dispose();
-            (kept, fresh) = (Replace(kept, list), Replace(fresh, list));
-            surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
-            changes.Forget();
-        }
-
-        var areas = changes.Find(list, byChanges);
-        if (areas.Length > 0)
-        {
-            byChanges.Paint(list, surface!.Canvas, areas);
-            changes.Include(byChanges.Unsettled);
-        }
-
+        if (list.Width != fresh.Width || list.Height != fresh.Height)
+            fresh = Replace(fresh, list);
         using (var canvas = new SKCanvas(fresh))
             whole.Paint(list, canvas);
 
         frame++;
-        if (Difference() is { } difference)
-            faults.Add($"frame {frame} on {Scene.CurrentPopup()?.Name ?? Scene.CurrentScene()?.Name}: {difference}");
+        foreach (var each in (ByChanges[])[alone, inBands])
+        {
+            if (Difference(each.Paint(list), fresh) is { } difference)
+                faults.Add($"frame {frame} on {Scene.CurrentPopup()?.Name ?? Scene.CurrentScene()?.Name}, {each.Name}: {difference}");
+        }
     }
 
-    string? Difference()
+    static string? Difference(SKBitmap kept, SKBitmap fresh)
     {
         const int Allowed = 1;
         var a = MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan());
@@ -98,5 +86,43 @@ sealed class PaintCheck : IDisposable
     {
         old.Dispose();
         return new SKBitmap(list.Width, list.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    /// <summary>A painter by changes, and the picture it keeps.</summary>
+    sealed class ByChanges(Painter painter, string name) : IDisposable
+    {
+        readonly ListChanges changes = new();
+        SKBitmap kept = new(1, 1);
+
+        /// <summary>On the kept pixels, as the window has one.</summary>
+        SKSurface? surface;
+
+        public string Name => name;
+
+        public SKBitmap Paint(DrawList list)
+        {
+            if (list.Width != kept.Width || list.Height != kept.Height)
+            {
+                surface?.Dispose();
+                kept = Replace(kept, list);
+                surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
+                changes.Forget();
+            }
+
+            var areas = changes.Find(list, painter);
+            if (areas.Length > 0)
+            {
+                painter.Paint(list, surface!.Canvas, areas);
+                changes.Include(painter.Unsettled);
+            }
+
+            return kept;
+        }
+
+        public void Dispose()
+        {
+            foreach (var part in (IDisposable?[])[painter, surface, kept])
+                part?.Dispose();
+        }
     }
 }

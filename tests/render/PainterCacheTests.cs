@@ -240,6 +240,57 @@ public sealed class PainterCacheTests : IDisposable
             Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(byArea, row)[area.Left..area.Right]), $"row {row}");
     }
 
+    /// <summary>
+    /// A frame painted in bands paints what one thread paints: the line between two bands would run through the middle,
+    /// where a turned sprite inked to its edges, which a clip would smooth anew, keeps it away; a blurred pass keeps
+    /// every line out of the area it blurs.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, false, 4)]
+    [InlineData(false, true, 3)]
+    public void AFramePaintedInBandsPaintsWhatOneThreadPaints(bool isTurned, bool isBlurred, int threads)
+    {
+        var turned = Item(DrawKind.Sprite, Quarters) with
+        {
+            Bounds = new(-1, -1, 2, 2),
+            Transform = Matrix3x2.CreateRotation(0.5f) * new Matrix3x2(10, 0, 0, -10, 50, 50),
+        };
+        var list = new DrawList();
+        list.Begin(Side, Side, Color.Black);
+        list.Add(Item(DrawKind.Sprite, Quarters));
+        for (var at = 0; at < 16; at++)
+            list.Add(Item(DrawKind.Sprite, Disc) with { Bounds = new(at % 4 * 2.5f, at / 4 * 2.5f, 2.4f, 2.4f), Color = new(1, 1, 1, 0.8f) });
+        if (isBlurred)
+            list.EndPass(blur: 6);
+        if (isTurned)
+            list.Add(turned);
+        list.EndPass();
+
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0, Threads = threads, BandsAfter = TimeSpan.Zero };
+        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
+        fresh.Paint(list, target.Canvas);
+        fresh.Paint(list, target.Canvas);
+        painter.Paint(list, surface.Canvas);
+        surface.Canvas.Clear(SKColors.Magenta);
+        painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
+
+        using var whole = new SKBitmap(Side, Side);
+        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
+        using var inBands = new SKBitmap(Side, Side);
+        surface.ReadPixels(inBands.Info, inBands.GetPixels(), inBands.RowBytes, 0, 0);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(inBands.GetPixelSpan()));
+        var lines = painter.BandLines.ToArray();
+        if (isBlurred)
+            Assert.Empty(lines);
+        else
+            Assert.InRange(lines.Length, 1, threads - 1);
+        if (isTurned)
+            Assert.DoesNotContain(lines, line => line is > 35 and < 65);
+    }
+
     [Fact]
     public void ASpriteOnShowKeepsItsPixelsWhileOnlyOtherAreasArePainted()
     {
