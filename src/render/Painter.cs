@@ -68,10 +68,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// A frame that took longer than this to paint, in all, has the next painted in bands where it may be. The frames
-    /// of a motion are alike, and bands cost more of the processor in all, which a quick frame need not spend.
+    /// A frame that took longer than this to paint, in all, has the next painted in bands where it may be: the frames of
+    /// a motion are alike, and bands cost more of the processor in all, which a frame well within its time need not
+    /// spend.
     /// </summary>
-    public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(8);
+    public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(12);
 
     /// <summary>Where the bands of the last frame met; empty where it was painted on one thread.</summary>
     internal ReadOnlySpan<int> BandLines => wasInBands ? bands!.Lines : [];
