@@ -5,21 +5,25 @@ using SkiaSharp;
 namespace Pairlume.Render;
 
 /// <summary>
-/// Paints a frame on several threads at once. The frame is recorded once, on the painter's thread, and played back in
-/// horizontal bands, each by a thread of its own onto its own rows of the target. A line between two bands crosses no
-/// item that a clip would cut differently, nor an area that blurs, so the bands paint the pixels that one thread would.
+/// Paints a frame on several threads at once. Its areas are cut into bands of rows, and each band goes to a thread;
+/// the frame is recorded once, on the painter's thread, and each thread plays it back within its own bands. A cut
+/// crosses no item that a clip would cut differently, nor an area that blurs, so the threads paint the pixels that one
+/// would.
 /// </summary>
 sealed class Bands : IDisposable
 {
     readonly SKPictureRecorder recorder = new();
 
-    /// <summary>What the bands play in order: a recorded part of the frame, or an area copied from a kept picture.</summary>
-    readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area)> steps = [];
-    readonly List<SKRectI> pieces = [];
-    readonly List<int> lines = [];
+    /// <summary>What the threads play in order: a recorded part of the frame, or a band copied from a kept picture.</summary>
+    readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area, int Player)> steps = [];
+    readonly List<SKRectI> areas = [], pieces = [];
+    readonly List<int> owners = [];
+    readonly List<(int Area, int Top, int Bottom)> bars = [];
     readonly ManualResetEventSlim finished = new(false, spinCount: 1);
     readonly Player[] players;
-    int[] rows = [];
+    readonly long[] loads;
+    long[] sizes = [];
+    int[] order = [];
     bool[] barred = [];
     int width, height, left;
     long total;
@@ -28,127 +32,116 @@ sealed class Bands : IDisposable
     public Bands(int count)
     {
         players = new Player[Math.Max(1, count)];
-        for (var band = 0; band < players.Length; band++)
-            players[band] = new Player(this, band);
+        for (var player = 0; player < players.Length; player++)
+            players[player] = new Player(this, player);
+        loads = new long[players.Length];
     }
 
     public int Count => players.Length;
 
-    /// <summary>The areas cut where the bands meet, in the order given.</summary>
+    /// <summary>The areas cut into bands, in the order given.</summary>
     public ReadOnlySpan<SKRectI> Pieces => CollectionsMarshal.AsSpan(pieces);
 
-    /// <summary>Where the bands meet, each line the first row of the band below it.</summary>
-    public ReadOnlySpan<int> Lines => CollectionsMarshal.AsSpan(lines);
+    /// <summary>The canvas that records what is painted, to be played by <see cref="Play"/>.</summary>
+    public SKCanvas Recording { get; private set; } = null!;
 
-    /// <summary>Starts to weigh the areas of a target of the given height.</summary>
-    public void Begin(int rowCount)
+    /// <summary>Starts to weigh the areas of a target of the given size.</summary>
+    public void Begin(int targetWidth, int targetHeight)
     {
-        (height, total) = (rowCount, 0);
-        if (rows.Length < height)
-            (rows, barred) = (new int[height], new bool[height]);
-        Array.Clear(rows, 0, height);
-        Array.Clear(barred, 0, height);
+        (width, height, total) = (targetWidth, targetHeight, 0);
+        if (barred.Length < height)
+            barred = new bool[height];
+        areas.Clear();
+        bars.Clear();
     }
 
     public void Add(SKRectI area)
     {
-        for (var y = Math.Max(0, area.Top); y < Math.Min(height, area.Bottom); y++)
-            rows[y] += area.Width;
+        areas.Add(area);
         total += (long)area.Width * area.Height;
     }
 
-    /// <summary>Keeps every line from passing between the rows from <paramref name="top"/> to below <paramref name="bottom"/>.</summary>
-    public void Bar(int top, int bottom)
-    {
-        for (var y = Math.Max(1, top + 1); y < Math.Min(height, bottom); y++)
-            barred[y] = true;
-    }
+    /// <summary>
+    /// Keeps every cut of the area given, by its place among those added, from passing between the rows from
+    /// <paramref name="top"/> to below <paramref name="bottom"/>.
+    /// </summary>
+    public void Bar(int area, int top, int bottom) => bars.Add((area, top, bottom));
 
     /// <summary>
-    /// Chooses where the bands meet, as near as the bars allow to the rows that share the areas' pixels alike, and
-    /// cuts the areas there.
+    /// Cuts each area into as many bands as its share of the pixels asks for, each cut as near an even one as the bars
+    /// allow, and deals the bands out to the threads, the largest first.
     /// </summary>
-    /// <returns>Whether it is worth it: there are two bands or more, and the largest leaves the others a good share.</returns>
-    public bool Split(ReadOnlySpan<SKRectI> areas)
+    /// <returns>Whether it is worth it: the busiest thread leaves the others a good share.</returns>
+    public bool Split()
     {
         pieces.Clear();
-        lines.Clear();
+        owners.Clear();
         if (Count < 2 || total == 0)
             return false;
 
-        // A line at row y parts the rows above it from y on.
-        var (above, band) = (0L, 1);
-        for (var y = 1; y < height && band < Count; y++)
-        {
-            above += rows[y - 1];
-            if (above * Count < total * band)
-                continue;
+        for (var at = 0; at < areas.Count; at++)
+            Cut(at);
 
-            if (Nearest(y) is > 0 and var line && (lines.Count == 0 || line > lines[^1]))
-                lines.Add(line);
-            band++;
+        if (sizes.Length < pieces.Count)
+            (sizes, order) = (new long[2 * pieces.Count], new int[2 * pieces.Count]);
+        for (var at = 0; at < pieces.Count; at++)
+            (sizes[at], order[at]) = (-(long)pieces[at].Width * pieces[at].Height, at);
+        Array.Sort(sizes, order, 0, pieces.Count);
+        Array.Clear(loads);
+        CollectionsMarshal.SetCount(owners, pieces.Count);
+        for (var each = 0; each < pieces.Count; each++)
+        {
+            var least = 0;
+            for (var player = 1; player < Count; player++)
+                least = loads[player] < loads[least] ? player : least;
+            (owners[order[each]], loads[least]) = (least, loads[least] - sizes[each]);
         }
 
-        if (lines.Count == 0 || 4 * Largest() > 3 * total)
-            return false;
-
-        foreach (var area in areas)
-        {
-            var top = area.Top;
-            foreach (var line in lines)
-            {
-                if (line <= top || line >= area.Bottom)
-                    continue;
-                pieces.Add(area with { Top = top, Bottom = line });
-                top = line;
-            }
-
-            pieces.Add(area with { Top = top });
-        }
-
-        return true;
+        return 4 * loads.Max() <= 3 * total;
     }
-
-    /// <summary>The canvas that records what is painted, to be played in bands by <see cref="Play"/>.</summary>
-    public SKCanvas Recording { get; private set; } = null!;
 
     /// <summary>Starts to record the frame, on <see cref="Recording"/>.</summary>
-    public void Record(int targetWidth)
-    {
-        width = targetWidth;
-        Recording = recorder.BeginRecording(SKRect.Create(width, height));
-    }
+    public void Record() => Recording = recorder.BeginRecording(SKRect.Create(width, height));
 
     /// <summary>
-    /// Copies an area of a kept picture in its turn among what is painted, and records what follows on a new canvas.
+    /// Copies part of a band from a kept picture in its turn among what is painted, and records what follows on a new
+    /// canvas.
     /// </summary>
     public SKCanvas Copy(SKBitmap from, SKRectI area)
     {
-        steps.Add((recorder.EndRecording(), null, default));
-        steps.Add((null, from, area));
-        Record(width);
+        var owner = 0;
+        for (var at = 0; at < pieces.Count; at++)
+            owner = pieces[at].Contains(area) ? owners[at] : owner;
+
+        steps.Add((recorder.EndRecording(), null, default, -1));
+        steps.Add((null, from, area, owner));
+        Record();
         return Recording;
     }
 
-    /// <summary>Plays what was recorded onto the target, each band on a thread of its own, and waits for all.</summary>
-    /// <returns>The time the bands took together, as one thread would have taken about.</returns>
+    /// <summary>Plays what was recorded onto the target, each thread its own bands, and waits for all.</summary>
+    /// <returns>The time the threads took together, as one would have taken about.</returns>
     public TimeSpan Play(SKPixmap target)
     {
-        steps.Add((recorder.EndRecording(), null, default));
+        steps.Add((recorder.EndRecording(), null, default, -1));
         var pixels = (target.GetPixels(), target.Info, target.RowBytes);
-        var bands = lines.Count + 1;
         finished.Reset();
-        left = bands - 1;
-        for (var band = 1; band < bands; band++)
-            players[band].Start(pixels, BandAt(band, target.Width));
+        left = 0;
+        for (var player = 1; player < Count; player++)
+            left += loads[player] > 0 ? 1 : 0;
+        for (var player = 1; player < Count; player++)
+        {
+            if (loads[player] > 0)
+                players[player].Start(pixels);
+        }
 
-        players[0].Play(pixels, BandAt(0, target.Width));
-        if (bands > 1)
+        players[0].Play(pixels);
+        if (left > 0)
             finished.Wait();
 
         var spent = TimeSpan.Zero;
-        for (var band = 0; band < bands; band++)
-            spent += players[band].Spent;
+        for (var player = 0; player < Count; player++)
+            spent += loads[player] > 0 || player == 0 ? players[player].Spent : TimeSpan.Zero;
         foreach (var step in steps)
             step.Picture?.Dispose();
         steps.Clear();
@@ -163,31 +156,37 @@ sealed class Bands : IDisposable
         finished.Dispose();
     }
 
-    SKRectI BandAt(int band, int width) =>
-        new(0, band == 0 ? 0 : lines[band - 1], width, band == lines.Count ? height : lines[band]);
-
-    long Largest()
+    void Cut(int at)
     {
-        var (from, largest) = (0, 0L);
-        for (var band = 0; band <= lines.Count; band++)
+        var area = areas[at];
+        var count = (int)Math.Clamp(Math.Round((double)area.Width * area.Height * Count / total), 1, Count);
+        Array.Clear(barred, area.Top, area.Height);
+        foreach (var bar in bars)
         {
-            var to = band == lines.Count ? height : lines[band];
-            var pixels = 0L;
-            for (var y = from; y < to; y++)
-                pixels += rows[y];
-            (largest, from) = (Math.Max(largest, pixels), to);
+            for (var y = Math.Max(area.Top, bar.Top + 1); bar.Area == at && y < Math.Min(area.Bottom, bar.Bottom); y++)
+                barred[y] = true;
         }
 
-        return largest;
+        var top = area.Top;
+        for (var piece = 1; piece < count; piece++)
+        {
+            if (Nearest(area.Top + piece * area.Height / count, top, area.Bottom) is not (> 0 and var cut))
+                continue;
+            pieces.Add(area with { Top = top, Bottom = cut });
+            top = cut;
+        }
+
+        pieces.Add(area with { Top = top });
     }
 
-    int Nearest(int y)
+    /// <summary>The free row nearest the one given, below the band's top and above its bottom; 0 for none.</summary>
+    int Nearest(int y, int top, int bottom)
     {
-        for (var step = 0; step < height; step++)
+        for (var step = 0; step < bottom - top; step++)
         {
-            if (y - step > 0 && !barred[y - step])
+            if (y - step > top && !barred[y - step])
                 return y - step;
-            if (y + step < height && !barred[y + step])
+            if (y + step > top && y + step < bottom && !barred[y + step])
                 return y + step;
         }
 
@@ -200,32 +199,32 @@ sealed class Bands : IDisposable
             finished.Set();
     }
 
-    /// <summary>Plays one band, on a canvas of its own over the target's pixels.</summary>
-    sealed class Player(Bands owner, int band) : IDisposable
+    /// <summary>Plays the bands of one thread, on a canvas of its own over the target's pixels.</summary>
+    sealed class Player(Bands owner, int index) : IDisposable
     {
         readonly ManualResetEventSlim go = new(false, spinCount: 1);
         readonly SKBitmap pixels = new();
+        readonly SKRegion mine = new();
         Thread? thread;
         SKCanvas? canvas;
-        (nint At, SKImageInfo Info, int RowBytes) over;
-        ((nint, SKImageInfo, int) Target, SKRectI Clip) next;
+        (nint At, SKImageInfo Info, int RowBytes) over, next;
         volatile bool isStopping;
 
         public TimeSpan Spent { get; private set; }
 
-        public void Start((nint, SKImageInfo, int) target, SKRectI clip)
+        public void Start((nint, SKImageInfo, int) target)
         {
-            next = (target, clip);
+            next = target;
             if (thread is null)
             {
-                thread = new Thread(Run) { IsBackground = true, Name = $"Painter's band {band}" };
+                thread = new Thread(Run) { IsBackground = true, Name = $"Painter's bands {index}" };
                 thread.Start();
             }
 
             go.Set();
         }
 
-        public void Play((nint At, SKImageInfo Info, int RowBytes) target, SKRectI clip)
+        public void Play((nint At, SKImageInfo Info, int RowBytes) target)
         {
             var start = Stopwatch.GetTimestamp();
             if (canvas is null || target != over)
@@ -236,14 +235,21 @@ sealed class Bands : IDisposable
                 over = target;
             }
 
+            mine.SetEmpty();
+            for (var at = 0; at < owner.pieces.Count; at++)
+            {
+                if (owner.owners[at] == index)
+                    mine.Op(owner.pieces[at], SKRegionOperation.Union);
+            }
+
             canvas.Save();
-            canvas.ClipRect(clip);
-            foreach (var (picture, from, area) in owner.steps)
+            canvas.ClipRegion(mine);
+            foreach (var (picture, from, area, player) in owner.steps)
             {
                 if (picture is not null)
                     canvas.DrawPicture(picture);
-                else if (SKRectI.Intersect(area, clip) is { Width: > 0, Height: > 0 } part)
-                    Underlay.Copy(from!, pixels.GetPixelSpan(), target.RowBytes, part);
+                else if (player == index)
+                    Underlay.Copy(from!, pixels.GetPixelSpan(), target.RowBytes, area);
             }
 
             canvas.Restore();
@@ -258,6 +264,7 @@ sealed class Bands : IDisposable
             go.Dispose();
             canvas?.Dispose();
             pixels.Dispose();
+            mine.Dispose();
         }
 
         void Run()
@@ -271,7 +278,7 @@ sealed class Bands : IDisposable
 
                 try
                 {
-                    Play(next.Target, next.Clip);
+                    Play(next);
                 }
                 finally
                 {

@@ -74,8 +74,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(12);
 
-    /// <summary>Where the bands of the last frame met; empty where it was painted on one thread.</summary>
-    internal ReadOnlySpan<int> BandLines => wasInBands ? bands!.Lines : [];
+    /// <summary>The bands of the last frame; empty where it was painted on one thread.</summary>
+    internal ReadOnlySpan<SKRectI> LastBands => wasInBands ? bands!.Pieces : [];
 
     /// <summary>The bytes of sprites' pixels that are kept now.</summary>
     public long RasterBytes => rasters.Weigh();
@@ -137,7 +137,7 @@ public sealed class Painter : IDisposable
         using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
         if (inBands)
         {
-            bands!.Record(list.Width);
+            bands!.Record();
             brush.Canvas = bands.Recording;
         }
 
@@ -258,10 +258,10 @@ public sealed class Painter : IDisposable
     /// </summary>
     bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas)
     {
-        if (bands is null || list.Height < 2)
+        if (bands is null)
             return false;
 
-        bands.Begin(list.Height);
+        bands.Begin(list.Width, list.Height);
         foreach (var area in areas)
             bands.Add(area);
         foreach (var pass in list.Passes)
@@ -272,19 +272,16 @@ public sealed class Painter : IDisposable
                     continue;
 
                 var around = AreaSet.Around(reaches[at]);
-                foreach (var area in areas)
+                for (var each = 0; each < areas.Length; each++)
                 {
-                    if (!around.IntersectsWith(area))
-                        continue;
-                    if (pass.Blur > 0)
-                        bands.Bar(area.Top, area.Bottom);
-                    else
-                        bands.Bar(Math.Max(around.Top, area.Top), Math.Min(around.Bottom, area.Bottom));
+                    var barred = pass.Blur > 0 ? areas[each] : around;
+                    if (around.IntersectsWith(areas[each]))
+                        bands.Bar(each, barred.Top, barred.Bottom);
                 }
             }
         }
 
-        return bands.Split(areas);
+        return bands.Split();
     }
 
     /// <summary>

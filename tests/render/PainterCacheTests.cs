@@ -241,9 +241,9 @@ public sealed class PainterCacheTests : IDisposable
     }
 
     /// <summary>
-    /// A frame painted in bands paints what one thread paints: the line between two bands would run through the middle,
+    /// A frame painted in bands paints what one thread paints: a cut between two bands would run through the middle,
     /// where a turned sprite inked to its edges, which a clip would smooth anew, keeps it away; a blurred pass keeps
-    /// every line out of the area it blurs.
+    /// every cut out of the area it blurs.
     /// </summary>
     [Theory]
     [InlineData(false, false, 2)]
@@ -282,13 +282,13 @@ public sealed class PainterCacheTests : IDisposable
         using var inBands = new SKBitmap(Side, Side);
         surface.ReadPixels(inBands.Info, inBands.GetPixels(), inBands.RowBytes, 0, 0);
         Assert.True(whole.GetPixelSpan().SequenceEqual(inBands.GetPixelSpan()));
-        var lines = painter.BandLines.ToArray();
+        var bands = painter.LastBands.ToArray();
         if (isBlurred)
-            Assert.Empty(lines);
+            Assert.Empty(bands);
         else
-            Assert.InRange(lines.Length, 1, threads - 1);
+            Assert.InRange(bands.Length, 2, threads);
         if (isTurned)
-            Assert.DoesNotContain(lines, line => line is > 35 and < 65);
+            Assert.DoesNotContain(bands, band => band.Top is > 35 and < 65);
     }
 
     [Fact]
