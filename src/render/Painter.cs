@@ -40,8 +40,8 @@ public sealed class Painter : IDisposable
     /// <summary>Of each item of the list being painted by areas, its reach; empty for one not painted.</summary>
     Rect[] reaches = [];
 
-    /// <summary>What painting the last frame by areas took, on one thread or in bands together.</summary>
-    TimeSpan lastCost;
+    /// <summary>How many frames in a row have taken <see cref="BandsAfter"/> or more to paint by areas.</summary>
+    int slowFrames;
 
     bool wasInBands;
 
@@ -68,9 +68,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// A frame that took longer than this to paint, in all, has the next painted in bands where it may be: the frames of
-    /// a motion are alike, and bands cost more of the processor in all, which a frame well within its time need not
-    /// spend.
+    /// Two frames in a row that took longer than this to paint, in all, have the next painted in bands where it may be:
+    /// the frames of a motion are alike, and bands cost more of the processor in all, which a frame well within its
+    /// time need not spend. The first frame of a new screen, after one slow frame, took longer in bands than alone.
     /// </summary>
     public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(12);
 
@@ -133,7 +133,7 @@ public sealed class Painter : IDisposable
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
         var start = Stopwatch.GetTimestamp();
-        var inBands = wasInBands = surface is not null && lastCost >= BandsAfter && InBands(list, areas);
+        var inBands = wasInBands = surface is not null && slowFrames >= 2 && InBands(list, areas);
         using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
         if (inBands)
         {
@@ -150,12 +150,14 @@ public sealed class Painter : IDisposable
                 PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt);
         }
 
-        lastCost = Stopwatch.GetElapsedTime(start);
+        var cost = Stopwatch.GetElapsedTime(start);
         if (inBands)
         {
-            lastCost += bands!.Play(pixels!);
+            cost += bands!.Play(pixels!);
             brush.Canvas = canvas;
         }
+
+        slowFrames = cost >= BandsAfter ? slowFrames + 1 : 0;
 
         covers.Clear();
         EndFrame();

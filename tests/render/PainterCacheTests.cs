@@ -273,9 +273,13 @@ public sealed class PainterCacheTests : IDisposable
         using var target = SKSurface.Create(new SKImageInfo(Side, Side));
         fresh.Paint(list, target.Canvas);
         fresh.Paint(list, target.Canvas);
-        painter.Paint(list, surface.Canvas);
-        surface.Canvas.Clear(SKColors.Magenta);
-        painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
+
+        // The third frame of a slow run is the first painted in bands.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            surface.Canvas.Clear(SKColors.Magenta);
+            painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
+        }
 
         using var whole = new SKBitmap(Side, Side);
         target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
