@@ -27,6 +27,25 @@ public sealed class PainterCacheTests : IDisposable
         return (pixels, painter.RasterBytes);
     }
 
+    /// <summary>The list painted whole by a painter of its own, once its rasters are made.</summary>
+    static SKBitmap PaintedWhole(DrawList list)
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
+        painter.Paint(list, target.Canvas);
+        painter.Paint(list, target.Canvas);
+        var pixels = new SKBitmap(Side, Side);
+        target.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return pixels;
+    }
+
+    SKBitmap Painted()
+    {
+        var pixels = new SKBitmap(Side, Side);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return pixels;
+    }
+
     static ReadOnlySpan<uint> Row(SKBitmap pixels, int y) =>
         MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width, pixels.Width);
 
@@ -194,18 +213,12 @@ public sealed class PainterCacheTests : IDisposable
         var cover = Item(DrawKind.Sprite, Quarters) with { Bounds = new(3.5f, 3.5f, 4, 4) };
         var list = isCoverAfter ? List(item, cover) : List(cover, item);
         using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
-        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
-        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
-        fresh.Paint(list, target.Canvas);
-        fresh.Paint(list, target.Canvas);
         painter.Paint(list, surface.Canvas);
         surface.Canvas.Clear(SKColors.Magenta);
         painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
 
-        using var whole = new SKBitmap(Side, Side);
-        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
-        using var byArea = new SKBitmap(Side, Side);
-        surface.ReadPixels(byArea.Info, byArea.GetPixels(), byArea.RowBytes, 0, 0);
+        using var whole = PaintedWhole(list);
+        using var byArea = Painted();
         Assert.True(whole.GetPixelSpan().SequenceEqual(byArea.GetPixelSpan()));
     }
 
@@ -227,15 +240,8 @@ public sealed class PainterCacheTests : IDisposable
         Assert.False(painter.CutsExactly(turned));
         for (var frame = 0; frame < 40; frame++)
             painter.Paint(list, surface.Canvas, [area]);
-        using var byArea = new SKBitmap(Side, Side);
-        surface.ReadPixels(byArea.Info, byArea.GetPixels(), byArea.RowBytes, 0, 0);
-
-        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
-        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
-        fresh.Paint(list, target.Canvas);
-        fresh.Paint(list, target.Canvas);
-        using var whole = new SKBitmap(Side, Side);
-        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
+        using var byArea = Painted();
+        using var whole = PaintedWhole(list);
         for (var row = area.Top; row < area.Bottom; row++)
             Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(byArea, row)[area.Left..area.Right]), $"row {row}");
     }
@@ -268,11 +274,12 @@ public sealed class PainterCacheTests : IDisposable
             list.Add(turned);
         list.EndPass();
 
-        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0, Threads = threads, BandsAfter = TimeSpan.Zero };
-        using var fresh = new Painter(new Artwork(new Easel())) { Patience = 0 };
-        using var target = SKSurface.Create(new SKImageInfo(Side, Side));
-        fresh.Paint(list, target.Canvas);
-        fresh.Paint(list, target.Canvas);
+        using var painter = new Painter(new Artwork(new Easel()))
+        {
+            Patience = 0,
+            Threads = threads,
+            BandsAfter = TimeSpan.Zero,
+        };
 
         // The third frame of a slow run is the first painted in bands.
         for (var frame = 0; frame < 3; frame++)
@@ -281,10 +288,8 @@ public sealed class PainterCacheTests : IDisposable
             painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, Side)]);
         }
 
-        using var whole = new SKBitmap(Side, Side);
-        target.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0);
-        using var inBands = new SKBitmap(Side, Side);
-        surface.ReadPixels(inBands.Info, inBands.GetPixels(), inBands.RowBytes, 0, 0);
+        using var whole = PaintedWhole(list);
+        using var inBands = Painted();
         Assert.True(whole.GetPixelSpan().SequenceEqual(inBands.GetPixelSpan()));
         var bands = painter.LastBands.ToArray();
         if (isBlurred)
