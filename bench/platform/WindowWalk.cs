@@ -5,7 +5,10 @@ using Pairlume.Tests;
 
 namespace Pairlume.Bench;
 
-/// <summary>Takes the game through some steps in a real window, and prints what each costs.</summary>
+/// <summary>
+/// Takes the game through some steps in a real window, and prints what each costs. A step that times frames begins
+/// with the next frame, so that the work of the step before, such as reading the memory map, is not counted in it.
+/// </summary>
 sealed class WindowWalk(Figures figures)
 {
     const int Width = 540, Height = 960;
@@ -84,6 +87,7 @@ sealed class WindowWalk(Figures figures)
 
     IEnumerator<Wait> CoStep(string name, double? limit, Action act)
     {
+        yield return Wait.Frame;
         frames.Clear();
         act();
         yield return Wait.Seconds(Pause);
@@ -93,6 +97,7 @@ sealed class WindowWalk(Figures figures)
 
     IEnumerator<Wait> CoMotion(string name, double limit, Func<Wait> move, double? shareLimit)
     {
+        yield return Wait.Frame;
         frames.Clear();
         var began = Cost.SoFar;
         yield return move();

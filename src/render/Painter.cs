@@ -84,6 +84,13 @@ public sealed class Painter : IDisposable
     public Task Prepare(IEnumerable<Sprite> upcoming) => rasters.Prepare(upcoming, brush.Frame.ViewScale);
 
     /// <summary>
+    /// Rasterises sprites on another thread for a size they are about to be drawn at, unless one that serves is kept.
+    /// </summary>
+    /// <param name="magnification">Over the size of a sprite that is not scaled.</param>
+    public Task Prepare(IEnumerable<Sprite> upcoming, float magnification) =>
+        rasters.PrepareFor(upcoming, brush.Frame.ViewScale * magnification);
+
+    /// <summary>
     /// Where the last paint made do with rasters of another size, in pixels: painted again once their sizes rest,
     /// they get their own.
     /// </summary>
@@ -359,6 +366,8 @@ public sealed class Painter : IDisposable
         {
             if (item.Sprite is { } sprite && Reach.Shows(item, target))
                 rasters.Keep(sprite, frame);
+            else if (item is { Kind: DrawKind.Text, Text.Length: > 0 } && Reach.Shows(item, target))
+                texts.Keep(item.Text, item.TextStyle ?? TextStyle.Plain);
         }
     }
 

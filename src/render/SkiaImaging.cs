@@ -49,6 +49,9 @@ public sealed class SkiaImaging : IImaging, IDisposable
             painter.Prepare(sprites);
     }
 
+    public Task Prepare(Sprite sprite, float magnification) =>
+        hasWindow ? painter.Prepare([sprite], magnification) : Task.CompletedTask;
+
     /// <summary>Draws a list into a PNG file, and makes the file's folder if need be.</summary>
     public void SavePng(DrawList list, string path)
     {

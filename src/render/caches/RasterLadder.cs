@@ -101,10 +101,13 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     /// <summary>
     /// Touches no rung, so it may run on any thread. <see cref="Adopt"/> takes the result. It covers what was seen
-    /// last, or all of a picture not yet drawn.
+    /// last, or all of a picture not yet drawn; all of it, for one about to move.
     /// </summary>
-    public (int Rung, Raster Raster) RasteriseFor(float scale) =>
-        (BestRung(scale), Rasterise(BestRung(scale), lastColumns ?? extent));
+    public (int Rung, Raster Raster) RasteriseFor(float scale, bool whole = false) =>
+        (BestRung(scale), Rasterise(BestRung(scale), whole ? extent : lastColumns ?? extent));
+
+    /// <summary>Whether a raster is held that a picture drawn at the scale could make do with.</summary>
+    public bool Serves(float scale) => FirstMade(from: RungOf(scale)) is not null;
 
     /// <summary>Keeps the raster picked last, as of one still on show.</summary>
     public void Keep(int frame) => rungs[lastPicked].LastUsed = Math.Max(rungs[lastPicked].LastUsed, frame);

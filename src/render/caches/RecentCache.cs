@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pairlume.Render;
@@ -23,6 +24,14 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
             entry.LastUsed = frame;
             return entry.Value;
         }
+    }
+
+    /// <summary>Counts an entry as asked for in this frame, if there is one.</summary>
+    public void Keep(TKey key)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (!Unsafe.IsNullRef(ref entry))
+            entry.LastUsed = frame;
     }
 
     public void EndFrame() => DropUnusedSince(++frame - FramesKept);

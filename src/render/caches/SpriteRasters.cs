@@ -51,17 +51,30 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         : LadderOf(sprite)?.RasteriseFor(scale: 1).Raster;
 
     /// <summary>Rasterises the sprites that have no raster, on another thread.</summary>
-    public Task Prepare(IEnumerable<Sprite> sprites, float scale)
+    public Task Prepare(IEnumerable<Sprite> sprites, float scale) =>
+        PrepareWhere(sprites, scale, whole: false, ladder => ladder.IsBare);
+
+    /// <summary>
+    /// Rasterises, on another thread, the sprites that hold no raster fine enough for the scale, which a frame would
+    /// otherwise have to make itself.
+    /// </summary>
+    public Task PrepareFor(IEnumerable<Sprite> sprites, float scale) =>
+        PrepareWhere(sprites, scale, whole: true, ladder => !ladder.Serves(scale));
+
+    Task PrepareWhere(IEnumerable<Sprite> sprites, float scale, bool whole, Func<RasterLadder, bool> needs)
     {
-        Sprite[] bare = [.. sprites.Where(sprite => sprite.File is { } file
-            && (!ladders.TryGetValue(file, out var ladder) || ladder?.IsBare == true))];
-        RasterLadder?[] known = [.. bare.Select(sprite => ladders.GetValueOrDefault(sprite.File!))];
+        Sprite[] wanting = [.. sprites.Where(sprite => sprite.File is { } file
+            && (!ladders.TryGetValue(file, out var ladder) || (ladder is not null && needs(ladder))))];
+        if (wanting.Length == 0)
+            return Task.CompletedTask;
+
+        RasterLadder?[] known = [.. wanting.Select(sprite => ladders.GetValueOrDefault(sprite.File!))];
         return Task.Run(() =>
         {
-            for (var each = 0; each < bare.Length; each++)
+            for (var each = 0; each < wanting.Length; each++)
             {
-                if ((known[each] ?? NewLadder(bare[each]))?.RasteriseFor(scale) is var (rung, raster))
-                    prepared.Enqueue((bare[each], rung, raster));
+                if ((known[each] ?? NewLadder(wanting[each]))?.RasteriseFor(scale, whole) is var (rung, raster))
+                    prepared.Enqueue((wanting[each], rung, raster));
             }
         });
     }

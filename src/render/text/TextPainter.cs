@@ -18,6 +18,9 @@ sealed class TextPainter(Brush brush, Artwork artwork) : IDisposable
         Draw(line.Face, color, transform);
     }
 
+    /// <summary>Keeps a line that a frame shows without painting it again, for when it must.</summary>
+    public void Keep(string text, TextStyle style) => lines.Keep((text, style.OutlineWidth, style.Drop, style.Shade));
+
     public void EndFrame() => lines.EndFrame();
 
     public void Dispose() => lines.Dispose();

@@ -28,6 +28,46 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["in B", "in Bar"], ScreenRig.Reachable);
     }
 
+    /// <summary>Makes the art of the spotlight's picture wait until the test lets it be ready.</summary>
+    sealed class SlowArt : IImaging
+    {
+        public readonly TaskCompletionSource Ready = new();
+        public readonly List<(Sprite Sprite, float Magnification)> Asked = [];
+
+        public void Render(DrawList list, Texture target) => Driver.Imaging.Render(list, target);
+
+        public Texture? Decode(ReadOnlySpan<byte> file) => Driver.Imaging.Decode(file);
+
+        public byte[] EncodePng(Texture texture) => Driver.Imaging.EncodePng(texture);
+
+        public void Prepare(IEnumerable<Sprite> sprites) => Driver.Imaging.Prepare(sprites);
+
+        public Task Prepare(Sprite sprite, float magnification)
+        {
+            Asked.Add((sprite, magnification));
+            return Ready.Task;
+        }
+    }
+
+    [Fact]
+    public void TheMascotsWindowWaitsForItsArtAtItsLargestBeforeItCloses()
+    {
+        var art = new SlowArt();
+        using var slow = new ScreenRig(setup => setup with { Services = [art, .. setup.Services] });
+        Scene.TransitionName = GUISceneSpotlight.Custom;
+        Scene.ChangeTo("B");
+        slow.Seconds(2);
+
+        Assert.Equal(["A will leave"], slow.Notes);
+        var (sprite, magnification) = Assert.Single(art.Asked);
+        Assert.Equal("mascot_window", sprite.Name);
+        Assert.True(magnification * sprite.Size.X > GUISceneSpotlight.GetScreenSize().Length());
+
+        art.Ready.SetResult();
+        slow.Settle();
+        Assert.Equal(["A will leave", "A leave", "B enter", "B entered"], slow.Notes);
+    }
+
     [Fact]
     public void BackWalksDownTheHistoryWithoutAddingToIt()
     {

@@ -20,6 +20,12 @@ public static class GUISceneSpotlight
 
     public static Vector2 GetScreenSize() => SInit().ScreenSize;
 
+    /// <summary>
+    /// Done once the window of the mode can be drawn at its largest without holding up a frame: the mascot's is a
+    /// picture, and its raster at that size takes longer than a frame to make.
+    /// </summary>
+    public static Task GetReady(string? mode) => SInit().GetReady(mode);
+
     /// <summary>The window of the <see cref="Custom"/> mode.</summary>
     public static SceneObject GetCustomSceneObject() => SInit().SpotImg;
 
@@ -52,6 +58,18 @@ public static class GUISceneSpotlight
 
         // At twice the screen's diagonal even the star's notches lie beyond the corners.
         Vector3 OpenScale => new(new Vector2(2 * ScreenSize.Length()), 1);
+
+        public Task GetReady(string? mode)
+        {
+            var pictured = mode == Custom || (mode is not (Circle or Star or Hexagon) && window == SpotImg);
+            if (!pictured || SpotImg.Get<Picture>() is not { Sprite.Size.X: > 0 } picture
+                || Run.FindService<IImaging>() is not { } imaging)
+                return Task.CompletedTask;
+
+            var rootScale = (root.ToWorld(Vector3.UnitX) - root.ToWorld(Vector3.Zero)).Length();
+            var fitted = picture.LocalBounds.Width / picture.Sprite.Size.X;
+            return imaging.Prepare(picture.Sprite, fitted * OpenScale.X * rootScale);
+        }
 
         public void Close(float sec, string? mode)
         {

@@ -35,15 +35,20 @@ public class SpotlightTransition : Transition
 
     public override string Name => GUISceneSpotlight.Circle;
 
+    // The screen stays as it is while the window's art is made: that takes frames, but would stall one otherwise.
     public override IEnumerator<Wait> CoTransitionOut(float duration)
     {
+        var ready = GUISceneSpotlight.GetReady(Name);
+        yield return Wait.Until(() => ready.IsCompleted);
         GUISceneSpotlight.Show(duration, Name);
         yield return Wait.Seconds(duration);
     }
 
     public override IEnumerator<Wait> CoTransitionIn(float duration)
     {
+        var ready = GUISceneSpotlight.GetReady(Name);
         yield return Wait.Seconds(DarkTime);
+        yield return Wait.Until(() => ready.IsCompleted);
         GUISceneSpotlight.Hide(duration, Name);
         yield return Wait.Seconds(duration);
     }

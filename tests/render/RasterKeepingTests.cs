@@ -1,0 +1,86 @@
+using Pairlume.Render;
+using SkiaSharp;
+
+namespace Pairlume.Tests.Render;
+
+public sealed class RasterKeepingTests
+{
+    /// <summary>Large enough that a raster of it covers only the columns seen once it rests.</summary>
+    static readonly Rect Extent = new(0, 0, 400, 300);
+
+    static SKPicture Picture()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Extent.ToSkia());
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(30, 160, 90) };
+        canvas.DrawOval(200, 150, 190, 140, paint);
+        return recorder.EndRecording();
+    }
+
+    [Fact]
+    public void APictureAboutToMoveIsPreparedWholeThoughItsLastRasterCoversOnlyTheColumnsSeen()
+    {
+        using var picture = Picture();
+        using var ladder = new RasterLadder(picture, Extent);
+        var seen = new Rect(10, 10, 40, 40);
+        for (var frame = 1; frame <= 3; frame++)
+            ladder.Pick(scale: 2, likelyScale: 2, new PaintFrame(frame, 1, Patience: 0, new StandIns()), seen);
+        Assert.True(ladder.Last!.Covers.Width < Extent.Width / 2);
+
+        var (_, cut) = ladder.RasteriseFor(2);
+        var (_, whole) = ladder.RasteriseFor(2, whole: true);
+        using (cut)
+        using (whole)
+        {
+            Assert.Equal(ladder.Last.Covers, cut.Covers);
+            Assert.Equal(Extent, whole.Covers);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(4, false)]
+    public void ARasterServesAPictureDrawnAtItsScaleOrSmaller(float scale, bool serves)
+    {
+        using var picture = Picture();
+        using var ladder = new RasterLadder(picture, Extent);
+        Assert.False(ladder.Serves(scale));
+
+        ladder.Pick(scale: 2, likelyScale: 2, new PaintFrame(1, 1, Patience: 0, new StandIns()));
+        Assert.Equal(serves, ladder.Serves(scale));
+    }
+
+    sealed class Made : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+
+    [Fact]
+    public void AnEntryKeptWithoutBeingAskedForStaysAndKeepingMakesNone()
+    {
+        var made = new List<Made>();
+        using var cache = new RecentCache<string, Made>(_ =>
+        {
+            made.Add(new Made());
+            return made[^1];
+        });
+        _ = cache["shown"];
+        _ = cache["gone"];
+        for (var frame = 0; frame < 200; frame++)
+        {
+            cache.Keep("shown");
+            cache.Keep("never asked for");
+            cache.EndFrame();
+        }
+
+        Assert.Equal(2, made.Count);
+        Assert.False(made[0].IsDisposed);
+        Assert.True(made[1].IsDisposed);
+        _ = cache["shown"];
+        Assert.Equal(2, made.Count);
+    }
+}
