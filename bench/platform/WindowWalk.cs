@@ -104,6 +104,7 @@ sealed class WindowWalk(Figures figures)
         figures.Print($"{name}, share of one core", Cost.SoFar.Since(began).ShareOfOneCore, "%", shareLimit);
         Print($"{name}, median", 50, null);
         Print($"{name}, 99th percentile", 99, limit);
+        Print($"{name}, longest frame", 100, null);
     }
 
     IEnumerator<Wait> CoRest(string name, Action? act, double limit)
