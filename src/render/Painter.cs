@@ -70,9 +70,23 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Two frames in a row that took longer than this to paint, in all, have the next painted in bands where it may be:
     /// the frames of a motion are alike, and bands cost more of the processor in all, which a frame well within its
-    /// time need not spend. The first frame of a new screen, after one slow frame, took longer in bands than alone.
+    /// time need not spend.
     /// </summary>
     public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(12);
+
+    /// <summary>
+    /// A frame that paints this share of the window or more is painted in bands at once, as the first of a new screen
+    /// or a change that covers it all: it is slow whatever came before.
+    /// </summary>
+    const float WholeShare = 0.9f;
+
+    static long PixelsOf(ReadOnlySpan<SKRectI> areas)
+    {
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        return pixels;
+    }
 
     /// <summary>The bands of the last frame; empty where it was painted on one thread.</summary>
     internal ReadOnlySpan<SKRectI> LastBands => wasInBands ? bands!.Pieces : [];
@@ -140,7 +154,8 @@ public sealed class Painter : IDisposable
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
         var start = Stopwatch.GetTimestamp();
-        var inBands = wasInBands = surface is not null && slowFrames >= 2 && InBands(list, areas);
+        var inBands = wasInBands = surface is not null
+            && (slowFrames >= 2 || PixelsOf(areas) >= WholeShare * list.Width * list.Height) && InBands(list, areas);
         using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
         if (inBands)
         {

@@ -246,6 +246,31 @@ public sealed class PainterCacheTests : IDisposable
             Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(byArea, row)[area.Left..area.Right]), $"row {row}");
     }
 
+    /// <summary>A frame that paints nearly all of the window is slow whatever came before, and goes into bands at once.</summary>
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(95, true)]
+    [InlineData(60, false)]
+    public void AFrameThatPaintsNearlyTheWholeWindowIsPaintedInBandsAtOnce(int rows, bool inBands)
+    {
+        var list = new DrawList();
+        list.Begin(Side, Side, Color.Black);
+        list.Add(Item(DrawKind.Sprite, Quarters));
+        for (var at = 0; at < 16; at++)
+            list.Add(Item(DrawKind.Sprite, Disc) with { Bounds = new(at % 4 * 2.5f, at / 4 * 2.5f, 2.4f, 2.4f) });
+        list.EndPass();
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0, Threads = 2 };
+
+        surface.Canvas.Clear(SKColors.Magenta);
+        painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, rows)]);
+
+        Assert.Equal(inBands, painter.LastBands.Length > 0);
+        using var whole = PaintedWhole(list);
+        using var painted = Painted();
+        for (var y = 0; y < rows; y++)
+            Assert.True(Row(whole, y).SequenceEqual(Row(painted, y)), $"row {y}");
+    }
+
     /// <summary>
     /// A frame painted in bands paints what one thread paints: a cut between two bands would run through the middle,
     /// where a turned sprite inked to its edges, which a clip would smooth anew, keeps it away; a blurred pass keeps
