@@ -21,13 +21,19 @@ sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
         if (mesh.Triangles.Length == 0)
             return;
 
-        var ladder = drawings[(mesh, mesh.Uvs.Length > 0 ? sprite : null, sprite?.Texture?.Version)].Ladder;
+        var ladder = drawings[KeyOf(mesh, sprite)].Ladder;
         var fromPicture = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * transform;
         if (!brush.Canvas.QuickReject(ladder.Extent.Transform(fromPicture).ToSkia()))
             brush.Draw(ladder.Pick(fromPicture.Magnification(), likelyScale: 0, brush.Frame), fromPicture);
     }
 
+    /// <summary>Keeps a mesh that a frame shows without painting it again, for when it must.</summary>
+    public void Keep(Mesh mesh, Sprite? sprite) => drawings.Keep(KeyOf(mesh, sprite));
+
     public void EndFrame() => drawings.EndFrame();
+
+    static (Mesh, Sprite?, int?) KeyOf(Mesh mesh, Sprite? sprite) =>
+        (mesh, mesh.Uvs.Length > 0 ? sprite : null, sprite?.Texture?.Version);
 
     public void Dispose() => drawings.Dispose();
 

@@ -379,10 +379,17 @@ public sealed class Painter : IDisposable
         var target = new Rect(0, 0, list.Width, list.Height);
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Sprite is { } sprite && Reach.Shows(item, target))
+            var isText = item is { Kind: DrawKind.Text, Text.Length: > 0 };
+            var isMesh = item is { Kind: DrawKind.Mesh, Mesh: not null };
+            if ((item.Sprite is null && !isText && !isMesh) || !Reach.Shows(item, target))
+                continue;
+
+            if (item.Sprite is { } sprite)
                 rasters.Keep(sprite, frame);
-            else if (item is { Kind: DrawKind.Text, Text.Length: > 0 } && Reach.Shows(item, target))
-                texts.Keep(item.Text, item.TextStyle ?? TextStyle.Plain);
+            if (isText)
+                texts.Keep(item.Text!, item.TextStyle ?? TextStyle.Plain);
+            if (isMesh)
+                meshes.Keep(item.Mesh!, item.Sprite);
         }
     }
 
