@@ -154,8 +154,8 @@ public sealed class Painter : IDisposable
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
         var start = Stopwatch.GetTimestamp();
-        var inBands = wasInBands = surface is not null
-            && (slowFrames >= 2 || PixelsOf(areas) >= WholeShare * list.Width * list.Height) && InBands(list, areas);
+        var isWhole = PixelsOf(areas) >= WholeShare * list.Width * list.Height;
+        var inBands = wasInBands = surface is not null && (slowFrames >= 2 || isWhole) && InBands(list, areas);
         using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
         if (inBands)
         {
@@ -179,7 +179,8 @@ public sealed class Painter : IDisposable
             brush.Canvas = canvas;
         }
 
-        slowFrames = cost >= BandsAfter ? slowFrames + 1 : 0;
+        // A slow frame that paints it all begins a new screen or a change over it, whose next frames are alike.
+        slowFrames = cost < BandsAfter ? 0 : isWhole ? 2 : slowFrames + 1;
 
         covers.Clear();
         EndFrame();

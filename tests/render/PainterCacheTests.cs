@@ -246,12 +246,7 @@ public sealed class PainterCacheTests : IDisposable
             Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(byArea, row)[area.Left..area.Right]), $"row {row}");
     }
 
-    /// <summary>A frame that paints nearly all of the window is slow whatever came before, and goes into bands at once.</summary>
-    [Theory]
-    [InlineData(100, true)]
-    [InlineData(95, true)]
-    [InlineData(60, false)]
-    public void AFrameThatPaintsNearlyTheWholeWindowIsPaintedInBandsAtOnce(int rows, bool inBands)
+    static DrawList Discs()
     {
         var list = new DrawList();
         list.Begin(Side, Side, Color.Black);
@@ -259,6 +254,17 @@ public sealed class PainterCacheTests : IDisposable
         for (var at = 0; at < 16; at++)
             list.Add(Item(DrawKind.Sprite, Disc) with { Bounds = new(at % 4 * 2.5f, at / 4 * 2.5f, 2.4f, 2.4f) });
         list.EndPass();
+        return list;
+    }
+
+    /// <summary>A frame that paints nearly all of the window is slow whatever came before, and goes into bands at once.</summary>
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(95, true)]
+    [InlineData(60, false)]
+    public void AFrameThatPaintsNearlyTheWholeWindowIsPaintedInBandsAtOnce(int rows, bool inBands)
+    {
+        var list = Discs();
         using var painter = new Painter(new Artwork(new Easel())) { Patience = 0, Threads = 2 };
 
         surface.Canvas.Clear(SKColors.Magenta);
@@ -269,6 +275,33 @@ public sealed class PainterCacheTests : IDisposable
         using var painted = Painted();
         for (var y = 0; y < rows; y++)
             Assert.True(Row(whole, y).SequenceEqual(Row(painted, y)), $"row {y}");
+    }
+
+    /// <summary>
+    /// After a slow frame that painted it all, the next slow one goes into bands too, as a new screen's frames are
+    /// alike; otherwise it takes two slow frames in a row.
+    /// </summary>
+    [Theory]
+    [InlineData(100, new[] { true, true, true })]
+    [InlineData(60, new[] { false, false, true })]
+    public void ASlowFrameThatPaintedItAllCountsAsTwo(int firstRows, bool[] inBands)
+    {
+        var list = Discs();
+        using var painter = new Painter(new Artwork(new Easel()))
+        {
+            Patience = 0,
+            Threads = 2,
+            BandsAfter = TimeSpan.Zero,
+        };
+
+        var painted = new List<bool>();
+        foreach (var rows in new[] { firstRows, 60, 60 })
+        {
+            painter.Paint(list, surface.Canvas, [SKRectI.Create(Side, rows)]);
+            painted.Add(painter.LastBands.Length > 0);
+        }
+
+        Assert.Equal(inBands, painted);
     }
 
     /// <summary>
