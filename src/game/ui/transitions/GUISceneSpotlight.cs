@@ -61,7 +61,8 @@ public static class GUISceneSpotlight
 
         public Task GetReady(string? mode)
         {
-            var pictured = mode == Custom || (mode is not (Circle or Star or Hexagon) && window == SpotImg);
+            // An unknown mode keeps the window, which is the shape's or else the picture's.
+            var pictured = mode == Custom || (mode is not (Circle or Star or Hexagon) && window != spot);
             if (!pictured || SpotImg.Get<Picture>() is not { Sprite.Size.X: > 0 } picture
                 || Run.FindService<IImaging>() is not { } imaging)
                 return Task.CompletedTask;
