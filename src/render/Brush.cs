@@ -28,6 +28,9 @@ sealed class Brush : IDisposable
     /// <summary>Whether an opaque erase clears and skips where its raster is wholly opaque or clear, rather than sampling.</summary>
     internal bool ErasesByCells { get; init; } = true;
 
+    /// <summary>Whether a whole raster drawn with hard edges is clipped to its ink, rather than sampled all over.</summary>
+    internal bool ClipsToInk { get; init; } = true;
+
     readonly SKRegion cleared = new(), untouched = new(), kept = new();
 
     /// <summary>The shared paint, in the brush's colour.</summary>
@@ -42,8 +45,28 @@ sealed class Brush : IDisposable
     /// pixels as they were, and costs a fifth of the drawing.
     /// </summary>
     /// <param name="transform">From the picture's units to the target's pixels.</param>
-    public void Draw(Raster raster, in Matrix3x2 transform) => Draw(raster, raster.Area, transform,
-        transform.Magnification(), smoothEdges: !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
+    public void Draw(Raster raster, in Matrix3x2 transform)
+    {
+        var (scale, smoothEdges) = (transform.Magnification(),
+            !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
+
+        // Levels of detail reach further than the ink's margin; an erase finds its own cells. Upright, Skia steps
+        // along each run that a clip leaves from its start, and rounds its points otherwise.
+        if (smoothEdges || !ClipsToInk || transform.IsUpright() || Blend == SKBlendMode.DstOut
+            || IsMipmapped(raster, scale)
+            || Canvas.Context is not null || raster.Ink is not { } ink)
+        {
+            Draw(raster, raster.Area, transform, scale, smoothEdges);
+            return;
+        }
+
+        // A clip that is not smoothed only chooses pixels; each keeps what it samples.
+        Canvas.Save();
+        Canvas.SetMatrix(transform.ToSkia());
+        Canvas.ClipPath(ink, antialias: false);
+        Draw(raster, raster.Area, transform, scale, smoothEdges: false);
+        Canvas.Restore();
+    }
 
     /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show.</summary>
     public void Draw(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges = false)

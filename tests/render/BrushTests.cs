@@ -131,4 +131,55 @@ public sealed class BrushTests
         using var drawn = Erased(erasesByCells: false);
         Assert.True(byCells.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
     }
+    /// <summary>
+    /// Turned, barely or by much, squashed, magnified, shrunk, tinted and adding light: a raster clipped to its ink
+    /// paints the pixels that it paints sampled all over. Two discs at opposite corners and a ring leave clear gaps
+    /// wide enough to clip; the runs of rows that the clip is made of meet where the discs and the ring are inked.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1, 1, 1.9f, false, false)]
+    [InlineData(2.2f, 0.8f, 0.8f, 1, true, false)]
+    [InlineData(4, -0.9f, 1.2f, 1.3f, false, true)]
+    [InlineData(1.3f, 1.7f, 1.7f, 1, false, false)]
+    [InlineData(3, 0.55f, 0.6f, 1.1f, true, true)]
+    [InlineData(0.05f, 1, 1, 1, false, false)]
+    public void ARasterClippedToItsInkPaintsThePixelsItPaintsWhole(
+        float radians, float scaleX, float scaleY, float density, bool tinted, bool addsLight)
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(Extent.ToSkia());
+        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(240, 140, 30, 230) })
+        {
+            recording.DrawCircle(9, 9, 7.3f, ink);
+            recording.DrawCircle(50.5f, 51, 8, ink);
+            ink.Style = SKPaintStyle.Stroke;
+            ink.StrokeWidth = 2.6f;
+            recording.DrawCircle(30.2f, 29.7f, 12, ink);
+        }
+        using var picture = recorder.EndRecording();
+        using var raster = Raster.Of(picture, Extent, density, Extent);
+        var transform = Turned(radians, scaleX, scaleY);
+        Assert.NotNull(raster.Ink);
+
+        SKBitmap Painted(bool clipsToInk)
+        {
+            var pixels = new SKBitmap(Side, Side);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear(new SKColor(40, 150, 90));
+            canvas.ClipRect(new SKRect(2, 4, 97, 95));
+            using var brush = new Brush
+            {
+                Canvas = canvas,
+                Color = tinted ? new SKColor(255, 200, 120, 180) : SKColors.White,
+                Blend = addsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+                ClipsToInk = clipsToInk,
+            };
+            brush.Draw(raster, transform);
+            return pixels;
+        }
+
+        using var clipped = Painted(clipsToInk: true);
+        using var whole = Painted(clipsToInk: false);
+        Assert.True(clipped.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
 }

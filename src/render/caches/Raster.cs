@@ -14,10 +14,30 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// <summary>Clear pixels kept around the ink, so that filtering fades an edge out rather than smears it.</summary>
     const int Margin = 2;
 
+    /// <summary>Rows of pixels looked at together for where a raster is inked.</summary>
+    const int InkRows = 8;
+
+    /// <summary>
+    /// Pixels around the ink that a clip to it keeps: filtering reads a pixel beyond its point, and the clip's edge
+    /// and the point are rounded apart.
+    /// </summary>
+    const int InkReach = 2;
+
+    /// <summary>Clear gaps narrower than this are kept in the clip: a run of its own costs more than their sampling.</summary>
+    const int NarrowestGap = 8;
+
+    /// <summary>The share of a raster's pixels that a clip to its ink must leave out to pay for itself.</summary>
+    const float LeastLeftOut = 0.15f;
+
+    /// <summary>The most pixels looked through for ink on the thread that paints.</summary>
+    const int MostInkLookedAt = 1 << 20;
+
     SKImage image = image;
     Rect? core;
     CellMap? cells;
     bool hasLookedForCells;
+    SKPath? ink;
+    bool hasLookedForInk;
 
     public Rect Area => area;
 
@@ -40,6 +60,21 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
             if (!hasLookedForCells)
                 (cells, hasLookedForCells) = (CellMap.Of(image), true);
             return cells;
+        }
+    }
+
+    /// <summary>
+    /// Where the raster is inked, in the picture's units: runs of a few rows each, grown by the reach of filtering.
+    /// A point outside it samples clear pixels alone, which leave what lies under them as it is, so a draw clipped to
+    /// it paints the same pixels for less. Null where it would leave out too little, or the pixels are not at hand.
+    /// </summary>
+    public SKPath? Ink
+    {
+        get
+        {
+            if (!hasLookedForInk)
+                (ink, hasLookedForInk) = (FindInk(), true);
+            return ink;
         }
     }
 
@@ -120,7 +155,85 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     public static Raster Of(Texture texture, Rect extent) =>
         new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent);
 
-    public void Dispose() => image.Dispose();
+    public void Dispose()
+    {
+        image.Dispose();
+        ink?.Dispose();
+    }
+
+    SKPath? FindInk()
+    {
+        if ((long)Pixels.Width * (long)Pixels.Height > MostInkLookedAt)
+            return null;
+
+        using var pixels = image.IsTextureBacked ? null : image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+            return null;
+
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var all = pixels.GetPixelSpan<uint>();
+        var runs = new List<SKRect>();
+        var (inked, reached) = (new bool[width], new bool[width]);
+        var kept = 0L;
+        for (var top = 0; top < height; top += InkRows)
+        {
+            var bottom = Math.Min(top + InkRows, height);
+            Array.Clear(inked);
+            for (var y = Math.Max(top - InkReach, 0); y < Math.Min(bottom + InkReach, height); y++)
+            {
+                var row = all.Slice(y * stride, width);
+                for (var x = row.IndexOfAnyExcept(0u); x >= 0;)
+                {
+                    inked[x] = true;
+                    var next = row[(x + 1)..].IndexOfAnyExcept(0u);
+                    x = next < 0 ? -1 : x + 1 + next;
+                }
+            }
+
+            // Grown along the row by the reach, then runs joined across narrow gaps.
+            Array.Clear(reached);
+            for (var x = 0; x < width; x++)
+            {
+                if (inked[x])
+                    reached.AsSpan(Math.Max(x - InkReach, 0)..Math.Min(x + InkReach + 1, width)).Fill(true);
+            }
+
+            var start = -1;
+            for (var x = 0; x <= width; x++)
+            {
+                var isInked = x < width && reached[x];
+                if (isInked && start < 0)
+                {
+                    if (runs.Count > 0 && runs[^1].Top == top && x - runs[^1].Right < NarrowestGap)
+                    {
+                        start = (int)runs[^1].Left;
+                        kept -= (long)runs[^1].Width * (bottom - top);
+                        runs.RemoveAt(runs.Count - 1);
+                    }
+                    else
+                    {
+                        start = x;
+                    }
+                }
+                else if (!isInked && start >= 0)
+                {
+                    runs.Add(new SKRect(start, top, x, bottom));
+                    kept += (long)(x - start) * (bottom - top);
+                    start = -1;
+                }
+            }
+        }
+
+        if (kept > (1 - LeastLeftOut) * width * height)
+            return null;
+
+        // A clip's edges are rounded apart from the points that sample; runs that meet in a line might leave a pixel
+        // on it out of both, so they overlap by a pixel.
+        using var path = new SKPathBuilder();
+        foreach (var run in runs)
+            path.AddRect(Pixels.Onto(area).ToSkia().MapRect(SKRect.Inflate(run, 1, 1)));
+        return path.Detach();
+    }
 
     Rect FindCore()
     {
