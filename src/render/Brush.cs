@@ -31,6 +31,9 @@ sealed class Brush : IDisposable
     /// <summary>Whether a whole raster drawn with hard edges is clipped to its ink, rather than sampled all over.</summary>
     internal bool ClipsToInk { get; init; } = true;
 
+    /// <summary>Whether a part of a raster that is one opaque colour is filled with it, rather than sampled.</summary>
+    internal bool FillsFlatParts { get; init; } = true;
+
     readonly SKRegion cleared = new(), untouched = new(), kept = new();
 
     /// <summary>The shared paint, in the brush's colour.</summary>
@@ -77,6 +80,16 @@ sealed class Brush : IDisposable
 
         var source = part.Transform(raster.Area.Onto(raster.Pixels));
         var sampling = IsMipmapped(raster, scale) ? Mipmapped : Linear;
+        if (FillsFlatParts && !smoothEdges && sampling == Linear && Blend == SKBlendMode.SrcOver
+            && Color == SKColors.White && Canvas.Context is null && raster.FlatColourOf(source) is { } colour)
+        {
+            // Filtering one opaque colour gives that colour: the sliced middle of a plain panel is a fill.
+            Canvas.SetMatrix(transform.ToSkia());
+            (paint.Color, paint.BlendMode, paint.IsAntialias) = (colour, SKBlendMode.SrcOver, false);
+            Canvas.DrawRect(part.ToSkia(), paint);
+            return;
+        }
+
         if (FindErased(raster, part, transform, scale))
         {
             // Where sampled alpha is whole, the erase leaves nothing; where it is none, it leaves all. Clearing the one

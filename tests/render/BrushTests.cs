@@ -182,4 +182,53 @@ public sealed class BrushTests
         using var whole = Painted(clipsToInk: false);
         Assert.True(clipped.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
+    /// <summary>
+    /// The middle of a plain panel, stretched, shrunk, off the pixel grid or turned with hard edges, is filled with
+    /// its colour, and the fill is the pixels that filtering it gives; a part that reaches the border is sampled.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3.7f, 1.2f, 1)]
+    [InlineData(0, 0.6f, 0.6f, 1.3f)]
+    [InlineData(0, 1, 1, 1)]
+    [InlineData(0.4f, 2.2f, 1.6f, 0.8f)]
+    public void AFlatPartIsFilledWithThePixelsFilteringGives(float radians, float scaleX, float scaleY, float density)
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(Extent.ToSkia());
+        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(233, 216, 178) })
+        {
+            recording.DrawRoundRect(new SKRect(2, 2, 58, 58), 9, 9, ink);
+            (ink.Style, ink.StrokeWidth, ink.Color) = (SKPaintStyle.Stroke, 2.5f, new SKColor(90, 45, 12));
+            recording.DrawRoundRect(new SKRect(2, 2, 58, 58), 9, 9, ink);
+        }
+        using var picture = recorder.EndRecording();
+        using var raster = Raster.Of(picture, Extent, density, Extent);
+        var (middle, edge) = (new Rect(14, 14, 32, 32), new Rect(1, 14, 20, 32));
+        var transform = Turned(radians, scaleX, scaleY);
+
+        SKBitmap Painted(Rect part, bool fillsFlatParts)
+        {
+            var pixels = new SKBitmap(Side, Side);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear(new SKColor(40, 150, 90));
+            using var brush = new Brush
+            {
+                Canvas = canvas,
+                Color = SKColors.White,
+                Blend = SKBlendMode.SrcOver,
+                FillsFlatParts = fillsFlatParts,
+            };
+            brush.Draw(raster, part, transform, transform.Magnification());
+            return pixels;
+        }
+
+        Assert.NotNull(raster.FlatColourOf(middle.Transform(raster.Area.Onto(raster.Pixels))));
+        Assert.Null(raster.FlatColourOf(edge.Transform(raster.Area.Onto(raster.Pixels))));
+        foreach (var part in new[] { middle, edge })
+        {
+            using var filled = Painted(part, fillsFlatParts: true);
+            using var sampled = Painted(part, fillsFlatParts: false);
+            Assert.True(filled.GetPixelSpan().SequenceEqual(sampled.GetPixelSpan()));
+        }
+    }
 }

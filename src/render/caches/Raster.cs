@@ -38,6 +38,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     bool hasLookedForCells;
     SKPath? ink;
     bool hasLookedForInk;
+    (Rect Source, SKColor? Colour) flat = (default, null);
+    SKPixmap? held;
 
     public Rect Area => area;
 
@@ -79,6 +81,44 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     }
 
     /// <summary>
+    /// The one opaque colour of every pixel within a part of the raster and a pixel around it, which filtering reads;
+    /// null where they differ. The last part asked for is remembered: a sliced sprite asks for its middle each frame.
+    /// </summary>
+    /// <param name="source">In the raster's pixels.</param>
+    public SKColor? FlatColourOf(Rect source)
+    {
+        if (source == flat.Source)
+            return flat.Colour;
+
+        // Asked for every frame, so the pixels' wrapper is kept rather than made anew.
+        flat = (source, null);
+        var pixels = held ??= image.IsTextureBacked ? null : image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+            return null;
+
+        var (left, top) = (Math.Max((int)MathF.Floor(source.X) - 1, 0), Math.Max((int)MathF.Floor(source.Y) - 1, 0));
+        var right = Math.Min((int)MathF.Ceiling(source.XMax) + 1, pixels.Width);
+        var bottom = Math.Min((int)MathF.Ceiling(source.YMax) + 1, pixels.Height);
+        if (left >= right || top >= bottom)
+            return null;
+
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / sizeof(uint);
+        var first = all[top * stride + left];
+        if (!IsOpaque(first))
+            return null;
+
+        for (var y = top; y < bottom; y++)
+        {
+            if (all.Slice(y * stride + left, right - left).ContainsAnyExcept(first))
+                return null;
+        }
+
+        flat = (source, pixels.GetPixelColor(left, top));
+        return flat.Colour;
+    }
+
+    /// <summary>
     /// The ink lies a margin in from every edge. Drawn turned at no more than twice the target's density, such a
     /// raster is smoothed at its edges over clear pixels alone, so a clip that cuts it changes none of its pixels.
     /// </summary>
@@ -102,6 +142,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
             && image.ToTextureImage(gpu, mipmapped: false) is { } texture)
         {
             core ??= FindCore();
+            held?.Dispose();
+            held = null;
             image.Dispose();
             image = texture;
         }
@@ -157,6 +199,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     public void Dispose()
     {
+        held?.Dispose();
         image.Dispose();
         ink?.Dispose();
     }
