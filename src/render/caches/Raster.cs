@@ -216,31 +216,27 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
         var all = pixels.GetPixelSpan<uint>();
         var runs = new List<SKRect>();
-        var (inked, reached) = (new bool[width], new bool[width]);
+        var reached = new bool[width];
         var kept = 0L;
         for (var top = 0; top < height; top += InkRows)
         {
             var bottom = Math.Min(top + InkRows, height);
-            Array.Clear(inked);
+
+            // Each run of ink in the rows, grown along the row by the reach.
+            Array.Clear(reached);
             for (var y = Math.Max(top - InkReach, 0); y < Math.Min(bottom + InkReach, height); y++)
             {
                 var row = all.Slice(y * stride, width);
                 for (var x = row.IndexOfAnyExcept(0u); x >= 0;)
                 {
-                    inked[x] = true;
-                    var next = row[(x + 1)..].IndexOfAnyExcept(0u);
-                    x = next < 0 ? -1 : x + 1 + next;
+                    var length = row[x..].IndexOf(0u) is >= 0 and var run ? run : width - x;
+                    reached.AsSpan(Math.Max(x - InkReach, 0)..Math.Min(x + length + InkReach, width)).Fill(true);
+                    var next = x + length < width ? row[(x + length)..].IndexOfAnyExcept(0u) : -1;
+                    x = next < 0 ? -1 : x + length + next;
                 }
             }
 
-            // Grown along the row by the reach, then runs joined across narrow gaps.
-            Array.Clear(reached);
-            for (var x = 0; x < width; x++)
-            {
-                if (inked[x])
-                    reached.AsSpan(Math.Max(x - InkReach, 0)..Math.Min(x + InkReach + 1, width)).Fill(true);
-            }
-
+            // Runs joined across narrow gaps.
             var start = -1;
             for (var x = 0; x <= width; x++)
             {
