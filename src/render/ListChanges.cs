@@ -97,15 +97,15 @@ public sealed class ListChanges
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
             for (; vanished > 0; vanished--, i++)
-                changed.Add((old.ReachOf(i), true, i));
+                changed.Add((old.ReachOf(i, painter), true, i));
             for (; appeared > 0; appeared--, j++)
-                changed.Add((now.ReachOf(j), false, j));
+                changed.Add((now.ReachOf(j, painter), false, j));
         }
 
         for (; i < old.Count; i++)
-            changed.Add((old.ReachOf(i), true, i));
+            changed.Add((old.ReachOf(i, painter), true, i));
         for (; j < now.Count; j++)
-            changed.Add((now.ReachOf(j), false, j));
+            changed.Add((now.ReachOf(j, painter), false, j));
 
         // What covers is looked up only where something changed: a still list costs a comparison alone.
         covering.Clear();
@@ -119,7 +119,7 @@ public sealed class ListChanges
         foreach (var (reach, isOld, at) in changed)
             AddUnhidden(reach, isOld, at);
 
-        old.AddSplitLayers(now, areas);
+        old.AddSplitLayers(now, areas, painter);
     }
 
     /// <summary>
@@ -224,7 +224,11 @@ public sealed class ListChanges
             }
         }
 
-        public Rect ReachOf(int i) => Reaches[i].Width > 0 ? Reaches[i] : Reaches[i] = Reach.Of(Items[i]);
+        /// <summary>Reached once and kept: an old item's reach is what it was when it was painted.</summary>
+        /// <param name="painter">Knows how far a sprite's ink reaches.</param>
+        public Rect ReachOf(int i, Painter? painter) => Reaches[i].Width > 0
+            ? Reaches[i]
+            : Reaches[i] = painter?.ReachOf(Items[i]) ?? Reach.Of(Items[i]);
 
         public void ClearLinks(int nextPasses)
         {
@@ -249,19 +253,19 @@ public sealed class ListChanges
         /// A layer's items are mixed with each other before what lies under them, so where items that shared a layer
         /// went to different ones, or items of different layers to one, all of those layers change.
         /// </summary>
-        public void AddSplitLayers(Shot now, AreaSet areas)
+        public void AddSplitLayers(Shot now, AreaSet areas, Painter? painter)
         {
             for (var i = 0; i < Count; i++)
             {
                 if (toNext[Passes[i]] == -2 || (toNext[Passes[i]] >= 0 && fromLast[toNext[Passes[i]]] == -2))
-                    areas.Add(ReachOf(i));
+                    areas.Add(ReachOf(i, painter));
             }
 
             for (var j = 0; j < now.Count; j++)
             {
                 var from = fromLast[now.Passes[j]];
                 if (from == -2 || (from >= 0 && toNext[from] == -2))
-                    areas.Add(now.ReachOf(j));
+                    areas.Add(now.ReachOf(j, painter));
             }
         }
 
@@ -277,11 +281,11 @@ public sealed class ListChanges
                 grown = false;
                 for (var i = 0; i < Count; i++)
                 {
-                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(ReachOf(i))
+                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(ReachOf(i, painter))
                         || painter?.CutsExactly(Items[i]) == true)
                         continue;
 
-                    areas.Add(ReachOf(i));
+                    areas.Add(ReachOf(i, painter));
                     grown = true;
                 }
             }

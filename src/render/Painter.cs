@@ -111,6 +111,21 @@ public sealed class Painter : IDisposable
     public ReadOnlySpan<Rect> Unsettled => CollectionsMarshal.AsSpan(unsettled);
 
     /// <summary>Whether the item can cover, by what it is, whatever its raster.</summary>
+    /// <summary>
+    /// In the target's pixels, for an item that shows. A plain sprite whose raster holds all of its ink with a clear
+    /// edge reaches no further than the raster, filtering and smoothing aside: its picture's clear frame changes
+    /// nothing.
+    /// </summary>
+    public Rect ReachOf(in DrawItem item)
+    {
+        if (item is not { Kind: DrawKind.Sprite, Sprite: { } sprite, Fill: null } || sprites.InkOf(sprite) is not { } ink)
+            return Reach.Of(item);
+
+        // Pictures run down, items up.
+        var inPlace = ink.Transform(SpriteRasters.ExtentOf(sprite).Onto(Placement.Of(item).Bounds));
+        return Reach.Of(item with { Bounds = inPlace with { Y = -inPlace.YMax } });
+    }
+
     public static bool MayCover(in DrawItem item) =>
         item is { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced }
         && item.Color.A >= 1 && item.Transform.IsUpright();
@@ -327,7 +342,7 @@ public sealed class Painter : IDisposable
             {
                 ref readonly var item = ref list.Items[at];
                 var shows = Reach.Shows(item, target);
-                reaches[at] = shows ? Reach.Of(item) : default;
+                reaches[at] = shows ? ReachOf(item) : default;
                 if (shows && mayCover && CoverOf(item) is { IsEmpty: false } cover)
                     covers.Add((at, cover));
             }

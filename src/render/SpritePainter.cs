@@ -69,6 +69,9 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
         return line;
     }
 
+    /// <summary>Where a sprite's raster is inked, with its margin, in the picture's units; null where not known.</summary>
+    public Rect? InkOf(Sprite sprite) => rasters.Held(sprite) is { HasClearEdge: true } raster ? raster.Area : null;
+
     /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
     public bool CutsExactly(Sprite sprite, in Placement place)
     {

@@ -21,6 +21,9 @@ sealed class Easel : IContent
     /// <summary>An orange disc, clear around it.</summary>
     public static readonly Sprite Disc = new() { Name = "disc", File = "disc", Size = new(6) };
 
+    /// <summary>A small orange dot high in a wide clear frame, as a particle's picture may have.</summary>
+    public static readonly Sprite Dot = new() { Name = "dot", File = "dot", Size = new(6) };
+
     /// <summary>A green pillar from top to bottom, clear at its sides.</summary>
     public static readonly Sprite Pillar = new() { Name = "pillar", File = "pillar", Size = new(6) };
 
@@ -43,6 +46,7 @@ sealed class Easel : IContent
         ["frame"] = Svg(600, Box(0, 0, 600, "#f00"), Box(200, 200, 200, "#fff")),
         ["pillar"] = Svg(600, "<rect x='150' width='300' height='600' fill='#0a0'/>"),
         ["disc"] = Svg(600, "<circle cx='300' cy='300' r='260' fill='#f80'/>"),
+        ["dot"] = Svg(600, "<circle cx='300' cy='170' r='90' fill='#f80'/>"),
         ["broken"] = "<svg",
     };
 

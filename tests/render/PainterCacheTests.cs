@@ -124,6 +124,27 @@ public sealed class PainterCacheTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A small dot in a wide clear frame, moved: what changes lies around the dot, well within its box, and the
+    /// window painted by those changes is the whole paint of the list.
+    /// </summary>
+    [Fact]
+    public void AMovedSpriteChangesOnlyAroundItsInk()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var changes = new ListChanges();
+        var dot = Item(DrawKind.Sprite, Dot) with { Bounds = new(1, 1, 6, 6) };
+        var box = 60 * 60;
+        DrawList[] frames = [List(dot), List(dot), List(dot with { Bounds = new(2.3f, 1.6f, 6, 6) })];
+        foreach (var list in frames)
+            painter.Paint(list, surface.Canvas, changes.Find(list, painter));
+
+        Assert.InRange(changes.Pixels, 1, box / 2);
+        using var whole = PaintedWhole(frames[^1]);
+        using var painted = Painted();
+        Assert.True(painted.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Fact]
     public void AStandInIsPaintedAgainUntilItsSizeRestsAndHasItsOwn()
     {
