@@ -23,18 +23,31 @@ public sealed class BrushTests
         return recorder.EndRecording();
     }
 
-    static SKBitmap Drawn(Raster raster, Matrix3x2 transform, bool? smoothEdges)
+    /// <summary>What a brush paints over a green target, within a clip where one is given.</summary>
+    static SKBitmap OverGreen(Brush brush, int side, Action<Brush> draw, SKRect? clip = null)
     {
-        var pixels = new SKBitmap(Side, Side);
+        var pixels = new SKBitmap(side, side);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear(new SKColor(40, 150, 90));
-        using var brush = new Brush { Canvas = canvas, Color = SKColors.White, Blend = SKBlendMode.SrcOver };
-        if (smoothEdges is { } smooth)
-            brush.Draw(raster, raster.Area, transform, transform.Magnification(), smooth);
-        else
-            brush.Draw(raster, transform);
+        if (clip is { } within)
+            canvas.ClipRect(within);
+        using (brush)
+        {
+            brush.Canvas = canvas;
+            draw(brush);
+        }
+
         return pixels;
     }
+
+    static SKBitmap Drawn(Raster raster, Matrix3x2 transform, bool? smoothEdges) =>
+        OverGreen(new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver }, Side, brush =>
+        {
+            if (smoothEdges is { } smooth)
+                brush.Draw(raster, raster.Area, transform, transform.Magnification(), smooth);
+            else
+                brush.Draw(raster, transform);
+        });
 
     static Matrix3x2 Turned(float radians, float scaleX, float scaleY) =>
         Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
@@ -109,28 +122,20 @@ public sealed class BrushTests
             * Matrix3x2.CreateTranslation(100.37f, 99.81f);
         var part = inPart ? Extent with { X = 31.3f, Width = 28.7f } : Extent;
 
-        SKBitmap Erased(bool erasesByCells)
-        {
-            var pixels = new SKBitmap(Target, Target);
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear(new SKColor(40, 150, 90));
-            canvas.ClipRect(new SKRect(3, 5, 190, 197));
-            using var brush = new Brush
+        SKBitmap Erased(bool erasesByCells) => OverGreen(
+            new Brush { Color = SKColors.White, Blend = SKBlendMode.DstOut, ErasesByCells = erasesByCells }, Target,
+            brush =>
             {
-                Canvas = canvas,
-                Color = SKColors.White,
-                Blend = SKBlendMode.DstOut,
-                ErasesByCells = erasesByCells,
-            };
-            Assert.Equal(erasesByCells, brush.FindErased(raster, part, transform, transform.Magnification()));
-            brush.Draw(raster, part, transform, transform.Magnification());
-            return pixels;
-        }
+                Assert.Equal(erasesByCells, brush.FindErased(raster, part, transform, transform.Magnification()));
+                brush.Draw(raster, part, transform, transform.Magnification());
+            },
+            new SKRect(3, 5, 190, 197));
 
         using var byCells = Erased(erasesByCells: true);
         using var drawn = Erased(erasesByCells: false);
         Assert.True(byCells.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
     }
+
     /// <summary>
     /// Turned, barely or by much, squashed, magnified, shrunk, tinted and adding light: a raster clipped to its ink
     /// paints the pixels that it paints sampled all over. Two discs at opposite corners and a ring leave clear gaps
@@ -161,22 +166,14 @@ public sealed class BrushTests
         var transform = Turned(radians, scaleX, scaleY);
         Assert.NotNull(raster.Ink);
 
-        SKBitmap Painted(bool clipsToInk)
-        {
-            var pixels = new SKBitmap(Side, Side);
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear(new SKColor(40, 150, 90));
-            canvas.ClipRect(new SKRect(2, 4, 97, 95));
-            using var brush = new Brush
+        SKBitmap Painted(bool clipsToInk) => OverGreen(
+            new Brush
             {
-                Canvas = canvas,
                 Color = tinted ? new SKColor(255, 200, 120, 180) : SKColors.White,
                 Blend = addsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver,
                 ClipsToInk = clipsToInk,
-            };
-            brush.Draw(raster, transform);
-            return pixels;
-        }
+            },
+            Side, brush => brush.Draw(raster, transform), new SKRect(2, 4, 97, 95));
 
         using var clipped = Painted(clipsToInk: true);
         using var whole = Painted(clipsToInk: false);
@@ -206,21 +203,9 @@ public sealed class BrushTests
         var (middle, edge) = (new Rect(14, 14, 32, 32), new Rect(1, 14, 20, 32));
         var transform = Turned(radians, scaleX, scaleY);
 
-        SKBitmap Painted(Rect part, bool fillsFlatParts)
-        {
-            var pixels = new SKBitmap(Side, Side);
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear(new SKColor(40, 150, 90));
-            using var brush = new Brush
-            {
-                Canvas = canvas,
-                Color = SKColors.White,
-                Blend = SKBlendMode.SrcOver,
-                FillsFlatParts = fillsFlatParts,
-            };
-            brush.Draw(raster, part, transform, transform.Magnification());
-            return pixels;
-        }
+        SKBitmap Painted(Rect part, bool fillsFlatParts) => OverGreen(
+            new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver, FillsFlatParts = fillsFlatParts }, Side,
+            brush => brush.Draw(raster, part, transform, transform.Magnification()));
 
         Assert.NotNull(raster.FlatColourOf(middle.Transform(raster.Area.Onto(raster.Pixels))));
         Assert.Null(raster.FlatColourOf(edge.Transform(raster.Area.Onto(raster.Pixels))));
