@@ -23,6 +23,16 @@ public sealed class BrushTests
         return recorder.EndRecording();
     }
 
+    /// <summary>A raster of a picture drawn with a smoothed paint, first of the colour given.</summary>
+    static Raster Rasterised(float density, SKColor colour, Action<SKCanvas, SKPaint> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        using (var ink = new SKPaint { IsAntialias = true, Color = colour })
+            draw(recorder.BeginRecording(Extent.ToSkia()), ink);
+        using var picture = recorder.EndRecording();
+        return Raster.Of(picture, Extent, density, Extent);
+    }
+
     /// <summary>What a brush paints over a green target, within a clip where one is given.</summary>
     static SKBitmap OverGreen(Brush brush, int side, Action<Brush> draw, SKRect? clip = null)
     {
@@ -109,15 +119,11 @@ public sealed class BrushTests
         float scaleX, float scaleY, float density, bool inPart)
     {
         const int Target = 200;
-        using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(Extent.ToSkia());
-        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(250, 250, 250) })
+        using var raster = Rasterised(density, new SKColor(250, 250, 250), (recording, ink) =>
         {
             recording.DrawRect(5.3f, 9.6f, 20, 41, ink);
             recording.DrawRect(35.6f, 9.6f, 20, 41, ink);
-        }
-        using var picture = recorder.EndRecording();
-        using var raster = Raster.Of(picture, Extent, density, Extent);
+        });
         var transform = Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
             * Matrix3x2.CreateTranslation(100.37f, 99.81f);
         var part = inPart ? Extent with { X = 31.3f, Width = 28.7f } : Extent;
@@ -151,18 +157,13 @@ public sealed class BrushTests
     public void ARasterClippedToItsInkPaintsThePixelsItPaintsWhole(
         float radians, float scaleX, float scaleY, float density, bool tinted, bool addsLight)
     {
-        using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(Extent.ToSkia());
-        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(240, 140, 30, 230) })
+        using var raster = Rasterised(density, new SKColor(240, 140, 30, 230), (recording, ink) =>
         {
             recording.DrawCircle(9, 9, 7.3f, ink);
             recording.DrawCircle(50.5f, 51, 8, ink);
-            ink.Style = SKPaintStyle.Stroke;
-            ink.StrokeWidth = 2.6f;
+            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2.6f);
             recording.DrawCircle(30.2f, 29.7f, 12, ink);
-        }
-        using var picture = recorder.EndRecording();
-        using var raster = Raster.Of(picture, Extent, density, Extent);
+        });
         var transform = Turned(radians, scaleX, scaleY);
         Assert.NotNull(raster.Ink);
 
@@ -179,6 +180,7 @@ public sealed class BrushTests
         using var whole = Painted(clipsToInk: false);
         Assert.True(clipped.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
+
     /// <summary>
     /// The middle of a plain panel, stretched, shrunk, off the pixel grid or turned with hard edges, is filled with
     /// its colour, and the fill is the pixels that filtering it gives; a part that reaches the border is sampled.
@@ -190,16 +192,12 @@ public sealed class BrushTests
     [InlineData(0.4f, 2.2f, 1.6f, 0.8f)]
     public void AFlatPartIsFilledWithThePixelsFilteringGives(float radians, float scaleX, float scaleY, float density)
     {
-        using var recorder = new SKPictureRecorder();
-        var recording = recorder.BeginRecording(Extent.ToSkia());
-        using (var ink = new SKPaint { IsAntialias = true, Color = new SKColor(233, 216, 178) })
+        using var raster = Rasterised(density, new SKColor(233, 216, 178), (recording, ink) =>
         {
             recording.DrawRoundRect(new SKRect(2, 2, 58, 58), 9, 9, ink);
             (ink.Style, ink.StrokeWidth, ink.Color) = (SKPaintStyle.Stroke, 2.5f, new SKColor(90, 45, 12));
             recording.DrawRoundRect(new SKRect(2, 2, 58, 58), 9, 9, ink);
-        }
-        using var picture = recorder.EndRecording();
-        using var raster = Raster.Of(picture, Extent, density, Extent);
+        });
         var (middle, edge) = (new Rect(14, 14, 32, 32), new Rect(1, 14, 20, 32));
         var transform = Turned(radians, scaleX, scaleY);
 
