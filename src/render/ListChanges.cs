@@ -17,7 +17,12 @@ public sealed class ListChanges
     /// </summary>
     const int FarLookahead = 256;
 
-    readonly AreaSet areas = new();
+    /// <summary>
+    /// Items still for this many frames, this many in a row over something that moves, make a ground worth keeping.
+    /// </summary>
+    const int FramesStill = 30, FewestStill = 16;
+
+    readonly AreaSet areas = new(), under = new();
 
     /// <summary>Reaches of items that changed, each with its place in its list, until covers have cut them.</summary>
     readonly List<(Rect Reach, bool IsOld, int At)> changed = [];
@@ -32,6 +37,7 @@ public sealed class ListChanges
     List<SKRectI> seen = [], cutting = [];
     Shot last = new(), next = new();
     bool isForgotten = true;
+    int frame, groundVersion, lastGround;
 
     /// <summary>The areas found by the last <see cref="Find"/>, in pixels.</summary>
     public ReadOnlySpan<SKRectI> Areas => areas.All;
@@ -42,11 +48,23 @@ public sealed class ListChanges
     /// <summary>The next list is to be painted whole: the picture was lost, or never made.</summary>
     public void Forget() => isForgotten = true;
 
+    /// <summary>
+    /// The ground of the list last found: the items from its first to the end of a long run that has lain still over
+    /// something that moves, such as a stage's board over its backdrop's sparks, with where they changed.
+    /// </summary>
+    public Ground Ground { get; private set; }
+
+    /// <summary>Where the ground changed with the last <see cref="Find"/>, in pixels.</summary>
+    public ReadOnlySpan<SKRectI> GroundAreas => under.All;
+
     /// <summary>Has an area painted again with the next list, changed or not: the painter wants to do it better.</summary>
     public void Include(ReadOnlySpan<Rect> pixels)
     {
         foreach (var area in pixels)
+        {
             areas.Carry(area);
+            under.Carry(area);
+        }
     }
 
     /// <summary>
@@ -56,9 +74,13 @@ public sealed class ListChanges
     /// <param name="painter">Tells what items cover: a change under an item that stays and covers it shows nowhere.</param>
     public ReadOnlySpan<SKRectI> Find(DrawList list, Painter? painter = null)
     {
-        next.Take(list);
+        frame++;
+        next.Take(list, frame);
         areas.Begin(list.Width, list.Height);
-        if (isForgotten || (next.Width, next.Height, next.Background) != (last.Width, last.Height, last.Background))
+        under.Begin(list.Width, list.Height);
+        var isWhole = isForgotten
+            || (next.Width, next.Height, next.Background) != (last.Width, last.Height, last.Background);
+        if (isWhole)
             areas.AddWhole();
         else
             Compare(painter);
@@ -66,10 +88,51 @@ public sealed class ListChanges
         // A blur mixes every pixel with those around it.
         if (areas.All.Length > 0 && (next.HasBlur || last.HasBlur))
             areas.AddWhole();
-        next.HoldSmoothEdges(areas, painter);
+        next.HoldSmoothEdges(areas, painter, next.Count);
+        FindGround(isWhole, painter);
 
         (last, next, isForgotten) = (next, last, false);
         return areas.All;
+    }
+
+    /// <summary>
+    /// Chooses the ground of the next list, and finds where it differs from the last one's: where items under it
+    /// changed, and where items crossed its top as it moved.
+    /// </summary>
+    void FindGround(bool isWhole, Painter? painter)
+    {
+        var (old, now) = (last, next);
+        var top = isWhole ? -1 : lastGround > 0 ? old.LinkedTo[lastGround - 1] : -1;
+        var ground = now.GroundOver(frame, top, FramesStill, FewestStill);
+        if (ground == 0)
+        {
+            under.Begin(now.Width, now.Height);
+        }
+        else if (isWhole || lastGround == 0)
+        {
+            under.AddWhole();
+        }
+        else
+        {
+            foreach (var (reach, isOld, at) in changed)
+            {
+                if (at < (isOld ? lastGround : ground))
+                    AddUnhidden(under, reach, isOld, at, lastGround, ground);
+            }
+
+            for (var i = 0; i < old.Count; i++)
+            {
+                if (old.LinkedTo[i] is >= 0 and var j && i < lastGround != j < ground)
+                    under.Add(old.ReachOf(i, painter));
+            }
+
+            now.HoldSmoothEdges(under, painter, ground);
+        }
+
+        if (under.All.Length > 0 || (ground == 0) != (lastGround == 0))
+            groundVersion++;
+        Ground = ground == 0 ? default : new Ground(now.At[ground - 1] + 1, groundVersion, under.All.Length > 0);
+        lastGround = ground;
     }
 
     void Compare(Painter? painter)
@@ -85,6 +148,7 @@ public sealed class ListChanges
             {
                 if (painter is not null && now.Layers[now.Passes[j]] == default && Painter.MayCover(now.Items[j]))
                     staying.Add((i, j));
+                now.StillSince[j] = old.StillSince[i];
                 old.Link(i++, now, j++);
                 continue;
             }
@@ -117,7 +181,7 @@ public sealed class ListChanges
         }
 
         foreach (var (reach, isOld, at) in changed)
-            AddUnhidden(reach, isOld, at);
+            AddUnhidden(areas, reach, isOld, at, int.MaxValue, int.MaxValue);
 
         old.AddSplitLayers(now, areas, painter);
     }
@@ -126,7 +190,9 @@ public sealed class ListChanges
     /// Adds what of a changed item's reach the items that stay and cover it after it, in its list, leave seen: a few
     /// rectangles, as a cover in the middle of a reach leaves a frame of it.
     /// </summary>
-    void AddUnhidden(Rect reach, bool isOld, int at)
+    /// <param name="oldEnd">Only covers before this in the last list count, and before
+    /// <paramref name="nowEnd"/> in the next.</param>
+    void AddUnhidden(AreaSet into, Rect reach, bool isOld, int at, int oldEnd, int nowEnd)
     {
         const int MostPieces = 8;
         (seen, cutting) = (cutting, seen);
@@ -137,7 +203,7 @@ public sealed class ListChanges
             var (oldAt, nowAt, cover) = covering[each];
             if ((isOld ? oldAt : nowAt) <= at)
                 break;
-            if (!Touches(cover, seen))
+            if (oldAt >= oldEnd || nowAt >= nowEnd || !Touches(cover, seen))
                 continue;
 
             cutting.Clear();
@@ -149,7 +215,7 @@ public sealed class ListChanges
         }
 
         foreach (var piece in seen)
-            areas.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
+            into.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
     }
 
     static bool Touches(SKRectI cover, List<SKRectI> pieces)
@@ -190,6 +256,10 @@ public sealed class ListChanges
     {
         public DrawItem[] Items = [];
         public int[] Versions = [], Passes = [];
+
+        /// <summary>Of each item: where the list holds it; the frame since which it has been the same; where the
+        /// next shot has it, or -1.</summary>
+        public int[] At = [], StillSince = [], LinkedTo = [];
         /// <summary>Of each item, where it reaches, once it was asked for: a list that stays needs none of them.</summary>
         public Rect[] Reaches = [];
 
@@ -204,7 +274,7 @@ public sealed class ListChanges
         public Color Background;
         public bool HasBlur;
 
-        public void Take(DrawList list)
+        public void Take(DrawList list, int frame)
         {
             (Width, Height, Background) = (list.Width, list.Height, list.Background);
             (Count, PassCount, HasBlur) = (0, 0, false);
@@ -214,14 +284,48 @@ public sealed class ListChanges
             {
                 Layers[PassCount] = pass.Erases || pass.Blur > 0 ? (pass.Erases, pass.Blur) : default;
                 HasBlur |= pass.Blur > 0;
-                foreach (ref readonly var item in list.Items.Slice(pass.Start, pass.Count))
+                for (var at = pass.Start; at < pass.Start + pass.Count; at++)
                 {
-                    if (Reach.Shows(item, target))
-                        Keep(item);
+                    if (Reach.Shows(list.Items[at], target))
+                        Keep(list.Items[at], at, frame);
                 }
 
                 PassCount++;
             }
+        }
+
+        /// <summary>
+        /// How many items, from the first, make the ground: up to the end of the longest run of items still for so
+        /// many frames, over an item that is not, in passes without layers of their own; 0 for none. The run that
+        /// holds the last ground's top is kept while it is nearly as long, so the ground seldom moves.
+        /// </summary>
+        /// <param name="top">Where this shot has the last ground's top item, or -1.</param>
+        public int GroundOver(int frame, int top, int framesStill, int fewest)
+        {
+            var (best, bestLength, kept, keptLength) = (0, 0, 0, 0);
+            var (start, hasMoved) = (0, false);
+            for (var i = 0; i <= Count; i++)
+            {
+                var isStill = i < Count && Layers[Passes[i]] == default && frame - StillSince[i] >= framesStill;
+                if (isStill)
+                    continue;
+
+                var length = i - start;
+                if (hasMoved && length >= fewest)
+                {
+                    if (length > bestLength)
+                        (best, bestLength) = (i, length);
+                    if (top >= start && top < i)
+                        (kept, keptLength) = (i, length);
+                }
+
+                // What lies over a layer would be mixed into it.
+                if (i < Count && Layers[Passes[i]] != default)
+                    break;
+                (start, hasMoved) = (i + 1, true);
+            }
+
+            return keptLength > 0 && 4 * keptLength >= 3 * bestLength ? kept : best;
         }
 
         /// <summary>Reached once and kept: an old item's reach is what it was when it was painted.</summary>
@@ -236,11 +340,13 @@ public sealed class ListChanges
             Grow(ref fromLast, nextPasses);
             toNext.AsSpan(0, PassCount).Fill(-1);
             fromLast.AsSpan(0, nextPasses).Fill(-1);
+            LinkedTo.AsSpan(0, Count).Fill(-1);
         }
 
         /// <summary>Notes an item of this shot that is the same in the next.</summary>
         public void Link(int i, Shot now, int j)
         {
+            LinkedTo[i] = j;
             var (from, to) = (Passes[i], now.Passes[j]);
             if (Layers[from] == default)
                 return;
@@ -274,12 +380,13 @@ public sealed class ListChanges
         /// a little differently where a clip crosses the shape.
         /// </summary>
         /// <param name="painter">Tells which may be cut all the same.</param>
-        public void HoldSmoothEdges(AreaSet areas, Painter? painter)
+        /// <param name="count">How many items, from the first, the areas are painted with.</param>
+        public void HoldSmoothEdges(AreaSet areas, Painter? painter, int count)
         {
             for (var grown = areas.All.Length > 0; grown;)
             {
                 grown = false;
-                for (var i = 0; i < Count; i++)
+                for (var i = 0; i < count; i++)
                 {
                     if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(ReachOf(i, painter))
                         || painter?.CutsExactly(Items[i]) == true)
@@ -293,7 +400,7 @@ public sealed class ListChanges
 
         static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
 
-        void Keep(in DrawItem item)
+        void Keep(in DrawItem item, int at, int frame)
         {
             if (Count == Items.Length)
             {
@@ -302,9 +409,13 @@ public sealed class ListChanges
                 Array.Resize(ref Versions, size);
                 Array.Resize(ref Passes, size);
                 Array.Resize(ref Reaches, size);
+                Array.Resize(ref At, size);
+                Array.Resize(ref StillSince, size);
+                Array.Resize(ref LinkedTo, size);
             }
 
             (Items[Count], Versions[Count], Passes[Count]) = (item, Likeness.VersionOf(item), PassCount);
+            (At[Count], StillSince[Count], LinkedTo[Count]) = (at, frame, -1);
             Reaches[Count++] = default;
         }
 
@@ -315,3 +426,13 @@ public sealed class ListChanges
         }
     }
 }
+
+/// <summary>
+/// The items of a list from its first up to a run that lies still, which a painter may keep painted on a picture of
+/// their own and paint again only where they change.
+/// </summary>
+/// <param name="Count">How many of the list's items, from the first, it holds; 0 for no ground.</param>
+/// <param name="Version">Grows whenever the ground changes: a picture of it painted at the last version needs only
+/// the ground's areas of the frame painted again; one of another, all of it.</param>
+/// <param name="HasChanged">Whether it changed with the last list found.</param>
+public readonly record struct Ground(int Count, int Version, bool HasChanged);

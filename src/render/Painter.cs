@@ -31,6 +31,7 @@ public sealed class Painter : IDisposable
     readonly StandIns standIns = new();
     readonly Underlay underlay = new();
     readonly Floor floor = new();
+    readonly KeptGround ground = new();
     readonly Bands? bands;
     readonly List<Rect> unsettled = [];
 
@@ -149,6 +150,7 @@ public sealed class Painter : IDisposable
 
     public void Paint(DrawList list, SKCanvas canvas)
     {
+        ground.Skip();
         BeginFrame(list, canvas);
         canvas.Clear(list.Background.ToSkia());
         foreach (var pass in list.Passes)
@@ -158,20 +160,27 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Paints the list within the areas alone, in pixels, and leaves the rest of the canvas as it was. On the
-    /// processor, what lies still at the bottom of the list, and the largest opaque item that lies still, are kept
-    /// painted, and copied.
+    /// processor, what lies still at the bottom of the list, the largest opaque item that lies still, and the ground,
+    /// are kept painted, and copied.
     /// </summary>
-    public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas)
+    /// <param name="groundAreas">Where the ground changed, which may be where nothing else did.</param>
+    public void Paint(DrawList list, SKCanvas canvas, ReadOnlySpan<SKRectI> areas, Ground ground = default,
+        ReadOnlySpan<SKRectI> groundAreas = default)
     {
         BeginFrame(list, canvas);
         var surface = canvas is { Context: null, Surface: { } target } ? target : null;
         var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
-        var start = Stopwatch.GetTimestamp();
         var isWhole = PixelsOf(areas) >= WholeShare * list.Width * list.Height;
-        var inBands = wasInBands = surface is not null && (slowFrames >= 2 || isWhole) && InBands(list, areas);
-        using var pixels = held > 0 || floorAt >= 0 || inBands ? surface!.PeekPixels() : null;
+        var mayBand = bands is not null && (slowFrames >= 2 || isWhole);
+        using var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
+            ? surface.PeekPixels() : null;
+        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt);
+        if (floorAt < grounded)
+            floorAt = -1;
+        var start = Stopwatch.GetTimestamp();
+        var inBands = wasInBands = pixels is not null && mayBand && InBands(list, areas, grounded);
         if (inBands)
         {
             bands!.Record();
@@ -181,10 +190,11 @@ public sealed class Painter : IDisposable
         foreach (var area in inBands ? bands!.Pieces : areas)
         {
             var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
-            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt) : SKRectI.Empty;
-            PaintArea(list, inBands ? bands!.Recording : canvas, pixels, area, held, onFloor ? floorAt : -1, hole);
+            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, list.Items.Length) : SKRectI.Empty;
+            PaintArea(list, inBands ? bands!.Recording : canvas, pixels, area, held, onFloor ? floorAt : -1, hole,
+                grounded);
             if (!hole.IsEmpty)
-                PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt);
+                PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt, grounded: grounded);
         }
 
         var cost = Stopwatch.GetElapsedTime(start);
@@ -203,18 +213,20 @@ public sealed class Painter : IDisposable
 
     /// <param name="floorAt">Where the list holds the floor's item, to start from the floor; -1 to start below.</param>
     /// <param name="hole">Left for the floor: the floor's item, and what lies over it, are not painted there.</param>
+    /// <param name="grounded">How many items the ground holds, to start from it below the floor; 0 for none.</param>
+    /// <param name="end">Where the list's items to paint end.</param>
     void PaintArea(DrawList list, SKCanvas canvas, SKPixmap? pixels, SKRectI area, int held, int floorAt,
-        SKRectI hole = default)
+        SKRectI hole = default, int grounded = 0, int end = int.MaxValue)
     {
         coversHere.Clear();
         foreach (var each in covers)
         {
-            if (each.Cover.IntersectsWith(area))
+            if (each.Cover.IntersectsWith(area) && each.Item < end)
                 coversHere.Add(each);
         }
 
         // In bands the copy takes its turn among what is drawn, which goes on on a canvas of its own.
-        var start = floorAt >= 0 ? floor.Picture : held > 0 ? underlay.Picture : null;
+        var start = floorAt >= 0 ? floor.Picture : grounded > 0 ? ground.Picture : held > 0 ? underlay.Picture : null;
         if (start is not null && canvas == bands?.Recording)
             brush.Canvas = canvas = bands.Copy(start, area);
         else if (start is not null)
@@ -227,16 +239,17 @@ public sealed class Painter : IDisposable
             canvas.Clear(list.Background.ToSkia());
 
         var within = new Rect(area.Left, area.Top, area.Width, area.Height);
-        var first = floorAt >= 0 ? floorAt + 1 : held > 0 ? list.Passes[0].Start + held : 0;
+        var first = floorAt >= 0 ? floorAt + 1 : grounded > 0 ? grounded : held > 0 ? list.Passes[0].Start + held : 0;
         var (holeFrom, isHoleCut) = (hole.IsEmpty ? int.MaxValue : floor.Item, false);
-        foreach (var pass in list.Passes)
+        foreach (var whole in list.Passes)
         {
-            var end = pass.Start + pass.Count;
-            if (first >= end)
+            var pass = whole with { Count = Math.Min(whole.Count, end - whole.Start) };
+            var passEnd = pass.Start + pass.Count;
+            if (first >= passEnd)
                 continue;
 
             // Under the floor's item everything is painted as without a hole, which the floor then covers.
-            if (first < holeFrom && holeFrom < end)
+            if (first < holeFrom && holeFrom < passEnd)
             {
                 var under = pass with { Count = holeFrom - pass.Start };
                 PaintPass(list, under, canvas, within, Math.Max(0, first - pass.Start));
@@ -261,7 +274,8 @@ public sealed class Painter : IDisposable
     /// shrinks away from what would; nor be mixed in a layer, which would take in what lies across the edge.
     /// A part that is small, or a small share of the area, saves less than painting the rest apart costs.
     /// </summary>
-    SKRectI FloorIn(DrawList list, SKRectI area, int floorAt)
+    /// <param name="end">Where the list's items to paint end.</param>
+    SKRectI FloorIn(DrawList list, SKRectI area, int floorAt, int end)
     {
         const int FewestPixels = 64 * 64;
         var hole = SKRectI.Intersect(area, floor.Cover);
@@ -274,7 +288,7 @@ public sealed class Painter : IDisposable
             shrunk = false;
             foreach (var pass in list.Passes)
             {
-                for (var at = Math.Max(pass.Start, floorAt + 1); at < pass.Start + pass.Count; at++)
+                for (var at = Math.Max(pass.Start, floorAt + 1); at < Math.Min(pass.Start + pass.Count, end); at++)
                 {
                     var reach = reaches[at];
                     if (!reach.HasArea() || !reach.Overlaps(within))
@@ -296,7 +310,8 @@ public sealed class Painter : IDisposable
     /// Whether the frame may be painted in bands, and is worth it: their edges keep clear of the items that a clip cuts
     /// inexactly, and of the areas where a layer blurs.
     /// </summary>
-    bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas)
+    /// <param name="grounded">How many items, from the first, are copied from the ground rather than painted.</param>
+    bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas, int grounded)
     {
         if (bands is null)
             return false;
@@ -306,7 +321,7 @@ public sealed class Painter : IDisposable
             bands.Add(area);
         foreach (var pass in list.Passes)
         {
-            for (var at = pass.Start; at < pass.Start + pass.Count; at++)
+            for (var at = Math.Max(pass.Start, grounded); at < pass.Start + pass.Count; at++)
             {
                 if (!reaches[at].HasArea() || (pass.Blur <= 0 && CutsExactly(list.Items[at])))
                     continue;
@@ -378,7 +393,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[brush, fills, layer, underlay, floor, blurs, rasters, texts, meshes, bands])
+        foreach (var part in (IDisposable?[])[brush, fills, layer, underlay, floor, ground, blurs, rasters, texts, meshes,
+                     bands])
             part?.Dispose();
     }
 
@@ -432,6 +448,47 @@ public sealed class Painter : IDisposable
         underlay.IsUnsettled = standIns.Count != madeDo;
         brush.Canvas = canvas;
         return underlay.Count;
+    }
+
+    /// <summary>
+    /// Brings the ground's picture up to the ground: where it changed, or all of it where the picture holds another.
+    /// </summary>
+    /// <returns>How many of the list's items the picture holds; 0 for none.</returns>
+    int PaintGround(DrawList list, SKCanvas canvas, SKPixmap? target, Ground kept, ReadOnlySpan<SKRectI> changed,
+        int held, int floorAt)
+    {
+        // The underlay's copy must hold the ground's items alone.
+        if (kept.Count == 0 || target is null || list.Passes[0].Start + held > kept.Count)
+        {
+            ground.Skip();
+            return 0;
+        }
+
+        var isWhole = !ground.Follows(kept, list, target.ColorType);
+        if (!isWhole && !kept.HasChanged)
+        {
+            ground.Keep();
+            return kept.Count;
+        }
+
+        var picture = ground.Begin(list, target.ColorType);
+        using var pixels = ground.Pixels();
+        brush.Canvas = picture;
+        if (floorAt >= kept.Count)
+            floorAt = -1;
+        ReadOnlySpan<SKRectI> all = [new SKRectI(0, 0, list.Width, list.Height)];
+        foreach (var area in isWhole ? all : changed)
+        {
+            var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
+            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, kept.Count) : SKRectI.Empty;
+            PaintArea(list, picture, pixels, area, held, onFloor ? floorAt : -1, hole, end: kept.Count);
+            if (!hole.IsEmpty)
+                PaintArea(list, picture, pixels, hole, held, floorAt, end: kept.Count);
+        }
+
+        ground.Painted(kept.Version);
+        brush.Canvas = canvas;
+        return kept.Count;
     }
 
     /// <returns>Where the list holds the item that the floor holds, or -1.</returns>

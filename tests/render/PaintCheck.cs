@@ -110,9 +110,9 @@ sealed class PaintCheck : IDisposable
             }
 
             var areas = changes.Find(list, painter);
-            if (areas.Length > 0)
+            if (areas.Length > 0 || changes.Ground.HasChanged)
             {
-                painter.Paint(list, surface!.Canvas, areas);
+                painter.Paint(list, surface!.Canvas, areas, changes.Ground, changes.GroundAreas);
                 changes.Include(painter.Unsettled);
             }
 

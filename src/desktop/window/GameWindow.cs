@@ -109,12 +109,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (isBlank)
             changes.Forget();
+        // The ground may change where nothing shows it, under what covers it.
         var areas = changes.Find(list, painter);
-        if (areas.Length > 0)
+        if (areas.Length > 0 || changes.Ground.HasChanged)
         {
-            painter.Paint(list, canvas, areas);
+            painter.Paint(list, canvas, areas, changes.Ground, changes.GroundAreas);
             changes.Include(painter.Unsettled);
-            surface.Present(areas);
+            if (areas.Length > 0)
+                surface.Present(areas);
         }
 
         Tally = Tally.Add(changes.Pixels, windowPixels);
