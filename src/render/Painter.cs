@@ -81,6 +81,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     const float WholeShare = 0.9f;
 
+    /// <summary>
+    /// Painting more than a share of one over this of the window to the ground, as under a scene change, is done in
+    /// bands: it would take a slow frame's whole time on one thread.
+    /// </summary>
+    const int GroundShare = 3;
+
     static long PixelsOf(ReadOnlySpan<SKRectI> areas)
     {
         var pixels = 0L;
@@ -179,8 +185,27 @@ public sealed class Painter : IDisposable
         var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt);
         if (floorAt < grounded)
             floorAt = -1;
+        var inBands = wasInBands = pixels is not null && mayBand
+            && InBands(list, areas, grounded, list.Items.Length);
+        var cost = PaintAreas(list, canvas, pixels, areas, inBands, held, floorAt, grounded, list.Items.Length);
+
+        // A slow frame that paints it all begins a new screen or a change over it, whose next frames are alike.
+        slowFrames = cost < BandsAfter ? 0 : isWhole ? 2 : slowFrames + 1;
+
+        covers.Clear();
+        EndFrame();
+    }
+
+    /// <summary>
+    /// Paints the list's items before <paramref name="end"/> within the areas, or in bands of them, and the part of
+    /// each that the floor covers from the floor where it may.
+    /// </summary>
+    /// <returns>The time it took, as one thread would have taken about.</returns>
+    TimeSpan PaintAreas(DrawList list, SKCanvas canvas, SKPixmap? pixels, ReadOnlySpan<SKRectI> areas, bool inBands,
+        int held, int floorAt, int grounded, int end)
+    {
         var start = Stopwatch.GetTimestamp();
-        var inBands = wasInBands = pixels is not null && mayBand && InBands(list, areas, grounded);
+        brush.Canvas = canvas;
         if (inBands)
         {
             bands!.Record();
@@ -190,25 +215,20 @@ public sealed class Painter : IDisposable
         foreach (var area in inBands ? bands!.Pieces : areas)
         {
             var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
-            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, list.Items.Length) : SKRectI.Empty;
+            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, end) : SKRectI.Empty;
             PaintArea(list, inBands ? bands!.Recording : canvas, pixels, area, held, onFloor ? floorAt : -1, hole,
-                grounded);
+                grounded, end);
             if (!hole.IsEmpty)
-                PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt, grounded: grounded);
+                PaintArea(list, inBands ? bands!.Recording : canvas, pixels, hole, held, floorAt, default, grounded, end);
         }
 
         var cost = Stopwatch.GetElapsedTime(start);
-        if (inBands)
-        {
-            cost += bands!.Play(pixels!);
-            brush.Canvas = canvas;
-        }
+        if (!inBands)
+            return cost;
 
-        // A slow frame that paints it all begins a new screen or a change over it, whose next frames are alike.
-        slowFrames = cost < BandsAfter ? 0 : isWhole ? 2 : slowFrames + 1;
-
-        covers.Clear();
-        EndFrame();
+        cost += bands!.Play(pixels!);
+        brush.Canvas = canvas;
+        return cost;
     }
 
     /// <param name="floorAt">Where the list holds the floor's item, to start from the floor; -1 to start below.</param>
@@ -310,8 +330,9 @@ public sealed class Painter : IDisposable
     /// Whether the frame may be painted in bands, and is worth it: their edges keep clear of the items that a clip cuts
     /// inexactly, and of the areas where a layer blurs.
     /// </summary>
-    /// <param name="grounded">How many items, from the first, are copied from the ground rather than painted.</param>
-    bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas, int grounded)
+    /// <param name="from">Where the list's items to paint start: those before are copied from the ground.</param>
+    /// <param name="end">Where they end.</param>
+    bool InBands(DrawList list, ReadOnlySpan<SKRectI> areas, int from, int end)
     {
         if (bands is null)
             return false;
@@ -321,7 +342,7 @@ public sealed class Painter : IDisposable
             bands.Add(area);
         foreach (var pass in list.Passes)
         {
-            for (var at = Math.Max(pass.Start, grounded); at < pass.Start + pass.Count; at++)
+            for (var at = Math.Max(pass.Start, from); at < Math.Min(pass.Start + pass.Count, end); at++)
             {
                 if (!reaches[at].HasArea() || (pass.Blur <= 0 && CutsExactly(list.Items[at])))
                     continue;
@@ -471,21 +492,14 @@ public sealed class Painter : IDisposable
             return kept.Count;
         }
 
+
         var picture = ground.Begin(list, target.ColorType);
         using var pixels = ground.Pixels();
-        brush.Canvas = picture;
-        if (floorAt >= kept.Count)
-            floorAt = -1;
         ReadOnlySpan<SKRectI> all = [new SKRectI(0, 0, list.Width, list.Height)];
-        foreach (var area in isWhole ? all : changed)
-        {
-            var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
-            var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, kept.Count) : SKRectI.Empty;
-            PaintArea(list, picture, pixels, area, held, onFloor ? floorAt : -1, hole, end: kept.Count);
-            if (!hole.IsEmpty)
-                PaintArea(list, picture, pixels, hole, held, floorAt, end: kept.Count);
-        }
-
+        var areas = isWhole ? all : changed;
+        var inBands = GroundShare * PixelsOf(areas) > (long)list.Width * list.Height
+            && InBands(list, areas, 0, kept.Count);
+        PaintAreas(list, picture, pixels, areas, inBands, held, floorAt < kept.Count ? floorAt : -1, 0, kept.Count);
         ground.Painted(kept.Version);
         brush.Canvas = canvas;
         return kept.Count;
