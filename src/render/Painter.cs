@@ -83,7 +83,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Painting more than a share of one over this of the window to the ground, as under a scene change, is done in
-    /// bands: it would take a slow frame's whole time on one thread.
+    /// bands in a frame that may be: it would take a slow frame's whole time on one thread.
     /// </summary>
     const int GroundShare = 3;
 
@@ -182,7 +182,7 @@ public sealed class Painter : IDisposable
         var mayBand = bands is not null && (slowFrames >= 2 || isWhole);
         using var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
             ? surface.PeekPixels() : null;
-        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt);
+        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand);
         if (floorAt < grounded)
             floorAt = -1;
         var inBands = wasInBands = pixels is not null && mayBand
@@ -475,8 +475,9 @@ public sealed class Painter : IDisposable
     /// Brings the ground's picture up to the ground: where it changed, or all of it where the picture holds another.
     /// </summary>
     /// <returns>How many of the list's items the picture holds; 0 for none.</returns>
+    /// <param name="mayBand">Whether the frame may be painted in bands: bands cost more of the processor in all.</param>
     int PaintGround(DrawList list, SKCanvas canvas, SKPixmap? target, Ground kept, ReadOnlySpan<SKRectI> changed,
-        int held, int floorAt)
+        int held, int floorAt, bool mayBand)
     {
         // The underlay's copy must hold the ground's items alone.
         if (kept.Count == 0 || target is null || list.Passes[0].Start + held > kept.Count)
@@ -497,7 +498,7 @@ public sealed class Painter : IDisposable
         using var pixels = ground.Pixels();
         ReadOnlySpan<SKRectI> all = [new SKRectI(0, 0, list.Width, list.Height)];
         var areas = isWhole ? all : changed;
-        var inBands = GroundShare * PixelsOf(areas) > (long)list.Width * list.Height
+        var inBands = mayBand && GroundShare * PixelsOf(areas) > (long)list.Width * list.Height
             && InBands(list, areas, 0, kept.Count);
         PaintAreas(list, picture, pixels, areas, inBands, held, floorAt < kept.Count ? floorAt : -1, 0, kept.Count);
         ground.Painted(kept.Version);
