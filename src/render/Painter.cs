@@ -182,7 +182,7 @@ public sealed class Painter : IDisposable
         var mayBand = bands is not null && (slowFrames >= 2 || isWhole);
         using var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
             ? surface.PeekPixels() : null;
-        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand);
+        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand, PixelsOf(areas));
         if (floorAt < grounded)
             floorAt = -1;
         var inBands = wasInBands = pixels is not null && mayBand
@@ -476,8 +476,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     /// <returns>How many of the list's items the picture holds; 0 for none.</returns>
     /// <param name="mayBand">Whether the frame may be painted in bands: bands cost more of the processor in all.</param>
+    /// <param name="painted">The pixels of the frame's own areas.</param>
     int PaintGround(DrawList list, SKCanvas canvas, SKPixmap? target, Ground kept, ReadOnlySpan<SKRectI> changed,
-        int held, int floorAt, bool mayBand)
+        int held, int floorAt, bool mayBand, long painted)
     {
         // The underlay's copy must hold the ground's items alone.
         if (kept.Count == 0 || target is null || list.Passes[0].Start + held > kept.Count)
@@ -494,12 +495,21 @@ public sealed class Painter : IDisposable
         }
 
 
-        var picture = ground.Begin(list, target.ColorType);
-        using var pixels = ground.Pixels();
+        // Where much of the ground changes under a frame that paints much, as in a scene change, painting the ground
+        // first and the frame from it costs more than the frame alone, and the ground is made again once it paints less.
         ReadOnlySpan<SKRectI> all = [new SKRectI(0, 0, list.Width, list.Height)];
         var areas = isWhole ? all : changed;
-        var inBands = mayBand && GroundShare * PixelsOf(areas) > (long)list.Width * list.Height
-            && InBands(list, areas, 0, kept.Count);
+        var window = (long)list.Width * list.Height;
+        var isMuch = GroundShare * PixelsOf(areas) > window;
+        if (isMuch && GroundShare * painted > window)
+        {
+            ground.Skip();
+            return 0;
+        }
+
+        var picture = ground.Begin(list, target.ColorType);
+        using var pixels = ground.Pixels();
+        var inBands = mayBand && isMuch && InBands(list, areas, 0, kept.Count);
         PaintAreas(list, picture, pixels, areas, inBands, held, floorAt < kept.Count ? floorAt : -1, 0, kept.Count);
         ground.Painted(kept.Version);
         brush.Canvas = canvas;
