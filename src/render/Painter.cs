@@ -44,6 +44,12 @@ public sealed class Painter : IDisposable
     /// <summary>How many frames in a row have taken <see cref="BandsAfter"/> or more to paint by areas.</summary>
     int slowFrames;
 
+    /// <summary>
+    /// What a pixel of the last frame cost to paint, in ticks: a motion that grows over the window, as a popup does as
+    /// it opens, takes as much a pixel in its next frame, and would miss it twice before two slow frames were seen.
+    /// </summary>
+    double costOfPixel;
+
     bool wasInBands;
 
     /// <param name="budget">The bytes of sprites' pixels to keep, unless one frame needs more.</param>
@@ -69,9 +75,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Two frames in a row that took longer than this to paint, in all, have the next painted in bands where it may be:
-    /// the frames of a motion are alike, and bands cost more of the processor in all, which a frame well within its
-    /// time need not spend.
+    /// Two frames in a row that took longer than this to paint, in all, have the next painted in bands where it may be,
+    /// as has one that would at the last frame's cost of a pixel: the frames of a motion are alike, and bands cost more
+    /// of the processor in all, which a frame well within its time need not spend.
     /// </summary>
     public TimeSpan BandsAfter { get; init; } = TimeSpan.FromMilliseconds(12);
 
@@ -86,6 +92,9 @@ public sealed class Painter : IDisposable
     /// bands in a frame that may be: it would take a slow frame's whole time on one thread.
     /// </summary>
     const int GroundShare = 3;
+
+    /// <summary>A frame that paints less than a share of one over this of the window says little of what a pixel costs.</summary>
+    const int WeighedShare = 32;
 
     static long PixelsOf(ReadOnlySpan<SKRectI> areas)
     {
@@ -178,11 +187,12 @@ public sealed class Painter : IDisposable
         var held = surface is null ? 0 : PaintUnderlay(list, canvas, surface);
         FindCovers(list);
         var floorAt = surface is null ? -1 : PaintFloor(list, canvas, surface);
-        var isWhole = PixelsOf(areas) >= WholeShare * list.Width * list.Height;
-        var mayBand = bands is not null && (slowFrames >= 2 || isWhole);
+        var painted = PixelsOf(areas);
+        var isWhole = painted >= WholeShare * list.Width * list.Height;
+        var mayBand = bands is not null && (slowFrames >= 2 || isWhole || painted * costOfPixel > BandsAfter.Ticks);
         using var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
             ? surface.PeekPixels() : null;
-        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand, PixelsOf(areas));
+        var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand, painted);
         if (floorAt < grounded)
             floorAt = -1;
         var inBands = wasInBands = pixels is not null && mayBand
@@ -191,6 +201,8 @@ public sealed class Painter : IDisposable
 
         // A slow frame that paints it all begins a new screen or a change over it, whose next frames are alike.
         slowFrames = cost < BandsAfter ? 0 : isWhole ? 2 : slowFrames + 1;
+        if (painted * WeighedShare >= (long)list.Width * list.Height)
+            costOfPixel = (double)cost.Ticks / painted;
 
         covers.Clear();
         EndFrame();
@@ -462,10 +474,24 @@ public sealed class Painter : IDisposable
 
         using var pixels = target.PeekPixels();
         using var bottom = underlay.Begin(list, count, pixels.ColorType);
-        brush.Canvas = bottom;
-        bottom.Clear(list.Background.ToSkia());
         var madeDo = standIns.Count;
-        PaintPass(list, list.Passes[0] with { Count = count }, bottom, area: null, skip: 0);
+
+        // All of the window at once: on one thread, a new screen's backdrop takes a slow frame's whole time.
+        ReadOnlySpan<SKRectI> all = [new SKRectI(0, 0, list.Width, list.Height)];
+        var end = list.Passes[0].Start + count;
+        FindCovers(list);
+        if (InBands(list, all, 0, end))
+        {
+            using var picture = underlay.Picture!.PeekPixels();
+            PaintAreas(list, bottom, picture, all, inBands: true, held: 0, floorAt: -1, grounded: 0, end);
+        }
+        else
+        {
+            brush.Canvas = bottom;
+            bottom.Clear(list.Background.ToSkia());
+            PaintPass(list, list.Passes[0] with { Count = count }, bottom, area: null, skip: 0);
+        }
+
         underlay.IsUnsettled = standIns.Count != madeDo;
         brush.Canvas = canvas;
         return underlay.Count;

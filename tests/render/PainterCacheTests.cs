@@ -300,12 +300,14 @@ public sealed class PainterCacheTests : IDisposable
 
     /// <summary>
     /// After a slow frame that painted it all, the next slow one goes into bands too, as a new screen's frames are
-    /// alike; otherwise it takes two slow frames in a row.
+    /// alike; after one that paints enough to weigh, the next that would be slow at its cost of a pixel; otherwise it
+    /// takes two slow frames in a row.
     /// </summary>
     [Theory]
     [InlineData(100, new[] { true, true, true })]
-    [InlineData(60, new[] { false, false, true })]
-    public void ASlowFrameThatPaintedItAllCountsAsTwo(int firstRows, bool[] inBands)
+    [InlineData(60, new[] { false, true, true })]
+    [InlineData(2, new[] { false, false, true })]
+    public void ASlowFrameGoesIntoBandsAfterOneThatPaintedItAllOrCostAsMuchAPixel(int firstRows, bool[] inBands)
     {
         var list = Discs();
         using var painter = new Painter(new Artwork(new Easel()))
