@@ -31,6 +31,12 @@ sealed class Brush : IDisposable
     /// <summary>Whether a whole raster drawn with hard edges is clipped to its ink, rather than sampled all over.</summary>
     internal bool ClipsToInk { get; init; } = true;
 
+    /// <summary>
+    /// Whether a whole raster drawn turned on the processor, inked to its edge, is drawn from a copy framed in clear
+    /// pixels, rather than smoothed at its edges: a clip that cuts it then changes none of its pixels.
+    /// </summary>
+    internal bool FramesTurned { get; init; } = true;
+
     /// <summary>Whether a part of a raster that is one opaque colour is filled with it, rather than sampled.</summary>
     internal bool FillsFlatParts { get; init; } = true;
 
@@ -45,11 +51,15 @@ sealed class Brush : IDisposable
 
     /// <summary>
     /// Draws all of a raster. A turned one is smoothed at its edges, unless they are clear: smoothing leaves clear
-    /// pixels as they were, and costs a fifth of the drawing.
+    /// pixels as they were, and costs a fifth of the drawing. On the processor, one inked to its edge is drawn from a
+    /// copy framed in clear pixels, whose edges are clear.
     /// </summary>
     /// <param name="transform">From the picture's units to the target's pixels.</param>
     public void Draw(Raster raster, in Matrix3x2 transform)
     {
+        if (IsFramed(raster, transform) && raster.Framed is { } framed)
+            raster = framed;
+
         var (scale, smoothEdges) = (transform.Magnification(),
             !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
 
@@ -70,6 +80,10 @@ sealed class Brush : IDisposable
         Draw(raster, raster.Area, transform, scale, smoothEdges: false);
         Canvas.Restore();
     }
+
+    /// <summary>Whether a whole raster drawn by the transform is drawn from its framed copy.</summary>
+    public bool IsFramed(Raster raster, in Matrix3x2 transform) => FramesTurned && !transform.IsUpright()
+        && !raster.HasClearEdge && Canvas?.Context is null && raster.FramedKeepsClearEdgeUnder(transform);
 
     /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show.</summary>
     public void Draw(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges = false)

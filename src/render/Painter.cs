@@ -134,7 +134,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     public Rect ReachOf(in DrawItem item)
     {
-        if (item is not { Kind: DrawKind.Sprite, Sprite: { } sprite, Fill: null } || sprites.InkOf(sprite) is not { } ink)
+        if (item is not { Kind: DrawKind.Sprite, Sprite: { } sprite, Fill: null }
+            || sprites.InkOf(sprite, Placement.Of(item)) is not { } ink)
             return Reach.Of(item);
 
         // Pictures run down, items up.
@@ -601,7 +602,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool CutsExactly(in DrawItem item) => item switch
     {
-        { Fill: not null } or { Kind: DrawKind.Text or DrawKind.Mesh } => false,
+        { Fill: not null } or { Kind: DrawKind.Mesh } => false,
+        { Kind: DrawKind.Text } => item.Transform.IsUpright(),
         _ when item.Transform.IsUpright() => true,
         { Kind: DrawKind.Sprite, Sprite: { } sprite } => sprites.CutsExactly(sprite, Placement.Of(item)),
         _ => false,

@@ -69,14 +69,26 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
         return line;
     }
 
-    /// <summary>Where a sprite's raster is inked, with its margin, in the picture's units; null where not known.</summary>
-    public Rect? InkOf(Sprite sprite) => rasters.Held(sprite) is { HasClearEdge: true } raster ? raster.Area : null;
+    /// <summary>
+    /// Where a plain sprite's raster is inked, with its margin, in the picture's units, as placed; null where not known.
+    /// </summary>
+    public Rect? InkOf(Sprite sprite, in Placement place)
+    {
+        if (rasters.Held(sprite) is not { } raster)
+            return null;
+        if (raster.HasClearEdge)
+            return raster.Area;
+
+        var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
+        return brush.IsFramed(raster, transform) ? raster.FramedArea : null;
+    }
 
     /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
     public bool CutsExactly(Sprite sprite, in Placement place)
     {
         var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
-        return rasters.Held(sprite)?.KeepsClearEdgeUnder(transform) == true;
+        return rasters.Held(sprite) is { } raster
+            && (raster.KeepsClearEdgeUnder(transform) || brush.IsFramed(raster, transform));
     }
 
     /// <summary>A sliced sprite's middle, in its picture's units and where it is cut to; how much its edges shrink.</summary>

@@ -50,14 +50,16 @@ public sealed class BrushTests
         return pixels;
     }
 
-    static SKBitmap Drawn(Raster raster, Matrix3x2 transform, bool? smoothEdges) =>
-        OverGreen(new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver }, Side, brush =>
-        {
-            if (smoothEdges is { } smooth)
-                brush.Draw(raster, raster.Area, transform, transform.Magnification(), smooth);
-            else
-                brush.Draw(raster, transform);
-        });
+    static SKBitmap Drawn(Raster raster, Matrix3x2 transform, bool? smoothEdges, bool framesTurned = true,
+        SKRect? clip = null) =>
+        OverGreen(new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver, FramesTurned = framesTurned }, Side,
+            brush =>
+            {
+                if (smoothEdges is { } smooth)
+                    brush.Draw(raster, raster.Area, transform, transform.Magnification(), smooth);
+                else
+                    brush.Draw(raster, transform);
+            }, clip);
 
     static Matrix3x2 Turned(float radians, float scaleX, float scaleY) =>
         Matrix3x2.CreateTranslation(-30, -30) * Matrix3x2.CreateScale(scaleX, scaleY)
@@ -88,20 +90,53 @@ public sealed class BrushTests
         Assert.True(smoothed.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
     }
 
-    [Fact]
-    public void AnEdgeOfInkIsSmoothedAndWouldShowWereItNot()
+    /// <summary>
+    /// A turned edge of ink would show its steps were it neither smoothed nor faded out over a frame of clear pixels.
+    /// The frame leaves every pixel off the edge as smoothing does, and the edge a little apart; and a clip across it,
+    /// as between two bands, changes none of its pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 1, 1)]
+    [InlineData(2.2f, 0.8f, 0.8f)]
+    [InlineData(4, 1.2f, 1.7f)]
+    public void AnEdgeOfInkIsSmoothedOrFadedOverAFrameAndWouldShowWereItNeither(float radians, float scaleX,
+        float scaleY)
     {
         using var picture = Picture(inkedToEdges: true);
         using var raster = Raster.Of(picture, Extent, 1, Extent);
-        var transform = Turned(0.3f, 1, 1);
+        var transform = Turned(radians, scaleX, scaleY);
 
         using var smoothed = Drawn(raster, transform, smoothEdges: true);
-        using var drawn = Drawn(raster, transform, smoothEdges: null);
+        using var plain = Drawn(raster, transform, smoothEdges: null, framesTurned: false);
+        using var framed = Drawn(raster, transform, smoothEdges: null);
         using var rough = Drawn(raster, transform, smoothEdges: false);
         Assert.False(raster.HasClearEdge);
-        Assert.True(smoothed.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+        Assert.True(smoothed.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()));
         Assert.False(smoothed.GetPixelSpan().SequenceEqual(rough.GetPixelSpan()));
+        for (var y = 1; y < Side - 1; y++)
+        {
+            for (var x = 1; x < Side - 1; x++)
+            {
+                var (shown, faded) = (smoothed.GetPixel(x, y), framed.GetPixel(x, y));
+                if (shown == faded)
+                    continue;
+
+                Assert.True(Apart(shown, faded) <= 64, $"({x}, {y})");
+                Assert.True(IsEdge(x - 1, y) || IsEdge(x + 1, y) || IsEdge(x, y - 1) || IsEdge(x, y + 1) || IsEdge(x, y),
+                    $"({x}, {y})");
+            }
+        }
+
+        using var above = Drawn(raster, transform, smoothEdges: null, clip: SKRect.Create(Side, Side / 2));
+        using var below = Drawn(raster, transform, smoothEdges: null, clip: new SKRect(0, Side / 2, Side, Side));
+        for (var y = 0; y < Side; y++)
+            Assert.True(Easel.Row(y < Side / 2 ? above : below, y).SequenceEqual(Easel.Row(framed, y)), $"row {y}");
+
+        bool IsEdge(int x, int y) => smoothed.GetPixel(x, y) != rough.GetPixel(x, y);
     }
+
+    static int Apart(SKColor one, SKColor other) => Math.Max(Math.Abs(one.Red - other.Red),
+        Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
 
     /// <summary>
     /// Magnified, filtered plainly and from smaller levels of detail, squashed, off the pixel grid, and in part: an

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Pairlume.Local;
 using Pairlume.Render;
+using SkiaSharp;
 
 namespace Pairlume.Tests.Render;
 
@@ -78,6 +80,9 @@ sealed class Easel : IContent
         imaging.Render(list, picture);
         return picture;
     }
+
+    public static ReadOnlySpan<uint> Row(SKBitmap pixels, int y) =>
+        MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width, pixels.Width);
 
     public static IEnumerable<Color> Pixels(Texture picture) =>
         Enumerable.Range(0, picture.Width * picture.Height)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pairlume.Render;
 using SkiaSharp;
 using static Pairlume.Tests.Render.Easel;
@@ -45,9 +44,6 @@ public sealed class PainterCacheTests : IDisposable
         surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         return pixels;
     }
-
-    static ReadOnlySpan<uint> Row(SKBitmap pixels, int y) =>
-        MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).Slice(y * pixels.Width, pixels.Width);
 
     void Paint(Painter painter, DrawList list, int frames)
     {
@@ -328,21 +324,25 @@ public sealed class PainterCacheTests : IDisposable
     }
 
     /// <summary>
-    /// A frame painted in bands paints what one thread paints: a cut between two bands would run through the middle,
-    /// where a turned sprite inked to its edges, which a clip would smooth anew, keeps it away; a blurred pass keeps
-    /// every cut out of the area it blurs.
+    /// A frame painted in bands paints what one thread paints. A cut between two bands would run through the middle,
+    /// where an upright text and a turned sprite inked to its edges, drawn framed in clear pixels, let it; where a
+    /// turned text, which a clip would cut anew, keeps it away; a blurred pass keeps every cut out of the area it blurs.
     /// </summary>
     [Theory]
     [InlineData(false, false, 2)]
-    [InlineData(true, false, 2)]
+    [InlineData(false, false, 4)]
     [InlineData(true, false, 4)]
     [InlineData(false, true, 3)]
-    public void AFramePaintedInBandsPaintsWhatOneThreadPaints(bool isTurned, bool isBlurred, int threads)
+    public void AFramePaintedInBandsPaintsWhatOneThreadPaints(bool hasTurnedText, bool isBlurred, int threads)
     {
-        var turned = Item(DrawKind.Sprite, Quarters) with
+        var middle = Matrix3x2.CreateRotation(0.5f) * new Matrix3x2(10, 0, 0, -10, 50, 50);
+        var text = Item(DrawKind.Text) with
         {
-            Bounds = new(-1, -1, 2, 2),
-            Transform = Matrix3x2.CreateRotation(0.5f) * new Matrix3x2(10, 0, 0, -10, 50, 50),
+            Text = "Pairs",
+            TextStyle = new TextStyle { Outline = Blue, OutlineWidth = 20 },
+            Color = Red,
+            Bounds = new(-3, -0.8f, 6, 1.6f),
+            Transform = new Matrix3x2(10, 0, 0, -10, 50, 50),
         };
         var list = new DrawList();
         list.Begin(Side, Side, Color.Black);
@@ -351,8 +351,8 @@ public sealed class PainterCacheTests : IDisposable
             list.Add(Item(DrawKind.Sprite, Disc) with { Bounds = new(at % 4 * 2.5f, at / 4 * 2.5f, 2.4f, 2.4f), Color = new(1, 1, 1, 0.8f) });
         if (isBlurred)
             list.EndPass(blur: 6);
-        if (isTurned)
-            list.Add(turned);
+        list.Add(Item(DrawKind.Sprite, Frame) with { Bounds = new(-1, -1, 2, 2), Transform = middle });
+        list.Add(hasTurnedText ? text with { Transform = Matrix3x2.CreateScale(0.6f) * middle } : text);
         list.EndPass();
 
         using var painter = new Painter(new Artwork(new Easel()))
@@ -377,8 +377,10 @@ public sealed class PainterCacheTests : IDisposable
             Assert.Empty(bands);
         else
             Assert.InRange(bands.Length, 2, threads);
-        if (isTurned)
+        if (hasTurnedText)
             Assert.DoesNotContain(bands, band => band.Top is > 35 and < 65);
+        else if (!isBlurred)
+            Assert.Contains(bands, band => band.Top is > 40 and < 60);
     }
 
     [Fact]

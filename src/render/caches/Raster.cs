@@ -40,6 +40,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     bool hasLookedForInk;
     (Rect Source, SKColor? Colour) flat = (default, null);
     SKPixmap? held;
+    Raster? framed;
 
     public Rect Area => area;
 
@@ -197,11 +198,45 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     public static Raster Of(Texture texture, Rect extent) =>
         new(SKImage.FromPixelCopy(texture.Layout(), texture.Pixels), extent, extent);
 
+    /// <summary>
+    /// The raster within a frame of clear pixels, made when first asked for; itself where its edge is clear already,
+    /// and null on the GPU. Drawn turned, an edge that its ink reaches is then faded out by filtering over the frame
+    /// rather than smoothed, which a clip across it would smooth anew.
+    /// </summary>
+    public Raster? Framed => HasClearEdge ? this : framed ??= Frame();
+
+    /// <summary>Whether <see cref="Framed"/> keeps its clear margin under the transform, without making it.</summary>
+    public bool FramedKeepsClearEdgeUnder(in Matrix3x2 transform) => Density <= Margin * transform.LeastMagnification();
+
+    /// <summary>What <see cref="Framed"/> covers of the picture, in its units, without making it.</summary>
+    public Rect FramedArea => HasClearEdge ? area : area.Grow(Margin / Density);
+
     public void Dispose()
     {
         held?.Dispose();
         image.Dispose();
         ink?.Dispose();
+        framed?.Dispose();
+    }
+
+    Raster? Frame()
+    {
+        using var pixels = image.IsTextureBacked ? null : image.PeekPixels();
+        if (pixels is null)
+            return null;
+
+        using var bitmap = new SKBitmap(pixels.Info.WithSize(pixels.Width + 2 * Margin, pixels.Height + 2 * Margin));
+        bitmap.Erase(SKColors.Transparent);
+        var from = pixels.GetPixelSpan<byte>();
+        var to = bitmap.GetPixelSpan();
+        var row = pixels.Width * pixels.BytesPerPixel;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            from.Slice(y * pixels.RowBytes, row)
+                .CopyTo(to[((y + Margin) * bitmap.RowBytes + Margin * pixels.BytesPerPixel)..]);
+        }
+
+        return new Raster(SKImage.FromPixelCopy(bitmap.PeekPixels()), FramedArea, covers) { HasClearEdge = true };
     }
 
     SKPath? FindInk()
