@@ -74,20 +74,17 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
     /// </summary>
     public Rect? InkOf(Sprite sprite, in Placement place)
     {
-        if (rasters.Held(sprite) is not { } raster)
-            return null;
-        if (raster.HasClearEdge)
-            return raster.Area;
-
         var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
-        return brush.IsFramed(raster, transform) ? raster.FramedArea : null;
+        if (rasters.HeldFor(sprite, transform.Magnification()) is not { } raster)
+            return null;
+        return raster.HasClearEdge ? raster.Area : brush.IsFramed(raster, transform) ? raster.FramedArea : null;
     }
 
     /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
     public bool CutsExactly(Sprite sprite, in Placement place)
     {
         var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
-        return rasters.Held(sprite) is { } raster
+        return rasters.HeldFor(sprite, transform.Magnification()) is { } raster
             && (raster.KeepsClearEdgeUnder(transform) || brush.IsFramed(raster, transform));
     }
 

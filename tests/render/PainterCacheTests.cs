@@ -149,7 +149,7 @@ public sealed class PainterCacheTests : IDisposable
         var painted = new List<int>();
         for (var frame = 1; frame <= 40; frame++)
         {
-            var side = (11 - Math.Min(frame, 10)) / 2f;
+            var side = 4.2f + (11 - Math.Min(frame, 10)) / 2f;
             var list = List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, side, side) });
             if (changes.Find(list).Length > 0)
             {
@@ -165,19 +165,24 @@ public sealed class PainterCacheTests : IDisposable
         Assert.Equal(10 + painter.Patience, painted[^1]);
     }
 
+    /// <summary>
+    /// A pop from nothing has a raster of its own at once while it is small, which costs little; then one, of where
+    /// it is likely to rest, while it grows to it.
+    /// </summary>
     [Fact]
-    public void APopFromNothingCostsOneRaster()
+    public void APopFromNothingCostsOneRasterOnceItIsNoLongerSmall()
     {
         using var painter = new Painter(new Artwork(new Easel()));
-        var weights = new HashSet<long>();
-        for (var frame = 1; frame <= 12; frame++)
+        var (small, large) = (new HashSet<long>(), new HashSet<long>());
+        for (var frame = 1; frame <= 11; frame++)
         {
-            painter.Paint(
-                List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, frame / 5f, frame / 5f) }), surface.Canvas);
-            weights.Add(painter.RasterBytes);
+            var side = frame * 0.6f;
+            painter.Paint(List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, side, side) }), surface.Canvas);
+            (side < 3.5f ? small : large).Add(painter.RasterBytes);
         }
 
-        Assert.Single(weights);
+        Assert.True(small.Count > 2, "a raster for each small size");
+        Assert.Single(large);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ sealed class StandIns
 
 /// <summary>
 /// The rasters of one picture, on rungs of density √2 apart. While its size is changing a picture makes do with any
-/// raster that is fine enough; once it rests, it gets the one that suits it best. A picture too large to keep whole,
+/// raster that is fine enough, unless the one for its size is small; once it rests, it gets the one that suits it
+/// best. A picture too large to keep whole,
 /// such as a band of backdrop that a portrait window shows half of, is rasterised only as far as it is seen.
 /// </summary>
 sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
@@ -36,6 +37,9 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     /// </summary>
     const float MostPixelsWhole = 250_000;
     const int Columns = 16;
+
+    /// <summary>A raster of no more pixels than this is made for the size asked for at once.</summary>
+    const float MostPixelsMadeAtOnce = 48 * 48;
 
     /// <summary>How many columns too many a raster may cover before it is cut down, so that no edge flickers.</summary>
     const int SpareColumns = 2;
@@ -74,7 +78,7 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
             wanted.WantedSince = frame.Number;
         wanted.LastWanted = frame.Number;
 
-        var rests = frame.Number - wanted.WantedSince >= frame.Patience;
+        var rests = frame.Number - wanted.WantedSince >= frame.Patience || IsSmall(best);
         var chosen = rests || wanted.Raster is not null ? best
             : FirstMade(from: RungOf(scale)) ?? Math.Max(best, BestRung(likelyScale));
         ref var rung = ref rungs[lastPicked = chosen];
@@ -97,6 +101,18 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         }
 
         return rung.Raster;
+    }
+
+    /// <summary>
+    /// The raster that <see cref="Pick"/> would give for the scale, as far as is known without picking: its own, or
+    /// the one that stands in for it; null where it is yet to be made.
+    /// </summary>
+    public Raster? HeldFor(float scale)
+    {
+        var best = BestRung(scale);
+        return rungs[best].Raster is { } own ? own
+            : IsSmall(best) ? null
+            : FirstMade(from: RungOf(scale)) is { } standIn ? rungs[standIn].Raster : null;
     }
 
     /// <summary>
@@ -147,6 +163,12 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         var oversampled = extent.Width * extent.Height * scale * scale <= MostOversampledPixels;
         return RungOf(oversampled ? scale * MathF.Sqrt(2) : scale);
     }
+
+    /// <summary>
+    /// A raster this small is made for its size at once: it costs less than a finer one filtered down from its levels
+    /// of detail in every frame, as particles that grow and shrink all their lives would be.
+    /// </summary>
+    bool IsSmall(int rung) => extent.Width * extent.Height * DensityOf(rung) * DensityOf(rung) <= MostPixelsMadeAtOnce;
 
     int RungOf(float density) =>
         (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(Math.Min(density, greatestDensity))) + RungOfOne, 0, Rungs - 1);

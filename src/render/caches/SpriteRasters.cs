@@ -35,6 +35,11 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         ? sprite.File is { } file ? ladders.GetValueOrDefault(file)?.Last : null
         : textures[sprite].Current;
 
+    /// <summary>The raster a sprite drawn at the scale would be painted from, as far as is known; null for none yet.</summary>
+    public Raster? HeldFor(Sprite sprite, float scale) => sprite.Texture is null
+        ? sprite.File is { } file ? ladders.GetValueOrDefault(file)?.HeldFor(scale) : null
+        : textures[sprite].Current;
+
     /// <summary>Counts a sprite as drawn in this frame, though it was not painted, if it has been before.</summary>
     public void Keep(Sprite sprite, int frame)
     {
