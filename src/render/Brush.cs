@@ -57,7 +57,7 @@ sealed class Brush : IDisposable
     /// <param name="transform">From the picture's units to the target's pixels.</param>
     public void Draw(Raster raster, in Matrix3x2 transform)
     {
-        if (IsFramed(raster, transform) && raster.Framed is { } framed)
+        if (IsFramed(raster, transform) && raster.FramedIn(Frame.Number) is { } framed)
             raster = framed;
 
         var (scale, smoothEdges) = (transform.Magnification(),

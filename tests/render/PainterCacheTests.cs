@@ -185,6 +185,27 @@ public sealed class PainterCacheTests : IDisposable
         Assert.Single(large);
     }
 
+    /// <summary>A turned sprite's framed copy goes once no frame has drawn it turned for a while, as a tossed tile rests.</summary>
+    [Fact]
+    public void AFramedCopyGoesOnceNoFrameDrawsItTurned()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var upright = Item(DrawKind.Sprite, Frame) with
+        {
+            Bounds = new(-2, -2, 4, 4),
+            Transform = new Matrix3x2(10, 0, 0, -10, 50, 50),
+        };
+        painter.Paint(List(upright), surface.Canvas);
+        var alone = painter.RasterBytes;
+        painter.Paint(List(upright with { Transform = Matrix3x2.CreateRotation(0.5f) * upright.Transform }), surface.Canvas);
+        var framed = painter.RasterBytes;
+        for (var frame = 0; frame < 240; frame++)
+            painter.Paint(List(upright), surface.Canvas);
+
+        Assert.InRange(framed, 2 * alone, 3 * alone);
+        Assert.Equal(alone, painter.RasterBytes);
+    }
+
     [Fact]
     public void OverTheBudgetOnlyWhatIsOnShowIsKept()
     {

@@ -41,6 +41,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     (Rect Source, SKColor? Colour) flat = (default, null);
     SKPixmap? held;
     Raster? framed;
+    int framedLastUsed;
 
     public Rect Area => area;
 
@@ -155,7 +156,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// <summary>Pixels to a unit of the picture.</summary>
     public float Density => Pixels.Width / area.Width;
 
-    public long Bytes => (long)Pixels.Width * (long)Pixels.Height * sizeof(uint);
+    public long Bytes => (long)Pixels.Width * (long)Pixels.Height * sizeof(uint) + (framed?.Bytes ?? 0);
 
     /// <summary>Paints the image where it lies in the picture.</summary>
     public SKShader ToShader() => image.ToShader(
@@ -204,6 +205,23 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// rather than smoothed, which a clip across it would smooth anew.
     /// </summary>
     public Raster? Framed => HasClearEdge ? this : framed ??= Frame();
+
+    /// <summary><see cref="Framed"/>, drawn in the frame given: a copy that no frame draws for a while goes.</summary>
+    public Raster? FramedIn(int frame)
+    {
+        framedLastUsed = frame;
+        return Framed;
+    }
+
+    /// <summary>Lets go of the framed copy if no frame since the one given has drawn it, as after a tile's toss.</summary>
+    public void DropFramedUnusedSince(int frame)
+    {
+        if (framed is null || framedLastUsed >= frame)
+            return;
+
+        framed.Dispose();
+        framed = null;
+    }
 
     /// <summary>Whether <see cref="Framed"/> keeps its clear margin under the transform, without making it.</summary>
     public bool FramedKeepsClearEdgeUnder(in Matrix3x2 transform) => Density <= Margin * transform.LeastMagnification();

@@ -149,7 +149,10 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         foreach (ref var rung in rungs.AsSpan())
         {
             if (rung.LastUsed >= frame)
+            {
+                rung.Raster?.DropFramedUnusedSince(frame);
                 continue;
+            }
 
             rung.Raster?.Dispose();
             rung.Raster = null;
