@@ -17,7 +17,15 @@ sealed class Brush : IDisposable
     readonly SKRotationScaleMatrix[] atlasPlace = new SKRotationScaleMatrix[1];
     readonly SKColor[] atlasTint = new SKColor[1];
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>
+    /// The canvas drawn on. Whether it is the GPU's is read as it is set: what asks of a raster between frames may find
+    /// it gone.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get => canvas;
+        set => (canvas, isOnGpu) = (value, value?.Context is not null);
+    }
 
     public PaintFrame Frame { get; set; }
 
@@ -41,6 +49,9 @@ sealed class Brush : IDisposable
     internal bool FillsFlatParts { get; init; } = true;
 
     readonly SKRegion cleared = new(), untouched = new(), kept = new();
+
+    SKCanvas canvas = null!;
+    bool isOnGpu;
 
     /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
@@ -83,7 +94,7 @@ sealed class Brush : IDisposable
 
     /// <summary>Whether a whole raster drawn by the transform is drawn from its framed copy.</summary>
     public bool IsFramed(Raster raster, in Matrix3x2 transform) => FramesTurned && !transform.IsUpright()
-        && !raster.HasClearEdge && Canvas?.Context is null && raster.FramedKeepsClearEdgeUnder(transform);
+        && !raster.HasClearEdge && !isOnGpu && raster.FramedKeepsClearEdgeUnder(transform);
 
     /// <summary>Draws a part of a picture. Parts that abut need hard edges, or a seam would show.</summary>
     public void Draw(Raster raster, Rect part, in Matrix3x2 transform, float scale, bool smoothEdges = false)
