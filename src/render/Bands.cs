@@ -8,7 +8,8 @@ namespace Pairlume.Render;
 /// Paints a frame on several threads at once. Its areas are cut into bands of rows, and each band goes to a thread;
 /// the frame is recorded once, on the painter's thread, and each thread plays it back within its own bands. A cut
 /// crosses no item that a clip would cut differently, nor an area that blurs, so the threads paint the pixels that one
-/// would.
+/// would. Bands are weighed by what is painted over their pixels, as a burst of particles costs far more than the
+/// rows around it.
 /// </summary>
 sealed class Bands : IDisposable
 {
@@ -18,14 +19,20 @@ sealed class Bands : IDisposable
     readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area, int Player)> steps = [];
     readonly List<SKRectI> areas = [], pieces = [];
     readonly List<int> owners = [];
+    readonly List<long> pieceWeights = [];
     readonly List<(int Area, int Top, int Bottom)> bars = [];
+    readonly List<(int Area, int Top, int Bottom, int Width)> weights = [];
+    readonly List<long> areaWeights = [];
     readonly ManualResetEventSlim finished = new(false, spinCount: 1);
     readonly Player[] players;
     readonly long[] loads;
     long[] sizes = [];
     int[] order = [];
     bool[] barred = [];
-    int width, height, left;
+
+    /// <summary>Of the area being cut, the weight of its rows above each, from its top; how each row's differs.</summary>
+    long[] above = [], change = [];
+    int width, height, left, nextWeight;
     long total;
 
     /// <param name="count">How many threads may paint a frame, this one among them.</param>
@@ -42,6 +49,9 @@ sealed class Bands : IDisposable
     /// <summary>The areas cut into bands, in the order given.</summary>
     public ReadOnlySpan<SKRectI> Pieces => CollectionsMarshal.AsSpan(pieces);
 
+    /// <summary>The thread that paints each of the pieces.</summary>
+    public ReadOnlySpan<int> Owners => CollectionsMarshal.AsSpan(owners);
+
     /// <summary>The canvas that records what is painted, to be played by <see cref="Play"/>.</summary>
     public SKCanvas Recording { get; private set; } = null!;
 
@@ -50,16 +60,17 @@ sealed class Bands : IDisposable
     {
         (width, height, total) = (targetWidth, targetHeight, 0);
         if (barred.Length < height)
-            barred = new bool[height];
+            (barred, above, change) = (new bool[height], new long[height + 1], new long[height + 1]);
         areas.Clear();
         bars.Clear();
+        weights.Clear();
     }
 
-    public void Add(SKRectI area)
-    {
-        areas.Add(area);
-        total += (long)area.Width * area.Height;
-    }
+    /// <summary>Adds an area to be cut, whose every pixel weighs one for what is copied or cleared there.</summary>
+    public void Add(SKRectI area) => areas.Add(area);
+
+    /// <summary>Adds to the weight of an area, by its place among those added, an item painted over part of it.</summary>
+    public void Weigh(int area, SKRectI part) => weights.Add((area, part.Top, part.Bottom, part.Width));
 
     /// <summary>
     /// Keeps every cut of the area given, by its place among those added, from passing between the rows from
@@ -68,24 +79,36 @@ sealed class Bands : IDisposable
     public void Bar(int area, int top, int bottom) => bars.Add((area, top, bottom));
 
     /// <summary>
-    /// Cuts each area into as many bands as its share of the pixels asks for, each cut as near an even one as the bars
-    /// allow, and deals the bands out to the threads, the largest first.
+    /// Cuts each area into as many bands as its share of the weight asks for, each cut as near an even one as the bars
+    /// allow, and deals the bands out to the threads, the heaviest first.
     /// </summary>
     /// <returns>Whether it is worth it: the busiest thread leaves the others a good share.</returns>
     public bool Split()
     {
         pieces.Clear();
         owners.Clear();
+        pieceWeights.Clear();
+        areaWeights.Clear();
+        total = 0;
+        foreach (var area in areas)
+            areaWeights.Add((long)area.Width * area.Height);
+        foreach (var (area, top, bottom, width) in weights)
+            areaWeights[area] += (long)width * (bottom - top);
+        foreach (var weight in areaWeights)
+            total += weight;
         if (Count < 2 || total == 0)
             return false;
 
+        // Each area then finds its own together, as it is cut.
+        weights.Sort(static (a, b) => a.Area.CompareTo(b.Area));
+        nextWeight = 0;
         for (var at = 0; at < areas.Count; at++)
             Cut(at);
 
         if (sizes.Length < pieces.Count)
             (sizes, order) = (new long[2 * pieces.Count], new int[2 * pieces.Count]);
         for (var at = 0; at < pieces.Count; at++)
-            (sizes[at], order[at]) = (-(long)pieces[at].Width * pieces[at].Height, at);
+            (sizes[at], order[at]) = (-pieceWeights[at], at);
         Array.Sort(sizes, order, 0, pieces.Count);
         Array.Clear(loads);
         CollectionsMarshal.SetCount(owners, pieces.Count);
@@ -159,7 +182,7 @@ sealed class Bands : IDisposable
     void Cut(int at)
     {
         var area = areas[at];
-        var count = (int)Math.Clamp(Math.Round((double)area.Width * area.Height * Count / total), 1, Count);
+        var count = (int)Math.Clamp(Math.Round((double)areaWeights[at] * Count / total), 1, Count);
         Array.Clear(barred, area.Top, area.Height);
         foreach (var bar in bars)
         {
@@ -167,16 +190,55 @@ sealed class Bands : IDisposable
                 barred[y] = true;
         }
 
-        var top = area.Top;
-        for (var piece = 1; piece < count; piece++)
+        // Each row weighs its width, and the width of each item across it.
+        Array.Clear(change, area.Top, area.Height + 1);
+        for (; nextWeight < weights.Count && weights[nextWeight].Area == at; nextWeight++)
         {
-            if (Nearest(area.Top + piece * area.Height / count, top, area.Bottom) is not (> 0 and var cut))
-                continue;
-            pieces.Add(area with { Top = top, Bottom = cut });
-            top = cut;
+            var (_, top, bottom, width) = weights[nextWeight];
+            change[top] += width;
+            change[bottom] -= width;
         }
 
-        pieces.Add(area with { Top = top });
+        above[area.Top] = 0;
+        var row = (long)area.Width;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            row += change[y];
+            above[y + 1] = above[y] + row;
+        }
+
+        var from = area.Top;
+        for (var piece = 1; piece < count; piece++)
+        {
+            if (Nearest(RowWeighing(areaWeights[at] * piece / count, area), from, area.Bottom) is not (> 0 and var cut))
+                continue;
+            AddPiece(area with { Top = from, Bottom = cut });
+            from = cut;
+        }
+
+        AddPiece(area with { Top = from });
+    }
+
+    void AddPiece(SKRectI piece)
+    {
+        pieces.Add(piece);
+        pieceWeights.Add(above[piece.Bottom] - above[piece.Top]);
+    }
+
+    /// <summary>The first row of the area whose rows above it, within it, weigh the weight given or more.</summary>
+    int RowWeighing(long weight, SKRectI area)
+    {
+        var (low, high) = (area.Top, area.Bottom);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (above[middle] < weight)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 
     /// <summary>The free row nearest the one given, below the band's top and above its bottom; 0 for none.</summary>

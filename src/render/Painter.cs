@@ -357,14 +357,18 @@ public sealed class Painter : IDisposable
         {
             for (var at = Math.Max(pass.Start, from); at < Math.Min(pass.Start + pass.Count, end); at++)
             {
-                if (!reaches[at].HasArea() || (pass.Blur <= 0 && CutsExactly(list.Items[at])))
+                if (!reaches[at].HasArea())
                     continue;
 
                 var around = AreaSet.Around(reaches[at]);
+                var bars = pass.Blur > 0 || !CutsExactly(list.Items[at]);
                 for (var each = 0; each < areas.Length; each++)
                 {
+                    if (!around.IntersectsWith(areas[each]))
+                        continue;
+                    bands.Weigh(each, SKRectI.Intersect(around, areas[each]));
                     var barred = pass.Blur > 0 ? areas[each] : around;
-                    if (around.IntersectsWith(areas[each]))
+                    if (bars)
                         bands.Bar(each, barred.Top, barred.Bottom);
                 }
             }
