@@ -6,7 +6,7 @@ namespace Pairlume.Render;
 
 /// <summary>
 /// Paints a frame on several threads at once. Its areas are cut into bands of rows, and each band goes to a thread;
-/// the frame is recorded once, on the painter's thread, and each thread plays it back within its own bands. A cut
+/// the frame is recorded once, on the painter's thread, band by band, and each thread plays back its own bands. A cut
 /// crosses no item that a clip would cut differently, nor an area that blurs, so the threads paint the pixels that one
 /// would. Bands are weighed by what is painted over their pixels, as a burst of particles costs far more than the
 /// rows around it.
@@ -15,7 +15,10 @@ sealed class Bands : IDisposable
 {
     readonly SKPictureRecorder recorder = new();
 
-    /// <summary>What the threads play in order: a recorded part of the frame, or a band copied from a kept picture.</summary>
+    /// <summary>
+    /// What the threads play in order: a recorded part of the frame, or a band copied from a kept picture; and the
+    /// thread that plays it, or -1 for all.
+    /// </summary>
     readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area, int Player)> steps = [];
     readonly List<SKRectI> areas = [], pieces = [];
     readonly List<int> owners = [];
@@ -33,6 +36,9 @@ sealed class Bands : IDisposable
     /// <summary>Of the area being cut, the weight of its rows above each, from its top; how each row's differs.</summary>
     long[] above = [], change = [];
     int width, height, left, nextWeight;
+
+    /// <summary>The thread whose piece is being recorded; -1 for all of them.</summary>
+    int recordingFor = -1;
     long total;
 
     /// <param name="count">How many threads may paint a frame, this one among them.</param>
@@ -136,8 +142,20 @@ sealed class Bands : IDisposable
         for (var at = 0; at < pieces.Count; at++)
             owner = pieces[at].Contains(area) ? owners[at] : owner;
 
-        steps.Add((recorder.EndRecording(), null, default, -1));
+        steps.Add((recorder.EndRecording(), null, default, recordingFor));
         steps.Add((null, from, area, owner));
+        Record();
+        return Recording;
+    }
+
+    /// <summary>
+    /// Records what follows for the thread that paints the piece, by its place among the pieces, alone: the others
+    /// would only find it outside their clips.
+    /// </summary>
+    public SKCanvas RecordPiece(int at)
+    {
+        steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        recordingFor = owners[at];
         Record();
         return Recording;
     }
@@ -146,7 +164,8 @@ sealed class Bands : IDisposable
     /// <returns>The time the threads took together, as one would have taken about.</returns>
     public TimeSpan Play(SKPixmap target)
     {
-        steps.Add((recorder.EndRecording(), null, default, -1));
+        steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        recordingFor = -1;
         var pixels = (target.GetPixels(), target.Info, target.RowBytes);
         finished.Reset();
         left = 0;
@@ -308,7 +327,7 @@ sealed class Bands : IDisposable
             canvas.ClipRegion(mine);
             foreach (var (picture, from, area, player) in owner.steps)
             {
-                if (picture is not null)
+                if (picture is not null && (player == -1 || player == index))
                     canvas.DrawPicture(picture);
                 else if (player == index)
                     Underlay.Copy(from!, pixels.GetPixelSpan(), target.RowBytes, area);

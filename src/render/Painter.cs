@@ -225,8 +225,12 @@ public sealed class Painter : IDisposable
             brush.Canvas = bands.Recording;
         }
 
-        foreach (var area in inBands ? bands!.Pieces : areas)
+        var pieces = inBands ? bands!.Pieces : areas;
+        for (var at = 0; at < pieces.Length; at++)
         {
+            var area = pieces[at];
+            if (inBands)
+                brush.Canvas = bands!.RecordPiece(at);
             var onFloor = floorAt >= 0 && floor.Cover.Contains(area);
             var hole = floorAt >= 0 && !onFloor ? FloorIn(list, area, floorAt, end) : SKRectI.Empty;
             PaintArea(list, inBands ? bands!.Recording : canvas, pixels, area, held, onFloor ? floorAt : -1, hole,
