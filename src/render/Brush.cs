@@ -216,7 +216,7 @@ sealed class Brush : IDisposable
         return drawn.HasArea();
     }
 
-    static bool IsMipmapped(Raster raster, float scale) => raster.Density > scale * MostLinearShrink;
+    internal static bool IsMipmapped(Raster raster, float scale) => raster.Density > scale * MostLinearShrink;
 
     /// <summary>Adds to a region, row by row of cells, the runs of cells found.</summary>
     /// <returns>The pixels added.</returns>

@@ -140,7 +140,9 @@ public sealed class Painter : IDisposable
 
         // Pictures run down, items up.
         var inPlace = ink.Transform(SpriteRasters.ExtentOf(sprite).Onto(Placement.Of(item).Bounds));
-        return Reach.Of(item with { Bounds = inPlace with { Y = -inPlace.YMax } });
+        var reach = Reach.Of(item with { Bounds = inPlace with { Y = -inPlace.YMax } });
+        return sprites.TurnedInkOf(sprite, Placement.Of(item)) is { } turned
+            ? reach.Intersect(Reach.Around(turned, item)) : reach;
     }
 
     public static bool MayCover(in DrawItem item) =>

@@ -36,10 +36,15 @@ static class Reach
         // A fill's clip is cut from a shape twice the item's size, and Skia smooths its edges within the clip's bounds.
         if (item.Fill is not null)
             own = Rect.Around(own.Center, 2 * own.Size);
-        var pixels = own.Transform(item.Transform).Grow(Spill);
-        if (item.Clip is { } clip)
-            pixels = pixels.Intersect(clip.Grow(1));
+        var pixels = Around(own.Transform(item.Transform), item);
         return float.IsFinite(pixels.X + pixels.Y + pixels.Width + pixels.Height) ? pixels : Everywhere;
+    }
+
+    /// <summary>Where drawing over the pixels given can change them, for an item: with its spill, within its clip.</summary>
+    public static Rect Around(Rect drawn, in DrawItem item)
+    {
+        var pixels = drawn.Grow(Spill);
+        return item.Clip is { } clip ? pixels.Intersect(clip.Grow(1)) : pixels;
     }
 
     /// <summary>In heights of the line: its lengths are in the lettering's, of which a capital is 100 high.</summary>

@@ -80,6 +80,31 @@ sealed class SpritePainter(Brush brush, SpriteRasters rasters)
         return raster.HasClearEdge ? raster.Area : brush.IsFramed(raster, transform) ? raster.FramedArea : null;
     }
 
+    /// <summary>
+    /// Where a plain sprite drawn turned inks the target, in its pixels, by the runs of its raster's ink; null where
+    /// they are not known, or filtering from levels of detail reaches past them. Turned an eighth, a square's box is
+    /// two fifths wider, and round ink's no wider at all.
+    /// </summary>
+    public Rect? TurnedInkOf(Sprite sprite, in Placement place)
+    {
+        var transform = SpriteRasters.ExtentOf(sprite).Onto(place.Bounds) * place.Transform;
+        var scale = transform.Magnification();
+        if (transform.IsUpright() || rasters.HeldFor(sprite, scale) is not { } raster
+            || Brush.IsMipmapped(raster, scale) || raster.InkCorners is not { Length: > 0 } corners)
+        {
+            return null;
+        }
+
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = Vector2.Transform(new Vector2(corner.X, corner.Y), transform);
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+
+        return Rect.Between(least, most);
+    }
+
     /// <summary>Whether a plain sprite is painted from a raster that a clip can cut without changing its pixels.</summary>
     public bool CutsExactly(Sprite sprite, in Placement place)
     {

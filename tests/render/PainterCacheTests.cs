@@ -79,6 +79,36 @@ public sealed class PainterCacheTests : IDisposable
             Assert.True(Row(whole, row)[area.Left..area.Right].SequenceEqual(Row(cut, row)[area.Left..area.Right]), $"row {row}");
     }
 
+    /// <summary>
+    /// Turned an eighth, a disc's square box is two fifths wider than the disc. Its reach ends at its ink's runs, and
+    /// still holds every pixel that it paints.
+    /// </summary>
+    [Fact]
+    public void ATurnedSpriteReachesAsFarAsItsInkTurned()
+    {
+        var turned = Item(DrawKind.Sprite, Disc) with
+        {
+            Bounds = new(-3, -3, 6, 6),
+            Transform = Matrix3x2.CreateRotation(MathF.PI / 4) * new Matrix3x2(16, 0, 0, -16, 50, 50),
+        };
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        Paint(painter, List(turned), frames: 2);
+        var (reach, box) = (painter.ReachOf(turned), Reach.Of(turned));
+        Assert.True(reach.Width < 0.8f * box.Width && reach.Height < 0.8f * box.Height, $"{reach} in {box}");
+
+        using var painted = new SKBitmap(Side, Side);
+        surface.ReadPixels(painted.Info, painted.GetPixels(), painted.RowBytes, 0, 0);
+        var ground = painted.GetPixel(0, 0);
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                if (painted.GetPixel(x, y) != ground)
+                    Assert.True(reach.Contains(new(x, y)) && reach.Contains(new(x + 1, y + 1)), $"({x}, {y}) beyond {reach}");
+            }
+        }
+    }
+
     [Fact]
     public void AWarmFrameAllocatesNothingWhateverItsColours()
     {

@@ -38,6 +38,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     bool hasLookedForCells;
     SKPath? ink;
     bool hasLookedForInk;
+    SKPoint[]? inkCorners;
     (Rect Source, SKColor? Colour) flat = (default, null);
     SKPixmap? held;
     Raster? framed;
@@ -81,6 +82,9 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
             return ink;
         }
     }
+
+    /// <summary>The corners of <see cref="Ink"/>'s runs; null where it is.</summary>
+    public SKPoint[]? InkCorners => Ink is { } path ? inkCorners ??= path.Points : null;
 
     /// <summary>
     /// The one opaque colour of every pixel within a part of the raster and a pixel around it, which filtering reads;
