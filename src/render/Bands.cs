@@ -21,7 +21,7 @@ sealed class Bands : IDisposable
     /// </summary>
     readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area, int Player)> steps = [];
     readonly List<SKRectI> areas = [], pieces = [];
-    readonly List<int> owners = [];
+    readonly List<int> owners = [], byOwner = [];
     readonly List<long> pieceWeights = [];
     readonly List<(int Area, int Top, int Bottom)> bars = [];
     readonly List<(int Area, int Top, int Bottom, int Width)> weights = [];
@@ -39,6 +39,7 @@ sealed class Bands : IDisposable
 
     /// <summary>The thread whose piece is being recorded; -1 for all of them.</summary>
     int recordingFor = -1;
+    bool isRecording;
     long total;
 
     /// <param name="count">How many threads may paint a frame, this one among them.</param>
@@ -57,6 +58,9 @@ sealed class Bands : IDisposable
 
     /// <summary>The thread that paints each of the pieces.</summary>
     public ReadOnlySpan<int> Owners => CollectionsMarshal.AsSpan(owners);
+
+    /// <summary>The pieces by their places, a thread's together. They don't overlap, so any order paints the same.</summary>
+    public ReadOnlySpan<int> Order => CollectionsMarshal.AsSpan(byOwner);
 
     /// <summary>The canvas that records what is painted, to be played by <see cref="Play"/>.</summary>
     public SKCanvas Recording { get; private set; } = null!;
@@ -126,11 +130,32 @@ sealed class Bands : IDisposable
             (owners[order[each]], loads[least]) = (least, loads[least] - sizes[each]);
         }
 
+        byOwner.Clear();
+        for (var player = 0; player < Count; player++)
+        {
+            for (var at = 0; at < pieces.Count; at++)
+            {
+                if (owners[at] == player)
+                    byOwner.Add(at);
+            }
+        }
+
         return 4 * loads.Max() <= 3 * total;
     }
 
-    /// <summary>Starts to record the frame, on <see cref="Recording"/>.</summary>
-    public void Record() => Recording = recorder.BeginRecording(SKRect.Create(width, height));
+    void Record()
+    {
+        Recording = recorder.BeginRecording(SKRect.Create(width, height));
+        isRecording = true;
+    }
+
+    /// <summary>What was recorded since it started becomes a step of the thread it was recorded for.</summary>
+    void EndRecording()
+    {
+        if (isRecording)
+            steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        isRecording = false;
+    }
 
     /// <summary>
     /// Copies part of a band from a kept picture in its turn among what is painted, and records what follows on a new
@@ -142,7 +167,7 @@ sealed class Bands : IDisposable
         for (var at = 0; at < pieces.Count; at++)
             owner = pieces[at].Contains(area) ? owners[at] : owner;
 
-        steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        EndRecording();
         steps.Add((null, from, area, owner));
         Record();
         return Recording;
@@ -150,11 +175,15 @@ sealed class Bands : IDisposable
 
     /// <summary>
     /// Records what follows for the thread that paints the piece, by its place among the pieces, alone: the others
-    /// would only find it outside their clips.
+    /// would only find it outside their clips. Pieces taken in <see cref="Order"/> share a recording with the
+    /// thread's others, as each recording is an object of its own.
     /// </summary>
     public SKCanvas RecordPiece(int at)
     {
-        steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        if (isRecording && owners[at] == recordingFor)
+            return Recording;
+
+        EndRecording();
         recordingFor = owners[at];
         Record();
         return Recording;
@@ -164,7 +193,7 @@ sealed class Bands : IDisposable
     /// <returns>The time the threads took together, as one would have taken about.</returns>
     public TimeSpan Play(SKPixmap target)
     {
-        steps.Add((recorder.EndRecording(), null, default, recordingFor));
+        EndRecording();
         recordingFor = -1;
         var pixels = (target.GetPixels(), target.Info, target.RowBytes);
         finished.Reset();

@@ -11,6 +11,7 @@ sealed class KeptGround : IDisposable
     /// <summary>After this long without a ground the picture goes, and its memory with it.</summary>
     const int FramesKept = 120;
 
+    readonly SKPixmap pixels = new();
     SKBitmap? picture;
     SKCanvas? canvas;
     int version = -1, lastUsed, frame;
@@ -32,7 +33,7 @@ sealed class KeptGround : IDisposable
         frame++;
         version = -1;
         if (frame - lastUsed > FramesKept)
-            Dispose();
+            Release();
     }
 
     /// <summary>A canvas on the picture, for all of the target.</summary>
@@ -42,7 +43,7 @@ sealed class KeptGround : IDisposable
         Keep();
         if (picture is null || picture.Width != list.Width || picture.Height != list.Height || picture.ColorType != layout)
         {
-            Dispose();
+            Release();
             picture = new SKBitmap(list.Width, list.Height, layout, SKAlphaType.Premul);
             canvas = new SKCanvas(picture);
         }
@@ -51,14 +52,26 @@ sealed class KeptGround : IDisposable
         return canvas!;
     }
 
-    /// <summary>The picture's pixels, for copies onto it.</summary>
-    public SKPixmap Pixels() => picture!.PeekPixels();
+    /// <summary>The picture's pixels, for copies onto it; the view is the ground's own, kept from frame to frame.</summary>
+    public SKPixmap Pixels()
+    {
+        picture!.PeekPixels(pixels);
+        return pixels;
+    }
 
     /// <summary>The picture holds the ground at this version.</summary>
     public void Painted(int at) => version = at;
 
     public void Dispose()
     {
+        Release();
+        pixels.Dispose();
+    }
+
+    /// <summary>Lets the picture and its memory go; a later frame may make it again.</summary>
+    void Release()
+    {
+        pixels.Reset();
         canvas?.Dispose();
         picture?.Dispose();
         (canvas, picture, version) = (null, null, -1);

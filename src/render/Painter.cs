@@ -21,6 +21,9 @@ public sealed class Painter : IDisposable
     static readonly Vector2 View = Camera.DesignView * Sprite.PixelsPerUnit;
 
     readonly Brush brush = new();
+
+    /// <summary>The target's pixels in the frame in hand, kept: a new view of them each frame is an object of its own.</summary>
+    readonly SKPixmap targetPixels = new();
     readonly FillClipper fills = new();
     readonly SKPaint layer = new();
     readonly RecentCache<(float Radius, int Width, int Height), SKImageFilter> blurs = new(NewBlur);
@@ -193,8 +196,8 @@ public sealed class Painter : IDisposable
         var painted = PixelsOf(areas);
         var isWhole = painted >= WholeShare * list.Width * list.Height;
         var mayBand = bands is not null && (slowFrames >= 2 || isWhole || painted * costOfPixel > BandsAfter.Ticks);
-        using var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
-            ? surface.PeekPixels() : null;
+        var pixels = surface is not null && (held > 0 || floorAt >= 0 || ground.Count > 0 || mayBand)
+            && surface.PeekPixels(targetPixels) ? targetPixels : null;
         var grounded = PaintGround(list, canvas, pixels, ground, groundAreas, held, floorAt, mayBand, painted);
         if (floorAt < grounded)
             floorAt = -1;
@@ -208,6 +211,7 @@ public sealed class Painter : IDisposable
             costOfPixel = (double)cost.Ticks / painted;
 
         covers.Clear();
+        targetPixels.Reset();
         EndFrame();
     }
 
@@ -221,15 +225,10 @@ public sealed class Painter : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         brush.Canvas = canvas;
-        if (inBands)
-        {
-            bands!.Record();
-            brush.Canvas = bands.Recording;
-        }
-
         var pieces = inBands ? bands!.Pieces : areas;
-        for (var at = 0; at < pieces.Length; at++)
+        for (var each = 0; each < pieces.Length; each++)
         {
+            var at = inBands ? bands!.Order[each] : each;
             var area = pieces[at];
             if (inBands)
                 brush.Canvas = bands!.RecordPiece(at);
@@ -437,8 +436,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[brush, fills, layer, underlay, floor, ground, blurs, rasters, texts, meshes,
-                     bands])
+        foreach (var part in (IDisposable?[])[brush, targetPixels, fills, layer, underlay, floor, ground, blurs, rasters,
+                     texts, meshes, bands])
             part?.Dispose();
     }
 
@@ -545,7 +544,7 @@ public sealed class Painter : IDisposable
         }
 
         var picture = ground.Begin(list, target.ColorType);
-        using var pixels = ground.Pixels();
+        var pixels = ground.Pixels();
         var inBands = mayBand && isMuch && InBands(list, areas, 0, kept.Count);
         PaintAreas(list, picture, pixels, areas, inBands, held, floorAt < kept.Count ? floorAt : -1, 0, kept.Count);
         ground.Painted(kept.Version);
