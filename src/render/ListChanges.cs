@@ -22,6 +22,9 @@ public sealed class ListChanges
     /// </summary>
     const int FramesStill = 30, FewestStill = 16;
 
+    /// <summary>Covers are passed over in runs of this many, as a run of tiles lies together on a board.</summary>
+    const int CoversInBlock = 16;
+
     readonly AreaSet areas = new(), under = new();
 
     /// <summary>Reaches of items that changed, each with its place in its list, until covers have cut them.</summary>
@@ -32,6 +35,9 @@ public sealed class ListChanges
 
     /// <summary>Of those, the ones that cover, with what, once something changed.</summary>
     readonly List<(int Old, int Now, SKRectI Cover)> covering = [];
+
+    /// <summary>Of each run of <see cref="CoversInBlock"/> covers, the box around them all.</summary>
+    readonly List<SKRectI> coveringBlocks = [];
 
     /// <summary>The pieces of a reach left seen, and those being cut from them.</summary>
     List<SKRectI> seen = [], cutting = [];
@@ -180,6 +186,15 @@ public sealed class ListChanges
                 covering.Add((oldAt, nowAt, cover));
         }
 
+        coveringBlocks.Clear();
+        for (var each = 0; each < covering.Count; each++)
+        {
+            if (each % CoversInBlock == 0)
+                coveringBlocks.Add(covering[each].Cover);
+            else
+                coveringBlocks[^1] = SKRectI.Union(coveringBlocks[^1], covering[each].Cover);
+        }
+
         foreach (var (reach, isOld, at) in changed)
             AddUnhidden(areas, reach, isOld, at, int.MaxValue, int.MaxValue);
 
@@ -198,8 +213,19 @@ public sealed class ListChanges
         (seen, cutting) = (cutting, seen);
         seen.Clear();
         seen.Add(AreaSet.Around(reach));
+        var seenBox = seen[0];
         for (var each = covering.Count - 1; each >= 0 && seen.Count > 0; each--)
         {
+            // A run of covers none of which is near what is seen cuts nothing, and is passed at once: the fireflies
+            // under a board would otherwise look at each of its tiles.
+            var block = each / CoversInBlock;
+            if ((each == covering.Count - 1 || each % CoversInBlock == CoversInBlock - 1)
+                && !coveringBlocks[block].IntersectsWith(seenBox))
+            {
+                each = block * CoversInBlock;
+                continue;
+            }
+
             var (oldAt, nowAt, cover) = covering[each];
             if ((isOld ? oldAt : nowAt) <= at)
                 break;
@@ -212,6 +238,9 @@ public sealed class ListChanges
             if (cutting.Count > MostPieces)
                 break;
             (seen, cutting) = (cutting, seen);
+            seenBox = SKRectI.Empty;
+            foreach (var piece in seen)
+                seenBox = seenBox.IsEmpty ? piece : SKRectI.Union(seenBox, piece);
         }
 
         foreach (var piece in seen)

@@ -117,6 +117,26 @@ public class ListChangesTests
         Assert.Equal(new SKRectI(29, 3, 71, 97), painter.CoverOf(pillar));
     }
 
+    [Fact]
+    public void AChangeUnderOneOfManyCoversIsHiddenByItWhereverItLiesAmongThem()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var near = Item(DrawKind.Sprite, Quarters) with { Bounds = new(5, 0, 4, 4) };
+        DrawItem[] far = [.. Enumerable.Repeat(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 6, 4, 4) }, 16)];
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        painter.Paint(List([near, .. far]), canvas);
+
+        // The cover over the change comes after a run of others far from it, and before them.
+        var (still, moved) = (Square(6, 1), Square(7, 2, Red));
+        foreach (var covers in (DrawItem[][])[[.. far, near], [near, .. far]])
+        {
+            var changes = new ListChanges();
+            changes.Find(List([still, .. covers]), painter);
+            Assert.Empty(changes.Find(List([moved, .. covers]), painter).ToArray());
+        }
+    }
+
     static long Pixels(ListChanges changes, DrawList list)
     {
         changes.Find(list);
