@@ -49,9 +49,61 @@ sealed class Brush : IDisposable
     internal bool FillsFlatParts { get; init; } = true;
 
     readonly SKRegion cleared = new(), untouched = new(), kept = new();
+    readonly LinearFilter filter = new();
 
     SKCanvas canvas = null!;
     bool isOnGpu;
+    (SKCanvas? Canvas, HeldPixels Pixels) direct;
+    int layers;
+
+    /// <summary>
+    /// A canvas that paints straight onto the pixels given, for as long as no layer is open on it: there, a raster
+    /// drawn upright is filtered here where this processor's routines are matched. Null, null for none.
+    /// </summary>
+    public void PaintsOnto(SKCanvas? onto, SKPixmap? pixels) =>
+        (direct, layers) = (onto is not null && pixels is not null && HeldPixels.Of(pixels) is { IsRgba: true } laid
+            ? (onto, laid) : (null, default), 0);
+
+    /// <summary>A layer opens on the canvas, or closes: what is drawn within it is not the target's until it closes.</summary>
+    public void Layer(bool opens) => layers += opens ? 1 : -1;
+
+    /// <summary>
+    /// Where a later cover hides the item in hand, cut out of a clip that is otherwise a rectangle; empty for none.
+    /// </summary>
+    public SKRectI Hidden { get; set; }
+
+    /// <summary>
+    /// Whether the canvas paints straight onto the pixels at hand, and if so, the rectangles that its clip is made of.
+    /// </summary>
+    bool IsDirect(Span<SKRectI> pieces, out int count)
+    {
+        count = 0;
+        if (direct.Canvas != Canvas || layers != 0)
+            return false;
+
+        var bounds = Canvas.DeviceClipBounds;
+        if (Canvas.IsClipRect)
+        {
+            pieces[count++] = bounds;
+            return true;
+        }
+
+        var hidden = SKRectI.Intersect(Hidden, bounds);
+        if (hidden.IsEmpty)
+            return false;
+
+        // What the cover leaves: the rows above and below it, and the columns beside it between them.
+        foreach (var piece in (ReadOnlySpan<SKRectI>)[new(bounds.Left, bounds.Top, bounds.Right, hidden.Top),
+            new(bounds.Left, hidden.Bottom, bounds.Right, bounds.Bottom),
+            new(bounds.Left, hidden.Top, hidden.Left, hidden.Bottom),
+            new(hidden.Right, hidden.Top, bounds.Right, hidden.Bottom)])
+        {
+            if (!piece.IsEmpty)
+                pieces[count++] = piece;
+        }
+
+        return true;
+    }
 
     /// <summary>The shared paint, in the brush's colour.</summary>
     public SKPaint Paint(bool smoothEdges)
@@ -73,6 +125,23 @@ sealed class Brush : IDisposable
 
         var (scale, smoothEdges) = (transform.Magnification(),
             !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        if (!smoothEdges && !transform.IsUpright() && Blend == SKBlendMode.SrcOver && !IsMipmapped(raster, scale)
+            && Color.WithAlpha(byte.MaxValue) == SKColors.White && raster.Laid is { } pixels
+            && IsDirect(pieces, out var count))
+        {
+            var (part, onto) = (raster.Pixels.ToSkia(), raster.Area.ToSkia());
+            var painted = false;
+            foreach (var piece in pieces[..count])
+            {
+                painted = LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, part, onto, transform, Color.Alpha);
+                if (!painted)
+                    break;
+            }
+
+            if (painted)
+                return;
+        }
 
         // Levels of detail reach further than the ink's margin; an erase finds its own cells. Upright, Skia steps
         // along each run that a clip leaves from its start, and rounds its points otherwise.
@@ -103,7 +172,8 @@ sealed class Brush : IDisposable
         if (!part.HasArea())
             return;
 
-        var source = part.Transform(raster.Area.Onto(raster.Pixels));
+        // All of it is all of its pixels, exactly: laid on the picture's units and back, its edge would stray a little.
+        var source = part == raster.Area ? raster.Pixels : part.Transform(raster.Area.Onto(raster.Pixels));
         var sampling = IsMipmapped(raster, scale) ? Mipmapped : Linear;
         if (FillsFlatParts && !smoothEdges && sampling == Linear && Blend == SKBlendMode.SrcOver
             && Color == SKColors.White && Canvas.Context is null && raster.FlatColourOf(source) is { } colour)
@@ -125,7 +195,7 @@ sealed class Brush : IDisposable
             Canvas.Save();
             Canvas.ResetMatrix();
             Canvas.ClipRegion(kept, SKClipOperation.Difference);
-            Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
+            Draw(raster, source, part, transform, sampling, smoothEdges);
             Canvas.Restore();
             if (!cleared.IsEmpty)
             {
@@ -138,7 +208,7 @@ sealed class Brush : IDisposable
         }
         else
         {
-            Draw(raster.On(Canvas), source, part, transform, sampling, smoothEdges);
+            Draw(raster, source, part, transform, sampling, smoothEdges);
         }
     }
 
@@ -150,18 +220,35 @@ sealed class Brush : IDisposable
         kept.Dispose();
     }
 
-    void Draw(SKImage image, Rect source, Rect part, in Matrix3x2 transform, SKSamplingOptions sampling,
+    void Draw(Raster raster, Rect source, Rect part, in Matrix3x2 transform, SKSamplingOptions sampling,
         bool smoothEdges)
     {
-        if (Color.WithAlpha(byte.MaxValue) == SKColors.White)
-        {
-            Canvas.SetMatrix(transform.ToSkia());
-            Canvas.DrawImage(image, source.ToSkia(), part.ToSkia(), sampling, Paint(smoothEdges));
-        }
-        else
+        var image = raster.On(Canvas);
+        if (Color.WithAlpha(byte.MaxValue) != SKColors.White)
         {
             DrawTinted(image, source, (source with { X = 0, Y = 0 }).Onto(part) * transform, sampling);
+            return;
         }
+
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        if (!smoothEdges && sampling == Linear && Blend == SKBlendMode.SrcOver && transform.IsUpright()
+            && raster.Laid is { } pixels && IsDirect(pieces, out var count))
+        {
+            var painted = false;
+            foreach (var piece in pieces[..count])
+            {
+                painted = filter.TryPaint(direct.Pixels, piece, pixels, source.ToSkia(), part.ToSkia(), transform,
+                    Color.Alpha);
+                if (!painted)
+                    break;
+            }
+
+            if (painted)
+                return;
+        }
+
+        Canvas.SetMatrix(transform.ToSkia());
+        Canvas.DrawImage(image, source.ToSkia(), part.ToSkia(), sampling, Paint(smoothEdges));
     }
 
     /// <summary>

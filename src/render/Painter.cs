@@ -203,7 +203,12 @@ public sealed class Painter : IDisposable
             floorAt = -1;
         var inBands = wasInBands = pixels is not null && mayBand
             && InBands(list, areas, grounded, list.Items.Length);
+        // Painted on one thread, straight onto the surface's pixels, rasters drawn upright are filtered here.
+        var direct = inBands || surface is null ? null
+            : pixels ?? (surface.PeekPixels(targetPixels) ? targetPixels : null);
+        brush.PaintsOnto(direct is null ? null : canvas, direct);
         var cost = PaintAreas(list, canvas, pixels, areas, inBands, held, floorAt, grounded, list.Items.Length);
+        brush.PaintsOnto(null, null);
 
         // A slow frame that paints it all begins a new screen or a change over it, whose next frames are alike.
         slowFrames = cost < BandsAfter ? 0 : isWhole ? 2 : slowFrames + 1;
@@ -573,7 +578,10 @@ public sealed class Painter : IDisposable
     void PaintPass(DrawList list, in DrawPass pass, SKCanvas canvas, Rect? area, int skip, SKRectI hole = default)
     {
         layer.ImageFilter = pass.Blur > 0 ? blurs[(pass.Blur, list.Width, list.Height)] : null;
-        var outside = pass.Erases || pass.Blur > 0 ? canvas.SaveLayer(layer) : canvas.Save();
+        var isLayer = pass.Erases || pass.Blur > 0;
+        var outside = isLayer ? canvas.SaveLayer(layer) : canvas.Save();
+        if (isLayer)
+            brush.Layer(opens: true);
         try
         {
             var target = new Rect(0, 0, list.Width, list.Height);
@@ -596,12 +604,15 @@ public sealed class Painter : IDisposable
                 // Cut short, an item with smoothed edges or a text would be smoothed a little differently.
                 var isCut = seen != SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(within));
                 var isExact = (isCut || !hidden.IsEmpty) && CutsExactly(item);
-                PaintClipped(item, canvas, isCut && isExact ? seen : null, isExact ? hidden : SKRectI.Empty);
+                PaintClipped(item, canvas, isCut && isExact ? seen : null, isExact ? hidden : SKRectI.Empty,
+                    isHoleCut: !hole.IsEmpty);
             }
         }
         finally
         {
             canvas.RestoreToCount(outside);
+            if (isLayer)
+                brush.Layer(opens: false);
         }
     }
 
@@ -619,7 +630,9 @@ public sealed class Painter : IDisposable
     };
 
     /// <param name="hidden">Left out: a later cover paints over it all.</param>
-    void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut, SKRectI hidden = default)
+    /// <param name="isHoleCut">Whether the canvas's clip has a hole cut in it already.</param>
+    void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut, SKRectI hidden = default,
+        bool isHoleCut = false)
     {
         var place = Placement.Of(item);
         canvas.Save();
@@ -633,8 +646,10 @@ public sealed class Painter : IDisposable
             fills.Clip(canvas, place, item.FillKind, fill);
 
         (brush.Color, brush.Blend) = (item.Color.ToSkia(), item.Blend.ToSkia());
+        brush.Hidden = item.Fill is < 1 || isHoleCut ? default : hidden;
         var madeDo = standIns.Count;
         PaintItem(item, place, canvas);
+        brush.Hidden = default;
         canvas.Restore();
         if (standIns.Count != madeDo)
             unsettled.Add(Reach.Of(item));

@@ -66,6 +66,45 @@ public sealed class BrushTests
         * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(50.3f, 49.6f);
 
     /// <summary>
+    /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints it:
+    /// upright and turned, its ink and the frame of a turned one, within a clip with a part hidden by a later cover.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.3f, false)]
+    [InlineData(0, 0.9f, true)]
+    [InlineData(0.4f, 1.1f, false)]
+    [InlineData(2.5f, 0.9f, true)]
+    public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges)
+    {
+        using var picture = Picture(inkedToEdges);
+        using var raster = Raster.Of(picture, Extent, 1.5f, Extent);
+        var transform = Turned(radians, scale, scale);
+        var (clip, hidden) = (new SKRectI(12, 8, 90, 95), new SKRectI(40, 30, 60, 120));
+
+        using var bySkia = Painted(raster, transform, clip, hidden, direct: false);
+        using var direct = Painted(raster, transform, clip, hidden, direct: true);
+        Assert.True(bySkia.GetPixelSpan().SequenceEqual(direct.GetPixelSpan()));
+    }
+
+    /// <summary>What a brush paints over a green window's RGBA surface, within the clip less the hidden part.</summary>
+    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKRectI clip, SKRectI hidden, bool direct)
+    {
+        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var target = new SKBitmap(info);
+        using var surface = SKSurface.Create(info, target.GetPixels(), target.RowBytes);
+        using var pixels = surface.PeekPixels();
+        using var brush = new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver };
+        var canvas = surface.Canvas;
+        canvas.Clear(new SKColor(40, 150, 90));
+        canvas.ClipRect(clip);
+        canvas.ClipRect(hidden, SKClipOperation.Difference);
+        (brush.Canvas, brush.Hidden) = (canvas, hidden);
+        brush.PaintsOnto(direct ? canvas : null, direct ? pixels : null);
+        brush.Draw(raster, transform);
+        return target;
+    }
+
+    /// <summary>
     /// Rows with a margin of a pixel and more on the target; and, squashed or fine, rows where it is thinner, which
     /// must be smoothed as before.
     /// </summary>

@@ -41,6 +41,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     SKPoint[]? inkCorners;
     (Rect Source, SKColor? Colour) flat = (default, null);
     SKPixmap? held;
+    HeldPixels? laid;
+    bool hasLaid;
     Raster? framed;
     int framedLastUsed;
 
@@ -96,9 +98,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         if (source == flat.Source)
             return flat.Colour;
 
-        // Asked for every frame, so the pixels' wrapper is kept rather than made anew.
         flat = (source, null);
-        var pixels = held ??= image.IsTextureBacked ? null : image.PeekPixels();
+        var pixels = PixelsAtHand;
         if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
             return null;
 
@@ -122,6 +123,20 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
         flat = (source, pixels.GetPixelColor(left, top));
         return flat.Colour;
+    }
+
+    /// <summary>The pixels, where they are the processor's; null on the GPU. Asked for every frame, so kept.</summary>
+    public SKPixmap? PixelsAtHand => held ??= image.IsTextureBacked ? null : image.PeekPixels();
+
+    /// <summary><see cref="PixelsAtHand"/>, laid out, where they may be read here.</summary>
+    public HeldPixels? Laid
+    {
+        get
+        {
+            if (!hasLaid)
+                (laid, hasLaid) = (PixelsAtHand is { } pixels ? HeldPixels.Of(pixels) : null, true);
+            return laid;
+        }
     }
 
     /// <summary>
@@ -149,7 +164,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         {
             core ??= FindCore();
             held?.Dispose();
-            held = null;
+            (held, laid, hasLaid) = (null, null, false);
             image.Dispose();
             image = texture;
         }

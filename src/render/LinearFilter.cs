@@ -1,0 +1,532 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Pairlume.Render;
+
+/// <summary>
+/// Paints a raster filtered linearly over the target's pixels, pixel for pixel as Skia's routines for this processor
+/// paint it, without their cost. Skia fetches each of a pixel's four samples apart, and this processor gathers them
+/// slowly: that was most of the cost of a sprite that moves. Upright, the samples of a row lie along two rows of the
+/// raster, blended along once for the rows of the target that share them; turned, each pixel's pairs of neighbours are
+/// read with one load each.
+/// </summary>
+/// <remarks>
+/// Those routines take a sample's point to a 65,536th of a pixel, rounded; blend the two pixels along each row of the
+/// raster by its distance from the first in fifteen bits, rounding up, then the two rows; scale by the paint's opacity
+/// and lay the colour over what lies under, dividing by 255 as they do, by adding 255 and dividing by 256. Only those
+/// routines are matched: where Skia would paint by others, this paints nothing and says so, and Skia paints.
+/// </remarks>
+sealed class LinearFilter
+{
+    /// <summary>Whether Skia paints here with the routines that this matches: those of processors with AVX2 and FMA.</summary>
+    public static bool Matches { get; } = Avx2.IsSupported && Fma.IsSupported && Bmi2.IsSupported
+        && Lzcnt.IsSupported;
+
+    /// <summary>Close to a whole pixel's shift at full size, Skia may copy pixels rather than filter them.</summary>
+    const float NearestShift = 1f / 64;
+
+    // The columns' first sample and weight, and each channel's share of the rows blended along them.
+    int[] columns = [];
+    short[] weights = [];
+    short[] upper = [], lower = [];
+    int rowInUpper = -1, rowInLower = -1, lastColumn;
+
+    /// <summary>
+    /// Paints a part of a raster onto the rectangle given, by a transform that scales and shifts, with the paint's
+    /// opacity, over the target, as Skia draws an image's part without holding its filtering within the part; false,
+    /// painting nothing, where Skia would paint it by other means.
+    /// </summary>
+    /// <param name="target">In RGBA.</param>
+    /// <param name="clip">Where the target may be painted, in its pixels.</param>
+    /// <param name="source">In BGRA, the platform's order of channels.</param>
+    /// <param name="part">The part, in the raster's pixels.</param>
+    /// <param name="onto">Where the part goes, before the transform.</param>
+    public bool TryPaint(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
+        in Matrix3x2 transform, byte opacity)
+    {
+        if (!Fits(target, source, part) || !transform.IsUpright() || !(transform.M11 > 0) || !(transform.M22 > 0))
+            return false;
+
+        // As Skia lays the pixels on the rectangle, and the rectangle on the target, in single precision.
+        var (scaleX, scaleY) = ((onto.Right - onto.Left) / (part.Right - part.Left),
+            (onto.Bottom - onto.Top) / (part.Bottom - part.Top));
+        var (startX, startY) = (onto.Left - part.Left * scaleX, onto.Top - part.Top * scaleY);
+        var (wholeX, wholeY) = (transform.M11 * scaleX, transform.M22 * scaleY);
+        var (shiftX, shiftY) = (transform.M11 * startX + transform.M31, transform.M22 * startY + transform.M32);
+        if (!(wholeX > 0) || !(wholeY > 0) || !float.IsFinite(shiftX) || !float.IsFinite(shiftY)
+            || (wholeX == 1 && wholeY == 1 && IsNearWhole(shiftX) && IsNearWhole(shiftY)))
+        {
+            return false;
+        }
+
+        var (backX, backY) = (1f / wholeX, 1f / wholeY);
+        var (fromX, fromY) = (-shiftX * backX, -shiftY * backY);
+        var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(Rounded(onto, transform),
+            new SKRectI(0, 0, target.Width, target.Height)));
+        if (drawn.IsEmpty)
+            return true;
+
+        PlaceColumns(drawn.Left, drawn.Width, backX, fromX, source.Width);
+        Span<uint> pixels = target.All;
+        ReadOnlySpan<uint> from = source.All;
+        var (stride, fromStride) = (target.Stride, source.Stride);
+        (rowInUpper, rowInLower) = (-1, -1);
+        for (var y = drawn.Top; y < drawn.Bottom; y++)
+        {
+            var (row, weight) = Sample((y + 0.5f) * backY + fromY);
+            var top = Math.Clamp(row, 0, source.Height - 1);
+            var bottom = Math.Clamp(row + 1, 0, source.Height - 1);
+            var (near, far) = BlendedRows(from, fromStride, top, bottom, drawn.Width);
+            Blend(pixels.Slice(y * stride + drawn.Left, drawn.Width), near, far, weight, opacity);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Paints all of a raster whose edge is clear, turned onto the rectangle given, as <see cref="TryPaint"/> does. A
+    /// point beyond the clear edge samples clear pixels alone, which leave what lies under them as it is, so every
+    /// pixel around the turned rectangle is painted alike, and where Skia's edges fall doesn't matter.
+    /// </summary>
+    /// <param name="part">All of the raster, in its pixels, as the caller would have Skia draw it.</param>
+    public static bool TryPaintTurned(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
+        in Matrix3x2 transform, byte opacity)
+    {
+        // A pixel outside is sent to the first corner, whose neighbours it reads.
+        if (!Fits(target, source, part) || source.Width < 2 || source.Height < 2
+            || Back(part, onto, transform) is not { } back)
+        {
+            return false;
+        }
+
+        var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(Around(onto, transform),
+            new SKRectI(0, 0, target.Width, target.Height)));
+        if (drawn.IsEmpty)
+            return true;
+
+        Span<uint> pixels = target.All;
+        ReadOnlySpan<uint> from = source.All;
+        var (stride, fromStride) = (target.Stride, source.Stride);
+        var (lastX, lastY) = (source.Width - 1, source.Height - 1);
+        for (var y = drawn.Top; y < drawn.Bottom; y++)
+        {
+            var (downX, downY) = ((y + 0.5f) * back.M21 + back.M31, (y + 0.5f) * back.M22 + back.M32);
+            var row = pixels.Slice(y * stride, target.Width);
+            var (start, end) = Within(back, downX, downY, source.Width, source.Height, drawn.Left, drawn.Right);
+            var x = start + PaintTurned(row[start..end], from, fromStride, lastX, lastY, start, back, downX, downY,
+                opacity);
+            for (; x < end; x++)
+            {
+                var (column, weightX) = Sample((x + 0.5f) * back.M11 + downX);
+                var (line, weightY) = Sample((x + 0.5f) * back.M12 + downY);
+                var (near, far) = (Math.Clamp(line, 0, lastY) * fromStride, Math.Clamp(line + 1, 0, lastY) * fromStride);
+                var (left, right) = (Math.Clamp(column, 0, lastX), Math.Clamp(column + 1, 0, lastX));
+                row[x] = Over(Texel(weightX, weightY, from[near + left], from[near + right], from[far + left],
+                    from[far + right], opacity), row[x]);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The pixels of a row whose samples may all lie within the raster, a pixel wider each way for rounding; elsewhere
+    /// they sample its clear edge. Widened to whole runs of eight where the row leaves room, as more of them cost
+    /// nothing but their clear samples.
+    /// </summary>
+    static (int Start, int End) Within(in Matrix3x2 back, float downX, float downY, int width, int height, int left,
+        int right)
+    {
+        var (from, to) = ((float)left, (float)right);
+        (from, to) = Between(back.M11, downX, width, from, to);
+        (from, to) = Between(back.M12, downY, height, from, to);
+        var start = Math.Max(left, (int)MathF.Floor(from - 0.5f) - 1);
+        var end = Math.Min(right, (int)MathF.Ceiling(to - 0.5f) + 2);
+        if (end <= start)
+            return (left, left);
+
+        var wanting = (8 - (end - start) % 8) % 8;
+        var later = Math.Min(wanting, right - end);
+        return (Math.Max(left, start - (wanting - later)), end + later);
+    }
+
+    /// <summary>Narrows a span of a row's centres to where a sample along one axis lies within the raster's pixels.</summary>
+    static (float From, float To) Between(float step, float start, int size, float from, float to)
+    {
+        // The first of a sample's pixels lies within 0 and the last but one where it lies within a half and the last.
+        var (low, high) = (0.5f - start, size - 0.5f - start);
+        if (step == 0)
+            return low <= 0 && 0 < high ? (from, to) : (from, from);
+
+        var (a, b) = (low / step, high / step);
+        return (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+    }
+
+    /// <summary>
+    /// A turned raster's pixels along a row of the target, eight at a time. Those whose four samples are not all within
+    /// the raster sample its clear edge alone, and so do the pixels at its first corner, which they are sent to.
+    /// </summary>
+    /// <returns>How many were painted: all but the last few.</returns>
+    static int PaintTurned(Span<uint> target, ReadOnlySpan<uint> from, int stride, int lastX, int lastY, int left,
+        in Matrix3x2 back, float downX, float downY, byte opacity)
+    {
+        ref var pixels = ref MemoryMarshal.GetReference(from);
+        ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
+        var (stepX, stepY) = (Vector256.Create(back.M11), Vector256.Create(back.M12));
+        var (startX, startY) = (Vector256.Create(downX), Vector256.Create(downY));
+        var (edgeX, edgeY, rows) = (Vector256.Create(lastX), Vector256.Create(lastY), Vector256.Create(stride));
+        var firsts = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+        var x = 0;
+        for (; x + 8 <= target.Length; x += 8)
+        {
+            var across = Avx.Add(Vector256.Create((float)(left + x)), firsts);
+            var (columns, weightsX) = Samples(Avx.Add(Avx.Multiply(across, stepX), startX));
+            var (lines, weightsY) = Samples(Avx.Add(Avx.Multiply(across, stepY), startY));
+            var inside = Avx2.And(
+                Avx2.And(Avx2.CompareGreaterThan(columns, Vector256<int>.AllBitsSet),
+                    Avx2.CompareGreaterThan(edgeX, columns)),
+                Avx2.And(Avx2.CompareGreaterThan(lines, Vector256<int>.AllBitsSet),
+                    Avx2.CompareGreaterThan(edgeY, lines)));
+            var at = Avx2.And(Avx2.Add(Avx2.MultiplyLow(lines, rows), columns), inside);
+            for (var half = 0; half < 2; half++)
+            {
+                // Taken from the register rather than through memory, which a processor may not pass on to narrow
+                // loads at once.
+                var four = half == 0 ? at.GetLower() : at.GetUpper();
+                var (a, b, c, d) = (four.ToScalar(), four.GetElement(1), four.GetElement(2), four.GetElement(3));
+                var top = Vector256.Create(Pair(ref pixels, a), Pair(ref pixels, b), Pair(ref pixels, c),
+                    Pair(ref pixels, d)).AsByte();
+                var bottom = Vector256.Create(Pair(ref pixels, a + stride), Pair(ref pixels, b + stride),
+                    Pair(ref pixels, c + stride), Pair(ref pixels, d + stride)).AsByte();
+                var spread = half == 0 ? FirstHalf : SecondHalf;
+                var weightX = Spread(weightsX, spread);
+                var colour = Down(Spread(weightsY, spread), LerpRow(weightX, top), LerpRow(weightX, bottom), opacity);
+                Over(colour, ref under, (x + half * 4) * 4);
+            }
+        }
+
+        return x;
+    }
+
+    static readonly Vector256<int> FirstHalf = Vector256.Create(0, 1, 0, 0, 2, 3, 0, 0);
+    static readonly Vector256<int> SecondHalf = Vector256.Create(4, 5, 0, 0, 6, 7, 0, 0);
+
+    // Each of a lane's two pixels' weights, from the low half of its 32 bits, across its four channels.
+    static readonly Vector256<byte> ToChannels = Vector256.Create(
+        (byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5, 0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> Spread(Vector256<int> weights, Vector256<int> half) =>
+        Avx2.Shuffle(Avx2.PermuteVar8x32(weights, half).AsByte(), ToChannels).AsInt16();
+
+    /// <summary>Eight samples' first pixels, and their weights toward the next in the low half of each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<int> Pixels, Vector256<int> Weights) Samples(Vector256<float> at)
+    {
+        var fixedPoint = Avx2.Subtract(Avx.ConvertToVector256Int32WithTruncation(Avx.Floor(
+            Avx.Add(Avx.Multiply(at, Vector256.Create(65536f)), Vector256.Create(0.5f)))), Vector256.Create(32768));
+        return (Avx2.ShiftRightArithmetic(fixedPoint, 16), Avx2.Xor(fixedPoint, Vector256.Create(unchecked((int)0xFFFF8000))));
+    }
+
+    /// <summary>Four pairs of BGRA neighbours blended by the weights, each channel as 128 times its value, RGBA.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> LerpRow(Vector256<short> weights, Vector256<byte> pairs)
+    {
+        var left = Avx2.Shuffle(pairs, Vector256.Create(ToLeftLane, ToLeftLane)).AsInt16();
+        var right = Avx2.Shuffle(pairs, Vector256.Create(ToRightLane, ToRightLane)).AsInt16();
+        var width = Avx2.ShiftLeftLogical(Avx2.Subtract(right, left), 7);
+        var middle = Avx2.ShiftLeftLogical(Avx2.Add(right, left), 7);
+        var twice = Avx2.Add(Avx2.Add(Avx2.MultiplyHighRoundScale(weights, width), middle), Vector256<short>.One);
+        return Avx2.ShiftRightLogical(twice, 1);
+    }
+
+    /// <summary>Two rows' blends blended by the weights, and scaled by the opacity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> Down(Vector256<short> weights, Vector256<short> top, Vector256<short> bottom, byte opacity)
+    {
+        var blend = Avx2.Add(Avx2.Add(Avx2.MultiplyHighRoundScale(weights, Avx2.Subtract(bottom, top)),
+            Avx2.Add(bottom, top)), Vector256.Create((short)0x80));
+        var colour = Avx2.ShiftRightLogical(blend, 8);
+        return opacity == byte.MaxValue ? colour : Avx2.ShiftRightLogical(
+            Avx2.Add(Avx2.MultiplyLow(colour, Vector256.Create((short)opacity)), Vector256.Create((short)255)), 8);
+    }
+
+    /// <summary>Lays four pixels' colours over the four RGBA pixels at the place given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(Vector256<short> colour, ref byte under, int at)
+    {
+        var most = Vector256.Create((short)255);
+        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(colour, 0xFF), 0xFF);
+        var below = Avx2.ConvertToVector256Int16(Vector128.LoadUnsafe(ref under, (nuint)at));
+        var kept = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(below, Avx2.Subtract(most, alpha)), most), 8);
+        var over = Avx2.Min(Avx2.Add(colour, kept).AsUInt16(), most.AsUInt16()).AsInt16();
+        var packed = Avx2.PackUnsignedSaturate(over, over).AsUInt64();
+        Avx2.Permute4x64(packed, 0b_00_00_10_00).GetLower().AsByte().StoreUnsafe(ref under, (nuint)at);
+    }
+
+    /// <summary>
+    /// From the target's pixels back to the raster's, as Skia finds it: the raster laid on the rectangle, then the
+    /// transform, each product in double precision, and their inverse.
+    /// </summary>
+    static Matrix3x2? Back(SKRect part, SKRect onto, in Matrix3x2 m)
+    {
+        var (scaleX, scaleY) = ((onto.Right - onto.Left) / (part.Right - part.Left),
+            (onto.Bottom - onto.Top) / (part.Bottom - part.Top));
+        var (startX, startY) = (onto.Left - part.Left * scaleX, onto.Top - part.Top * scaleY);
+        var (a, b) = (MulAddMul(m.M11, scaleX, m.M21, 0), MulAddMul(m.M11, 0, m.M21, scaleY));
+        var c = MulAddMul(m.M11, startX, m.M21, startY) + m.M31;
+        var (d, e) = (MulAddMul(m.M12, scaleX, m.M22, 0), MulAddMul(m.M12, 0, m.M22, scaleY));
+        var f = MulAddMul(m.M12, startX, m.M22, startY) + m.M32;
+        var determinant = (double)a * e - (double)b * d;
+        if (!double.IsFinite(determinant) || Math.Abs((float)determinant) <= 1e-12f)
+            return null;
+
+        var inverse = 1 / determinant;
+        return new Matrix3x2((float)(e * inverse), (float)(-d * inverse), (float)(-b * inverse), (float)(a * inverse),
+            (float)((b * (double)f - e * (double)c) * inverse), (float)((d * (double)c - a * (double)f) * inverse));
+    }
+
+    static float MulAddMul(float a, float b, float c, float d) => (float)((double)a * b + (double)c * d);
+
+    /// <summary>The target's pixels around a turned rectangle.</summary>
+    static SKRectI Around(SKRect onto, in Matrix3x2 transform)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(onto.Left, onto.Top), new(onto.Right, onto.Top),
+            new(onto.Left, onto.Bottom), new(onto.Right, onto.Bottom)])
+        {
+            var point = Vector2.Transform(corner, transform);
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+
+        return new SKRectI((int)MathF.Floor(least.X) - 1, (int)MathF.Floor(least.Y) - 1, (int)MathF.Ceiling(most.X) + 1,
+            (int)MathF.Ceiling(most.Y) + 1);
+    }
+
+    /// <summary>Four neighbours blended by the weights along and across, scaled by the opacity, as RGBA.</summary>
+    static (int R, int G, int B, int A) Texel(short weightX, short weightY, uint topLeft, uint topRight,
+        uint bottomLeft, uint bottomRight, byte opacity)
+    {
+        int Channel(int shift) => Down(weightY,
+            Lerp(weightX, (int)(topLeft >> shift) & 0xFF, (int)(topRight >> shift) & 0xFF),
+            Lerp(weightX, (int)(bottomLeft >> shift) & 0xFF, (int)(bottomRight >> shift) & 0xFF));
+
+        var (r, g, b, a) = (Channel(16), Channel(8), Channel(0), Channel(24));
+        return opacity == byte.MaxValue ? (r, g, b, a)
+            : (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
+    }
+
+    static uint Over((int R, int G, int B, int A) colour, uint under)
+    {
+        var left = 255 - colour.A;
+        return (uint)Over(colour.R, under, left) | (uint)Over(colour.G, under >> 8, left) << 8
+            | (uint)Over(colour.B, under >> 16, left) << 16 | (uint)Over(colour.A, under >> 24, left) << 24;
+    }
+
+    /// <summary>
+    /// Whether the routines matched paint the part onto the target: RGBA, from BGRA, a part within the raster. Skia cuts
+    /// a part that strays beyond it, and lays the rest anew.
+    /// </summary>
+    static bool Fits(in HeldPixels target, in HeldPixels source, SKRect part) => Matches && target.IsRgba
+        && !source.IsRgba && part.Left >= 0 && part.Top >= 0 && part.Right <= source.Width
+        && part.Bottom <= source.Height && part.Width > 0 && part.Height > 0;
+
+    static bool IsNearWhole(float shift) => MathF.Abs(shift - MathF.Round(shift)) < NearestShift;
+
+    /// <summary>The target's pixels that an upright rectangle covers without smoothing: its edges rounded.</summary>
+    static SKRectI Rounded(SKRect onto, in Matrix3x2 transform)
+    {
+        var (left, right) = (onto.Left * transform.M11 + transform.M31, onto.Right * transform.M11 + transform.M31);
+        var (top, bottom) = (onto.Top * transform.M22 + transform.M32, onto.Bottom * transform.M22 + transform.M32);
+        return new SKRectI(Round(left), Round(top), Round(right), Round(bottom));
+    }
+
+    static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+
+    /// <summary>A sample's first pixel and its weight toward the next, in fifteen bits from -1 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (int Pixel, short Weight) Sample(float at)
+    {
+        var fixedPoint = (int)MathF.Floor(at * 65536f + 0.5f) - 32768;
+        return (fixedPoint >> 16, (short)(fixedPoint ^ unchecked((int)0xFFFF8000)));
+    }
+
+    void PlaceColumns(int left, int count, float back, float from, int width)
+    {
+        if (columns.Length < count)
+        {
+            columns = new int[count];
+            weights = new short[count * 4 + 16];
+            upper = new short[count * 4 + 16];
+            lower = new short[count * 4 + 16];
+        }
+
+        for (var x = 0; x < count; x++)
+        {
+            var (pixel, weight) = Sample((left + x + 0.5f) * back + from);
+            columns[x] = pixel;
+            weights.AsSpan(x * 4, 4).Fill(weight);
+        }
+
+        lastColumn = width - 1;
+    }
+
+    /// <summary>The two rows blended along the columns, each kept from the row before where it is the same.</summary>
+    (short[] Near, short[] Far) BlendedRows(ReadOnlySpan<uint> from, int stride, int top, int bottom, int count)
+    {
+        var near = Row(from, stride, top, count, avoid: rowInUpper == bottom ? upper : lower);
+        return (near, bottom == top ? near : Row(from, stride, bottom, count, avoid: near));
+    }
+
+    short[] Row(ReadOnlySpan<uint> from, int stride, int row, int count, short[] avoid)
+    {
+        if (rowInUpper == row)
+            return upper;
+        if (rowInLower == row)
+            return lower;
+
+        var into = avoid == upper ? lower : upper;
+        BlendRow(from.Slice(row * stride, lastColumn + 1), into, count);
+        (rowInUpper, rowInLower) = into == upper ? (row, rowInLower) : (rowInUpper, row);
+        return into;
+    }
+
+    /// <summary>Blends a raster's row along the columns, each channel as 128 times its value, in RGBA order.</summary>
+    void BlendRow(ReadOnlySpan<uint> row, short[] into, int count)
+    {
+        var x = 0;
+        ref var pixels = ref MemoryMarshal.GetReference(row);
+        for (; x + 4 <= count; x += 4)
+        {
+            // Four pairs of neighbours, each one load, where none is clamped at the edge.
+            int a = columns[x], b = columns[x + 1], c = columns[x + 2], d = columns[x + 3];
+            if ((uint)a >= (uint)lastColumn || (uint)b >= (uint)lastColumn || (uint)c >= (uint)lastColumn
+                || (uint)d >= (uint)lastColumn)
+            {
+                BlendColumns(row, into, x, x + 4);
+                continue;
+            }
+
+            var pairs = Vector256.Create(Pair(ref pixels, a), Pair(ref pixels, b), Pair(ref pixels, c),
+                Pair(ref pixels, d)).AsByte();
+            LerpRow(Vector256.LoadUnsafe(ref weights[x * 4]), pairs).StoreUnsafe(ref into[x * 4]);
+        }
+
+        BlendColumns(row, into, x, count);
+    }
+
+    // From a lane's two pairs of BGRA neighbours, the left and the right of each as RGBA, a channel to 16 bits.
+    static readonly Vector128<byte> ToLeftLane = Vector128.Create(
+        (byte)2, 0x80, 1, 0x80, 0, 0x80, 3, 0x80, 10, 0x80, 9, 0x80, 8, 0x80, 11, 0x80);
+
+    static readonly Vector128<byte> ToRightLane = Vector128.Create(
+        (byte)6, 0x80, 5, 0x80, 4, 0x80, 7, 0x80, 14, 0x80, 13, 0x80, 12, 0x80, 15, 0x80);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Pair(ref uint pixels, int at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(
+        ref Unsafe.Add(ref pixels, at)));
+
+    void BlendColumns(ReadOnlySpan<uint> row, short[] into, int from, int to)
+    {
+        for (var x = from; x < to; x++)
+        {
+            var left = row[Math.Clamp(columns[x], 0, lastColumn)];
+            var right = row[Math.Clamp(columns[x] + 1, 0, lastColumn)];
+            var weight = weights[x * 4];
+            var at = x * 4;
+            into[at] = Lerp(weight, (int)(left >> 16) & 0xFF, (int)(right >> 16) & 0xFF);
+            into[at + 1] = Lerp(weight, (int)(left >> 8) & 0xFF, (int)(right >> 8) & 0xFF);
+            into[at + 2] = Lerp(weight, (int)left & 0xFF, (int)right & 0xFF);
+            into[at + 3] = Lerp(weight, (int)(left >> 24), (int)(right >> 24));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static short Lerp(short weight, int left, int right)
+    {
+        var width = (short)((right - left) << 7);
+        var middle = (ushort)((right + left) << 7);
+        var twice = (ushort)((ushort)(ScaledMultiply(weight, width) + middle) + 1);
+        return (short)(twice >> 1);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static short ScaledMultiply(short a, short b) => (short)((a * b + 0x4000) >> 15);
+
+    /// <summary>Blends the two rows by the weight, scales by the opacity, and lays the result over the target's row.</summary>
+    static void Blend(Span<uint> target, short[] near, short[] far, short weight, byte opacity)
+    {
+        var x = 0;
+        ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
+        var weights = Vector256.Create(weight);
+        for (; x + 4 <= target.Length; x += 4)
+        {
+            var (top, bottom) = (Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]));
+            Over(Down(weights, top, bottom, opacity), ref under, x * 4);
+        }
+
+        for (; x < target.Length; x++)
+        {
+            var pixel = target[x];
+            var at = x * 4;
+            int r = Down(weight, near[at], far[at]), g = Down(weight, near[at + 1], far[at + 1]);
+            int b = Down(weight, near[at + 2], far[at + 2]), a = Down(weight, near[at + 3], far[at + 3]);
+            if (opacity != byte.MaxValue)
+                (r, g, b, a) = (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
+
+            var left = 255 - a;
+            target[x] = (uint)Over(r, pixel, left) | (uint)Over(g, pixel >> 8, left) << 8
+                | (uint)Over(b, pixel >> 16, left) << 16 | (uint)Over(a, pixel >> 24, left) << 24;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Down(short weight, short top, short bottom)
+    {
+        var width = (short)(bottom - top);
+        var middle = (ushort)(bottom + top);
+        var blend = (ushort)((ushort)(ScaledMultiply(weight, width) + middle) + 0x80);
+        return blend >> 8;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Scale(int channel, byte opacity) => (ushort)(channel * opacity + 255) >> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Over(int channel, uint under, int left) =>
+        Math.Min(channel + ((ushort)(((int)under & 0xFF) * left + 255) >> 8), 255);
+}
+
+/// <summary>
+/// Premultiplied pixels in memory, laid out as read from Skia once: each read of a pixmap's layout is a call into it,
+/// and a raster is drawn every frame.
+/// </summary>
+readonly struct HeldPixels(nint address, int width, int height, int stride, bool isRgba)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Pixels from a row to the next.</summary>
+    public int Stride => stride;
+
+    /// <summary>Whether the channels lie in RGBA order, rather than BGRA.</summary>
+    public bool IsRgba => isRgba;
+
+    public unsafe Span<uint> All => new((void*)address, (height - 1) * stride + width);
+
+    /// <summary>The pixmap's pixels, where they are premultiplied, four bytes each in one of the orders read here.</summary>
+    public static HeldPixels? Of(SKPixmap pixmap)
+    {
+        var info = pixmap.Info;
+        var rowBytes = pixmap.RowBytes;
+        return info is { AlphaType: SKAlphaType.Premul, ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 }
+            && info.Width > 0 && info.Height > 0 && rowBytes % sizeof(uint) == 0
+            ? new HeldPixels(pixmap.GetPixels(), info.Width, info.Height, rowBytes / sizeof(uint),
+                info.ColorType == SKColorType.Rgba8888)
+            : null;
+    }
+}

@@ -1,0 +1,158 @@
+using Pairlume.Render;
+using SkiaSharp;
+
+namespace Pairlume.Tests.Render;
+
+public sealed class LinearFilterTests
+{
+    const int Side = 120;
+
+    /// <summary>Random premultiplied pixels, a third of them opaque, in the platform's order.</summary>
+    static SKBitmap Noise(Random random, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var pixels = bitmap.GetPixelSpan();
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            var alpha = random.Next(3) == 0 ? 255 : random.Next(256);
+            for (var channel = 0; channel < 3; channel++)
+                pixels[at + channel] = (byte)random.Next(alpha + 1);
+            pixels[at + 3] = (byte)alpha;
+        }
+
+        return bitmap;
+    }
+
+    static SKBitmap Target(Random random)
+    {
+        var target = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        random.NextBytes(target.GetPixelSpan());
+        var pixels = target.GetPixelSpan();
+        for (var at = 3; at < pixels.Length; at += 4)
+            pixels[at] = 255;
+        return target;
+    }
+
+    /// <summary>The target, as Skia paints the part of the source on it.</summary>
+    static SKBitmap BySkia(int trial, SKBitmap source, SKRect part, SKRect onto, Matrix3x2 transform, SKRectI clip,
+        byte opacity)
+    {
+        var target = Target(new Random(trial));
+        using var canvas = new SKCanvas(target);
+        using var image = SKImage.FromBitmap(source);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(opacity) };
+        canvas.ClipRect(clip);
+        canvas.SetMatrix(transform.ToSkia());
+        canvas.DrawImage(image, part, onto, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return target;
+    }
+
+    /// <summary>The target, as the filter paints it; null where it leaves the draw to Skia.</summary>
+    static SKBitmap? ByFilter(int trial, Func<HeldPixels, HeldPixels, bool> paint, SKBitmap source)
+    {
+        var target = Target(new Random(trial));
+        using var targetPixels = target.PeekPixels();
+        using var sourcePixels = source.PeekPixels();
+        if (paint(HeldPixels.Of(targetPixels)!.Value, HeldPixels.Of(sourcePixels)!.Value))
+            return target;
+
+        target.Dispose();
+        return null;
+    }
+
+    static void AssertSame(SKBitmap bySkia, SKBitmap byFilter, string trial)
+    {
+        ReadOnlySpan<byte> want = bySkia.GetPixelSpan(), got = byFilter.GetPixelSpan();
+        var differs = want.CommonPrefixLength(got);
+        if (differs < want.Length)
+        {
+            Assert.Fail($"{trial}: pixel ({differs / 4 % Side}, {differs / 4 / Side}) differs in byte {differs % 4}, "
+                + $"{want[differs]} by Skia and {got[differs]} here.");
+        }
+    }
+
+    static SKRectI Clip(Random random, int trial) => trial % 3 == 0 ? new SKRectI(0, 0, Side, Side)
+        : SKRectI.Create(random.Next(40), random.Next(40), random.Next(20, 90), random.Next(20, 90));
+
+    static byte Opacity(Random random, int trial) => trial % 4 == 0 ? (byte)random.Next(256) : byte.MaxValue;
+
+    [Fact]
+    public void PaintsAnUprightPartAsSkiaDoesPixelForPixel()
+    {
+        // Elsewhere the filter declines every draw, and Skia paints.
+        if (!LinearFilter.Matches)
+            return;
+
+        var random = new Random(11);
+        var filter = new LinearFilter();
+        var painted = 0;
+        for (var trial = 0; trial < 400; trial++)
+        {
+            // Shrunk as far as plain filtering goes and grown, shifted by fractions, some whole; parts of all sizes,
+            // some straying beyond the raster; cut by clips.
+            using var source = Noise(random, random.Next(1, 60), random.Next(1, 50));
+            var scale = trial % 10 == 0 ? 1 : 0.48f + random.NextSingle() * 2.5f;
+            var transform = new Matrix3x2(scale, 0, 0, trial % 7 == 0 ? scale : scale * (0.8f + random.NextSingle() / 2),
+                random.NextSingle() * 60 - 10, trial % 13 == 0 ? 30 : random.NextSingle() * 60 - 10);
+            var onto = SKRect.Create(random.NextSingle() * 20, random.NextSingle() * 20, 10 + random.NextSingle() * 70,
+                10 + random.NextSingle() * 70);
+            var (clip, opacity) = (Clip(random, trial), Opacity(random, trial));
+            var part = trial % 5 == 0 ? SKRect.Create(source.Width, source.Height)
+                : SKRect.Create(random.NextSingle() * source.Width / 2, random.NextSingle() * source.Height / 2,
+                    (0.1f + random.NextSingle()) * source.Width / 2, (0.1f + random.NextSingle()) * source.Height / 2);
+
+            using var bySkia = BySkia(trial, source, part, onto, transform, clip, opacity);
+            using var byFilter = ByFilter(trial,
+                (target, pixels) => filter.TryPaint(target, clip, pixels, part, onto, transform, opacity), source);
+            if (byFilter is null)
+                continue;
+
+            painted++;
+            AssertSame(bySkia, byFilter, $"Trial {trial}, {part} of {source.Width} × {source.Height} by {transform}");
+        }
+
+        // Only whole shifts at full size, and parts beyond the raster, are left to Skia.
+        Assert.InRange(painted, 300, 400);
+    }
+
+    [Fact]
+    public void PaintsATurnedRasterWithAClearEdgeAsSkiaDoesPixelForPixel()
+    {
+        if (!LinearFilter.Matches)
+            return;
+
+        var random = new Random(12);
+        for (var trial = 0; trial < 300; trial++)
+        {
+            // Clear two pixels in from each edge, as a raster is kept; shrunk no further than that edge stays clear.
+            using var source = Noise(random, random.Next(5, 60), random.Next(5, 50));
+            var pixels = source.GetPixelSpan();
+            for (var y = 0; y < source.Height; y++)
+            {
+                for (var x = 0; x < source.Width; x++)
+                {
+                    if (x < 2 || y < 2 || x >= source.Width - 2 || y >= source.Height - 2)
+                        pixels.Slice((y * source.Width + x) * 4, 4).Clear();
+                }
+            }
+
+            var scale = 0.55f + random.NextSingle() * 2;
+            var transform = Matrix3x2.CreateRotation(random.NextSingle() * 7 - 3.5f)
+                * Matrix3x2.CreateScale(scale, scale * (0.9f + random.NextSingle() / 5))
+                * Matrix3x2.CreateTranslation(random.NextSingle() * 80, random.NextSingle() * 80);
+            var onto = SKRect.Create(random.NextSingle() * 20 - 10, random.NextSingle() * 20 - 10,
+                source.Width * (0.9f + random.NextSingle() / 5), source.Height * (0.9f + random.NextSingle() / 5));
+            var (clip, opacity) = (Clip(random, trial), Opacity(random, trial));
+
+            // All of it, or as a part laid on the picture's units and back may leave it: a little within.
+            var inset = trial % 2 == 0 ? 0 : random.NextSingle() / 1000;
+            var part = new SKRect(inset, inset / 3, source.Width - inset / 2, source.Height - inset);
+
+            using var bySkia = BySkia(trial, source, part, onto, transform, clip, opacity);
+            using var byFilter = ByFilter(trial,
+                (target, held) => LinearFilter.TryPaintTurned(target, clip, held, part, onto, transform, opacity), source);
+            Assert.NotNull(byFilter);
+            AssertSame(bySkia, byFilter, $"Trial {trial}, {source.Width} × {source.Height} by {transform}");
+        }
+    }
+}
