@@ -125,23 +125,8 @@ sealed class Brush : IDisposable
 
         var (scale, smoothEdges) = (transform.Magnification(),
             !transform.IsUpright() && !raster.KeepsClearEdgeUnder(transform));
-        Span<SKRectI> pieces = stackalloc SKRectI[4];
-        if (!smoothEdges && !transform.IsUpright() && Blend == SKBlendMode.SrcOver && !IsMipmapped(raster, scale)
-            && Color.WithAlpha(byte.MaxValue) == SKColors.White && raster.Laid is { } pixels
-            && IsDirect(pieces, out var count))
-        {
-            var (part, onto) = (raster.Pixels.ToSkia(), raster.Area.ToSkia());
-            var painted = false;
-            foreach (var piece in pieces[..count])
-            {
-                painted = LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, part, onto, transform, Color.Alpha);
-                if (!painted)
-                    break;
-            }
-
-            if (painted)
-                return;
-        }
+        if (TryFilterWhole(raster, transform, scale, smoothEdges))
+            return;
 
         // Levels of detail reach further than the ink's margin; an erase finds its own cells. Upright, Skia steps
         // along each run that a clip leaves from its start, and rounds its points otherwise.
@@ -159,6 +144,41 @@ sealed class Brush : IDisposable
         Canvas.ClipPath(ink, antialias: false);
         Draw(raster, raster.Area, transform, scale, smoothEdges: false);
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Paints all of a raster straight onto the target's pixels where its edge stays clear, turned or tinted, as Skia
+    /// would: a tinted one as the atlas that <see cref="DrawTinted"/> draws. An upright one in the brush's own colour
+    /// is filtered as any part is.
+    /// </summary>
+    bool TryFilterWhole(Raster raster, in Matrix3x2 transform, float scale, bool smoothEdges)
+    {
+        var isTinted = Color.WithAlpha(byte.MaxValue) != SKColors.White;
+        if (smoothEdges || Blend != SKBlendMode.SrcOver || IsMipmapped(raster, scale)
+            || (isTinted ? !raster.KeepsClearEdgeUnder(transform) : transform.IsUpright())
+            || raster.Laid is not { } pixels)
+        {
+            return false;
+        }
+
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
+        if (!IsDirect(pieces, out var count))
+            return false;
+
+        var whole = raster.Pixels.ToSkia();
+        var (onto, by) = isTinted ? (whole, Atlas(raster.Pixels.Onto(raster.Area) * transform, raster.Pixels).Whole)
+            : (raster.Area.ToSkia(), transform);
+        var painted = false;
+        foreach (var piece in pieces[..count])
+        {
+            painted = isTinted
+                ? LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, whole, onto, by, byte.MaxValue, Color)
+                : LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, whole, onto, by, Color.Alpha);
+            if (!painted)
+                break;
+        }
+
+        return painted;
     }
 
     /// <summary>Whether a whole raster drawn by the transform is drawn from its framed copy.</summary>
@@ -347,13 +367,24 @@ sealed class Brush : IDisposable
         Math.Clamp((int)MathF.Floor(start / CellMap.Side), 0, count),
         Math.Clamp((int)MathF.Ceiling(end / CellMap.Side), 0, count));
 
-    /// <summary>An atlas takes its tint as plain data, where a colour filter would be a new object for each.</summary>
-    void DrawTinted(SKImage image, Rect source, in Matrix3x2 place, SKSamplingOptions sampling)
+    /// <summary>
+    /// Whether an atlas of one keeps the shape it is laid by, turned and scaled alike both ways: then it goes in the
+    /// atlas's own transform, which is that shape exactly. And the whole transform that the atlas then draws by.
+    /// </summary>
+    static (bool KeepsShape, Matrix3x2 Whole) Atlas(in Matrix3x2 place, Rect source)
     {
         // Skia joins atlas draws into one call only under one matrix, so a shape that is kept goes in the atlas's own.
         const float MostPixelsAstray = 0.05f;
         var keepsShape = (Math.Abs(place.M11 - place.M22) + Math.Abs(place.M12 + place.M21)) * source.Height
             < MostPixelsAstray;
+        return (keepsShape,
+            keepsShape ? new Matrix3x2(place.M11, place.M12, -place.M12, place.M11, place.M31, place.M32) : place);
+    }
+
+    /// <summary>An atlas takes its tint as plain data, where a colour filter would be a new object for each.</summary>
+    void DrawTinted(SKImage image, Rect source, in Matrix3x2 place, SKSamplingOptions sampling)
+    {
+        var (keepsShape, _) = Atlas(place, source);
         Canvas.SetMatrix(keepsShape ? SKMatrix.Identity : place.ToSkia());
         atlasPlace[0] = keepsShape ? new(place.M11, place.M12, place.M31, place.M32) : SKRotationScaleMatrix.Identity;
         atlasSource[0] = source.ToSkia();

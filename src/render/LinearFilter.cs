@@ -92,15 +92,25 @@ sealed class LinearFilter
     /// pixel around the turned rectangle is painted alike, and where Skia's edges fall doesn't matter.
     /// </summary>
     /// <param name="part">All of the raster, in its pixels, as the caller would have Skia draw it.</param>
+    /// <param name="tint">
+    /// A colour that the samples are multiplied by, as Skia blends an atlas's colours with its pictures; the paint is
+    /// then opaque.
+    /// </param>
     public static bool TryPaintTurned(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
-        in Matrix3x2 transform, byte opacity)
+        in Matrix3x2 transform, byte opacity, SKColor? tint = null)
     {
         // A pixel outside is sent to the first corner, whose neighbours it reads.
         if (!Fits(target, source, part) || source.Width < 2 || source.Height < 2
-            || Back(part, onto, transform) is not { } back)
+            || (tint is not null && opacity != byte.MaxValue) || Back(part, onto, transform) is not { } back)
         {
             return false;
         }
+
+        // Multiplied by a clear tint, every sample is clear.
+        if (tint is { Alpha: 0 })
+            return true;
+
+        var tints = tint is { } colour ? Premultiplied(colour) : default;
 
         var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(Around(onto, transform),
             new SKRectI(0, 0, target.Width, target.Height)));
@@ -117,7 +127,7 @@ sealed class LinearFilter
             var row = pixels.Slice(y * stride, target.Width);
             var (start, end) = Within(back, downX, downY, source.Width, source.Height, drawn.Left, drawn.Right);
             var x = start + PaintTurned(row[start..end], from, fromStride, lastX, lastY, start, back, downX, downY,
-                opacity);
+                opacity, tints);
             for (; x < end; x++)
             {
                 var (column, weightX) = Sample((x + 0.5f) * back.M11 + downX);
@@ -125,11 +135,28 @@ sealed class LinearFilter
                 var (near, far) = (Math.Clamp(line, 0, lastY) * fromStride, Math.Clamp(line + 1, 0, lastY) * fromStride);
                 var (left, right) = (Math.Clamp(column, 0, lastX), Math.Clamp(column + 1, 0, lastX));
                 row[x] = Over(Texel(weightX, weightY, from[near + left], from[near + right], from[far + left],
-                    from[far + right], opacity), row[x]);
+                    from[far + right], opacity, tints), row[x]);
             }
         }
 
         return true;
+    }
+
+    /// <summary>A colour premultiplied, in RGBA, across four pixels' channels.</summary>
+    static Vector256<short> Premultiplied(SKColor colour)
+    {
+        var alpha = colour.Alpha / 255f;
+        short Channel(byte value) => (short)(value / 255f * alpha * 255 + 0.5f);
+        var one = Vector64.Create(Channel(colour.Red), Channel(colour.Green), Channel(colour.Blue), (short)colour.Alpha);
+        return Vector256.Create(Vector128.Create(one, one), Vector128.Create(one, one));
+    }
+
+    /// <summary>Colours multiplied by a tint, as Skia's atlas blends them: divided by 255, rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> Modulated(Vector256<short> colour, Vector256<short> tints)
+    {
+        var product = Avx2.Add(Avx2.MultiplyLow(colour, tints), Vector256.Create((short)0x80));
+        return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
     }
 
     /// <summary>
@@ -170,9 +197,11 @@ sealed class LinearFilter
     /// the raster sample its clear edge alone, and so do the pixels at its first corner, which they are sent to.
     /// </summary>
     /// <returns>How many were painted: all but the last few.</returns>
+    /// <param name="tints">The tint across four pixels' channels; zero for none.</param>
     static int PaintTurned(Span<uint> target, ReadOnlySpan<uint> from, int stride, int lastX, int lastY, int left,
-        in Matrix3x2 back, float downX, float downY, byte opacity)
+        in Matrix3x2 back, float downX, float downY, byte opacity, Vector256<short> tints)
     {
+        var isTinted = tints != Vector256<short>.Zero;
         ref var pixels = ref MemoryMarshal.GetReference(from);
         ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
         var (stepX, stepY) = (Vector256.Create(back.M11), Vector256.Create(back.M12));
@@ -204,7 +233,7 @@ sealed class LinearFilter
                 var spread = half == 0 ? FirstHalf : SecondHalf;
                 var weightX = Spread(weightsX, spread);
                 var colour = Down(Spread(weightsY, spread), LerpRow(weightX, top), LerpRow(weightX, bottom), opacity);
-                Over(colour, ref under, (x + half * 4) * 4);
+                Over(isTinted ? Modulated(colour, tints) : colour, ref under, (x + half * 4) * 4);
             }
         }
 
@@ -308,13 +337,21 @@ sealed class LinearFilter
 
     /// <summary>Four neighbours blended by the weights along and across, scaled by the opacity, as RGBA.</summary>
     static (int R, int G, int B, int A) Texel(short weightX, short weightY, uint topLeft, uint topRight,
-        uint bottomLeft, uint bottomRight, byte opacity)
+        uint bottomLeft, uint bottomRight, byte opacity, Vector256<short> tints = default)
     {
-        int Channel(int shift) => Down(weightY,
-            Lerp(weightX, (int)(topLeft >> shift) & 0xFF, (int)(topRight >> shift) & 0xFF),
-            Lerp(weightX, (int)(bottomLeft >> shift) & 0xFF, (int)(bottomRight >> shift) & 0xFF));
+        int Channel(int shift, int tint)
+        {
+            var channel = Down(weightY,
+                Lerp(weightX, (int)(topLeft >> shift) & 0xFF, (int)(topRight >> shift) & 0xFF),
+                Lerp(weightX, (int)(bottomLeft >> shift) & 0xFF, (int)(bottomRight >> shift) & 0xFF));
+            if (tints == Vector256<short>.Zero)
+                return channel;
 
-        var (r, g, b, a) = (Channel(16), Channel(8), Channel(0), Channel(24));
+            var product = channel * tint + 0x80;
+            return (product + (product >> 8)) >> 8;
+        }
+
+        var (r, g, b, a) = (Channel(16, tints[0]), Channel(8, tints[1]), Channel(0, tints[2]), Channel(24, tints[3]));
         return opacity == byte.MaxValue ? (r, g, b, a)
             : (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
     }

@@ -67,33 +67,39 @@ public sealed class BrushTests
 
     /// <summary>
     /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints it:
-    /// upright and turned, its ink and the frame of a turned one, within a clip with a part hidden by a later cover.
+    /// upright and turned, its ink and the frame of a turned one, tinted or not, within a clip with a part hidden by a
+    /// later cover.
     /// </summary>
     [Theory]
-    [InlineData(0, 1.3f, false)]
-    [InlineData(0, 0.9f, true)]
-    [InlineData(0.4f, 1.1f, false)]
-    [InlineData(2.5f, 0.9f, true)]
-    public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges)
+    [InlineData(0, 1.3f, false, false)]
+    [InlineData(0, 0.9f, true, false)]
+    [InlineData(0.4f, 1.1f, false, false)]
+    [InlineData(2.5f, 0.9f, true, false)]
+    [InlineData(0, 1.2f, false, true)]
+    [InlineData(0.6f, 0.8f, false, true)]
+    [InlineData(3.9f, 1.4f, true, true)]
+    public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges, bool tinted)
     {
         using var picture = Picture(inkedToEdges);
         using var raster = Raster.Of(picture, Extent, 1.5f, Extent);
         var transform = Turned(radians, scale, scale);
         var (clip, hidden) = (new SKRectI(12, 8, 90, 95), new SKRectI(40, 30, 60, 120));
 
-        using var bySkia = Painted(raster, transform, clip, hidden, direct: false);
-        using var direct = Painted(raster, transform, clip, hidden, direct: true);
+        var colour = tinted ? new SKColor(250, 200, 40, 190) : SKColors.White;
+        using var bySkia = Painted(raster, transform, colour, clip, hidden, direct: false);
+        using var direct = Painted(raster, transform, colour, clip, hidden, direct: true);
         Assert.True(bySkia.GetPixelSpan().SequenceEqual(direct.GetPixelSpan()));
     }
 
     /// <summary>What a brush paints over a green window's RGBA surface, within the clip less the hidden part.</summary>
-    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKRectI clip, SKRectI hidden, bool direct)
+    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKColor colour, SKRectI clip, SKRectI hidden,
+        bool direct)
     {
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         var target = new SKBitmap(info);
         using var surface = SKSurface.Create(info, target.GetPixels(), target.RowBytes);
         using var pixels = surface.PeekPixels();
-        using var brush = new Brush { Color = SKColors.White, Blend = SKBlendMode.SrcOver };
+        using var brush = new Brush { Color = colour, Blend = SKBlendMode.SrcOver };
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(40, 150, 90));
         canvas.ClipRect(clip);

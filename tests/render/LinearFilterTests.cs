@@ -155,4 +155,58 @@ public sealed class LinearFilterTests
             AssertSame(bySkia, byFilter, $"Trial {trial}, {source.Width} × {source.Height} by {transform}");
         }
     }
+
+    /// <summary>
+    /// A tinted raster is drawn as an atlas of one, its colour multiplied in: turned by the atlas's own transform where
+    /// that keeps the shape, or by the canvas's.
+    /// </summary>
+    [Fact]
+    public void PaintsATintedRasterWithAClearEdgeAsSkiasAtlasDoesPixelForPixel()
+    {
+        if (!LinearFilter.Matches)
+            return;
+
+        var random = new Random(13);
+        for (var trial = 0; trial < 200; trial++)
+        {
+            using var source = Noise(random, random.Next(5, 60), random.Next(5, 50));
+            var pixels = source.GetPixelSpan();
+            for (var y = 0; y < source.Height; y++)
+            {
+                for (var x = 0; x < source.Width; x++)
+                {
+                    if (x < 2 || y < 2 || x >= source.Width - 2 || y >= source.Height - 2)
+                        pixels.Slice((y * source.Width + x) * 4, 4).Clear();
+                }
+            }
+
+            var (angle, scale) = (random.NextSingle() * 7 - 3.5f, 0.55f + random.NextSingle() * 2);
+            var (cos, sin) = (MathF.Cos(angle) * scale, MathF.Sin(angle) * scale);
+            var (dx, dy) = (random.NextSingle() * 80, random.NextSingle() * 80);
+            var keepsShape = trial % 2 == 0;
+            var squash = keepsShape ? 1 : 0.8f + random.NextSingle() / 2;
+            var transform = new Matrix3x2(cos, sin, -sin * squash, cos * squash, dx, dy);
+            var clip = Clip(random, trial);
+            var tint = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256),
+                (byte)random.Next(1, 256));
+            var whole = SKRect.Create(source.Width, source.Height);
+
+            using var bySkia = Target(new Random(trial));
+            using (var canvas = new SKCanvas(bySkia))
+            using (var image = SKImage.FromBitmap(source))
+            using (var paint = new SKPaint())
+            {
+                canvas.ClipRect(clip);
+                canvas.SetMatrix(keepsShape ? SKMatrix.Identity : transform.ToSkia());
+                var place = keepsShape ? new SKRotationScaleMatrix(cos, sin, dx, dy) : SKRotationScaleMatrix.Identity;
+                canvas.DrawAtlas(image, [whole], [place], [tint], SKBlendMode.Modulate,
+                    new SKSamplingOptions(SKFilterMode.Linear), paint);
+            }
+
+            using var byFilter = ByFilter(trial, (target, held) =>
+                LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue, tint), source);
+            Assert.NotNull(byFilter);
+            AssertSame(bySkia, byFilter, $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
+        }
+    }
 }
