@@ -551,7 +551,9 @@ public sealed class Painter : IDisposable
         var picture = ground.Begin(list, target.ColorType);
         var pixels = ground.Pixels();
         var inBands = mayBand && isMuch && InBands(list, areas, 0, kept.Count);
+        brush.PaintsOnto(inBands ? null : picture, inBands ? null : pixels);
         PaintAreas(list, picture, pixels, areas, inBands, held, floorAt < kept.Count ? floorAt : -1, 0, kept.Count);
+        brush.PaintsOnto(null, null);
         ground.Painted(kept.Version);
         brush.Canvas = canvas;
         return kept.Count;
