@@ -160,10 +160,11 @@ public sealed class ListChanges
             }
 
             // Lists of particles differ item by item: an item alike in its place has changed, as looking far ahead
-            // for each would cost more than painting them. Only a run of others, such as a burst, is looked past.
+            // for each would cost more than painting them. Only a run of others, such as a burst, is looked past,
+            // within its pass: a sprite swapped for another may be alike one that a popup over it draws again.
             var (vanished, appeared) = Resync(old, i, now, j, Same, Lookahead);
             if (vanished + appeared == 0 && !Alike(old, i, now, j))
-                (vanished, appeared) = Resync(old, i, now, j, Alike, FarLookahead);
+                (vanished, appeared) = Resync(old, i, now, j, AlikeInPass, FarLookahead);
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
             for (; vanished > 0; vanished--, i++)
@@ -275,6 +276,9 @@ public sealed class ListChanges
 
     static bool Alike(Shot old, int i, Shot now, int j) =>
         Likeness.Alike(old.Items[i], now.Items[j]) && old.Layers[old.Passes[i]] == now.Layers[now.Passes[j]];
+
+    static bool AlikeInPass(Shot old, int i, Shot now, int j) =>
+        old.Passes[i] == now.Passes[j] && Alike(old, i, now, j);
 
     static bool Same(Shot old, int i, Shot now, int j) =>
         Likeness.Same(old.Items[i], old.Versions[i], now.Items[j], now.Versions[j])

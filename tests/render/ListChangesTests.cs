@@ -10,6 +10,9 @@ public class ListChangesTests
     static DrawItem Square(float x, float y, Color? color = null) =>
         Item(DrawKind.Solid) with { Bounds = new(x, y, 1, 1), Color = color ?? Color.White };
 
+    static DrawItem Drawn(Sprite sprite, float x, float y = 0) =>
+        Item(DrawKind.Sprite, sprite) with { Bounds = new(x, y, 1, 1) };
+
     static readonly DrawItem[] Row = [.. Enumerable.Range(0, 8).Select(x => Square(x, 0))];
 
     /// <summary>A burst of particles above the row, more than any short look ahead would see past.</summary>
@@ -35,6 +38,12 @@ public class ListChangesTests
         { "many appeared at once", List(Row), List([.. Row[..3], .. Burst, .. Row[3..]]), [] },
         { "many appeared, and the next moved", List(Row), List([.. Row[..3], .. Burst, Square(3, 5), .. Row[4..]]), [3] },
         { "many vanished", List([.. Row[..3], .. Burst, .. Row[3..]]), List(Row), [] },
+        {
+            "one swapped for another, alike one drawn in a later pass",
+            Passes(([.. Row[..3], Drawn(Quarters, 3), .. Row[4..]], 0), ([Drawn(Quarters, 0, 8)], 0)),
+            Passes(([.. Row[..3], Drawn(Pillar, 3), .. Row[4..]], 0), ([Drawn(Quarters, 0, 8)], 0)),
+            [3]
+        },
         { "one was blurred", Passes((Row, 0)), Passes((Row[..4], 0), (Row[4..], 2)), [0, 1, 2, 3, 4, 5, 6, 7] },
         {
             "a layer was split in two",
