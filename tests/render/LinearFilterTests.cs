@@ -7,6 +7,23 @@ public sealed class LinearFilterTests
 {
     const int Side = 120;
 
+    /// <summary>Noise of a random size, clear two pixels in from each edge, as a raster is kept.</summary>
+    static SKBitmap ClearEdged(Random random)
+    {
+        var source = Noise(random, random.Next(5, 60), random.Next(5, 50));
+        var pixels = source.GetPixelSpan();
+        for (var y = 0; y < source.Height; y++)
+        {
+            for (var x = 0; x < source.Width; x++)
+            {
+                if (x < 2 || y < 2 || x >= source.Width - 2 || y >= source.Height - 2)
+                    pixels.Slice((y * source.Width + x) * 4, 4).Clear();
+            }
+        }
+
+        return source;
+    }
+
     /// <summary>Random premultiplied pixels, a third of them opaque, in the platform's order.</summary>
     static SKBitmap Noise(Random random, int width, int height)
     {
@@ -124,18 +141,9 @@ public sealed class LinearFilterTests
         var random = new Random(12);
         for (var trial = 0; trial < 300; trial++)
         {
-            // Clear two pixels in from each edge, as a raster is kept; shrunk no further than that edge stays clear.
-            using var source = Noise(random, random.Next(5, 60), random.Next(5, 50));
-            var pixels = source.GetPixelSpan();
-            for (var y = 0; y < source.Height; y++)
-            {
-                for (var x = 0; x < source.Width; x++)
-                {
-                    if (x < 2 || y < 2 || x >= source.Width - 2 || y >= source.Height - 2)
-                        pixels.Slice((y * source.Width + x) * 4, 4).Clear();
-                }
-            }
+            using var source = ClearEdged(random);
 
+            // Shrunk no further than its clear edge stays clear.
             var scale = 0.55f + random.NextSingle() * 2;
             var transform = Matrix3x2.CreateRotation(random.NextSingle() * 7 - 3.5f)
                 * Matrix3x2.CreateScale(scale, scale * (0.9f + random.NextSingle() / 5))
@@ -169,16 +177,7 @@ public sealed class LinearFilterTests
         var random = new Random(13);
         for (var trial = 0; trial < 200; trial++)
         {
-            using var source = Noise(random, random.Next(5, 60), random.Next(5, 50));
-            var pixels = source.GetPixelSpan();
-            for (var y = 0; y < source.Height; y++)
-            {
-                for (var x = 0; x < source.Width; x++)
-                {
-                    if (x < 2 || y < 2 || x >= source.Width - 2 || y >= source.Height - 2)
-                        pixels.Slice((y * source.Width + x) * 4, 4).Clear();
-                }
-            }
+            using var source = ClearEdged(random);
 
             var (angle, scale) = (random.NextSingle() * 7 - 3.5f, 0.55f + random.NextSingle() * 2);
             var (cos, sin) = (MathF.Cos(angle) * scale, MathF.Sin(angle) * scale);
