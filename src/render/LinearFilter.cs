@@ -230,6 +230,12 @@ sealed class LinearFilter
                     Pair(ref pixels, d)).AsByte();
                 var bottom = Vector256.Create(Pair(ref pixels, a + stride), Pair(ref pixels, b + stride),
                     Pair(ref pixels, c + stride), Pair(ref pixels, d + stride)).AsByte();
+
+                // Samples all clear blend to nothing, which leaves what lies under exactly as it was.
+                var any = Avx2.Or(top, bottom);
+                if (Avx.TestZ(any, any))
+                    continue;
+
                 var spread = half == 0 ? FirstHalf : SecondHalf;
                 var weightX = Spread(weightsX, spread);
                 var colour = Down(Spread(weightsY, spread), LerpRow(weightX, top), LerpRow(weightX, bottom), opacity);
