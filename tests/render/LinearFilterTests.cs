@@ -64,28 +64,30 @@ public sealed class LinearFilterTests
         return target;
     }
 
-    /// <summary>The target, as the filter paints it; null where it leaves the draw to Skia.</summary>
-    static SKBitmap? ByFilter(int trial, Func<HeldPixels, HeldPixels, bool> paint, SKBitmap source)
+    /// <summary>
+    /// Paints the trial's target by the filter, and asks that it holds what Skia painted; false where the filter
+    /// leaves the draw to Skia.
+    /// </summary>
+    static bool PaintsAsSkia(SKBitmap bySkia, int trial, SKBitmap source, Func<HeldPixels, HeldPixels, bool> paint,
+        string what)
     {
-        var target = Target(new Random(trial));
-        using var targetPixels = target.PeekPixels();
-        using var sourcePixels = source.PeekPixels();
-        if (paint(HeldPixels.Of(targetPixels)!.Value, HeldPixels.Of(sourcePixels)!.Value))
-            return target;
+        using var byFilter = Target(new Random(trial));
+        using (var targetPixels = byFilter.PeekPixels())
+        using (var sourcePixels = source.PeekPixels())
+        {
+            if (!paint(HeldPixels.Of(targetPixels)!.Value, HeldPixels.Of(sourcePixels)!.Value))
+                return false;
+        }
 
-        target.Dispose();
-        return null;
-    }
-
-    static void AssertSame(SKBitmap bySkia, SKBitmap byFilter, string trial)
-    {
         ReadOnlySpan<byte> want = bySkia.GetPixelSpan(), got = byFilter.GetPixelSpan();
         var differs = want.CommonPrefixLength(got);
         if (differs < want.Length)
         {
-            Assert.Fail($"{trial}: pixel ({differs / 4 % Side}, {differs / 4 / Side}) differs in byte {differs % 4}, "
+            Assert.Fail($"{what}: pixel ({differs / 4 % Side}, {differs / 4 / Side}) differs in byte {differs % 4}, "
                 + $"{want[differs]} by Skia and {got[differs]} here.");
         }
+
+        return true;
     }
 
     static SKRectI Clip(Random random, int trial) => trial % 3 == 0 ? new SKRectI(0, 0, Side, Side)
@@ -93,17 +95,32 @@ public sealed class LinearFilterTests
 
     static byte Opacity(Random random, int trial) => trial % 4 == 0 ? (byte)random.Next(256) : byte.MaxValue;
 
-    [Fact]
-    public void PaintsAnUprightPartAsSkiaDoesPixelForPixel()
+    /// <summary>
+    /// Runs a test's random trials where this processor's routines are matched (elsewhere the filter declines every
+    /// draw, and Skia paints), and asks that at least so many of them were painted by the filter.
+    /// </summary>
+    static void Trials(int seed, int count, int fewestPainted, Func<Random, int, bool> paints)
     {
-        // Elsewhere the filter declines every draw, and Skia paints.
         if (!LinearFilter.Matches)
             return;
 
-        var random = new Random(11);
-        var filter = new LinearFilter();
+        var random = new Random(seed);
         var painted = 0;
-        for (var trial = 0; trial < 400; trial++)
+        for (var trial = 0; trial < count; trial++)
+        {
+            if (paints(random, trial))
+                painted++;
+        }
+
+        Assert.InRange(painted, fewestPainted, count);
+    }
+
+    [Fact]
+    public void PaintsAnUprightPartAsSkiaDoesPixelForPixel()
+    {
+        // Only whole shifts at full size, and parts beyond the raster, are left to Skia.
+        var filter = new LinearFilter();
+        Trials(seed: 11, count: 400, fewestPainted: 300, (random, trial) =>
         {
             // Shrunk as far as plain filtering goes and grown, shifted by fractions, some whole; parts of all sizes,
             // some straying beyond the raster; cut by clips.
@@ -119,27 +136,15 @@ public sealed class LinearFilterTests
                     (0.1f + random.NextSingle()) * source.Width / 2, (0.1f + random.NextSingle()) * source.Height / 2);
 
             using var bySkia = BySkia(trial, source, part, onto, transform, clip, opacity);
-            using var byFilter = ByFilter(trial,
-                (target, pixels) => filter.TryPaint(target, clip, pixels, part, onto, transform, opacity), source);
-            if (byFilter is null)
-                continue;
-
-            painted++;
-            AssertSame(bySkia, byFilter, $"Trial {trial}, {part} of {source.Width} × {source.Height} by {transform}");
-        }
-
-        // Only whole shifts at full size, and parts beyond the raster, are left to Skia.
-        Assert.InRange(painted, 300, 400);
+            return PaintsAsSkia(bySkia, trial, source,
+                (target, pixels) => filter.TryPaint(target, clip, pixels, part, onto, transform, opacity),
+                $"Trial {trial}, {part} of {source.Width} × {source.Height} by {transform}");
+        });
     }
 
     [Fact]
-    public void PaintsATurnedRasterWithAClearEdgeAsSkiaDoesPixelForPixel()
-    {
-        if (!LinearFilter.Matches)
-            return;
-
-        var random = new Random(12);
-        for (var trial = 0; trial < 300; trial++)
+    public void PaintsATurnedRasterWithAClearEdgeAsSkiaDoesPixelForPixel() =>
+        Trials(seed: 12, count: 300, fewestPainted: 300, (random, trial) =>
         {
             using var source = ClearEdged(random);
 
@@ -157,25 +162,18 @@ public sealed class LinearFilterTests
             var part = new SKRect(inset, inset / 3, source.Width - inset / 2, source.Height - inset);
 
             using var bySkia = BySkia(trial, source, part, onto, transform, clip, opacity);
-            using var byFilter = ByFilter(trial,
-                (target, held) => LinearFilter.TryPaintTurned(target, clip, held, part, onto, transform, opacity), source);
-            Assert.NotNull(byFilter);
-            AssertSame(bySkia, byFilter, $"Trial {trial}, {source.Width} × {source.Height} by {transform}");
-        }
-    }
+            return PaintsAsSkia(bySkia, trial, source,
+                (target, held) => LinearFilter.TryPaintTurned(target, clip, held, part, onto, transform, opacity),
+                $"Trial {trial}, {source.Width} × {source.Height} by {transform}");
+        });
 
     /// <summary>
     /// A tinted raster is drawn as an atlas of one, its colour multiplied in: turned by the atlas's own transform where
     /// that keeps the shape, or by the canvas's.
     /// </summary>
     [Fact]
-    public void PaintsATintedRasterWithAClearEdgeAsSkiasAtlasDoesPixelForPixel()
-    {
-        if (!LinearFilter.Matches)
-            return;
-
-        var random = new Random(13);
-        for (var trial = 0; trial < 200; trial++)
+    public void PaintsATintedRasterWithAClearEdgeAsSkiasAtlasDoesPixelForPixel() =>
+        Trials(seed: 13, count: 200, fewestPainted: 200, (random, trial) =>
         {
             using var source = ClearEdged(random);
 
@@ -202,10 +200,8 @@ public sealed class LinearFilterTests
                     new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
 
-            using var byFilter = ByFilter(trial, (target, held) =>
-                LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue, tint), source);
-            Assert.NotNull(byFilter);
-            AssertSame(bySkia, byFilter, $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
-        }
-    }
+            return PaintsAsSkia(bySkia, trial, source,
+                (target, held) => LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue,
+                    tint), $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
+        });
 }
