@@ -17,9 +17,15 @@ sealed class Bands : IDisposable
 
     /// <summary>
     /// What the threads play in order: a recorded part of the frame, or a band copied from a kept picture; and the
-    /// thread that plays it, or -1 for all.
+    /// thread that plays it, or -1 for all. A recording is kept as a drawing, whose filtered steps are painted as it
+    /// plays: a picture would have them recorded as it ends.
     /// </summary>
-    readonly List<(SKPicture? Picture, SKBitmap? From, SKRectI Area, int Player)> steps = [];
+    readonly List<(SKDrawable? Drawing, SKBitmap? From, SKRectI Area, int Player)> steps = [];
+
+    /// <summary>The filtered steps of the frames so far, and how many of them this frame has taken.</summary>
+    readonly List<FilteredStep> filtered = [];
+    readonly ThreadLocal<LinearFilter> filters = new(() => new LinearFilter());
+    int filteredTaken;
     readonly List<SKRectI> areas = [], pieces = [];
     readonly List<int> owners = [], byOwner = [];
     readonly List<long> pieceWeights = [];
@@ -153,7 +159,7 @@ sealed class Bands : IDisposable
     void EndRecording()
     {
         if (isRecording)
-            steps.Add((recorder.EndRecording(), null, default, recordingFor));
+            steps.Add((recorder.EndRecordingAsDrawable(), null, default, recordingFor));
         isRecording = false;
     }
 
@@ -189,6 +195,14 @@ sealed class Bands : IDisposable
         return Recording;
     }
 
+    /// <summary>A filtered step to fill in and record, painted as the recording plays.</summary>
+    public FilteredStep TakeFiltered()
+    {
+        if (filteredTaken == filtered.Count)
+            filtered.Add(new FilteredStep(filters));
+        return filtered[filteredTaken++];
+    }
+
     /// <summary>Plays what was recorded onto the target, each thread its own bands, and waits for all.</summary>
     /// <returns>The time the threads took together, as one would have taken about.</returns>
     public TimeSpan Play(SKPixmap target)
@@ -214,8 +228,9 @@ sealed class Bands : IDisposable
         for (var player = 0; player < Count; player++)
             spent += loads[player] > 0 || player == 0 ? players[player].Spent : TimeSpan.Zero;
         foreach (var step in steps)
-            step.Picture?.Dispose();
+            step.Drawing?.Dispose();
         steps.Clear();
+        filteredTaken = 0;
         return spent;
     }
 
@@ -223,6 +238,9 @@ sealed class Bands : IDisposable
     {
         foreach (var player in players)
             player.Dispose();
+        foreach (var step in filtered)
+            step.Dispose();
+        filters.Dispose();
         recorder.Dispose();
         finished.Dispose();
     }
@@ -354,10 +372,10 @@ sealed class Bands : IDisposable
 
             canvas.Save();
             canvas.ClipRegion(mine);
-            foreach (var (picture, from, area, player) in owner.steps)
+            foreach (var (drawing, from, area, player) in owner.steps)
             {
-                if (picture is not null && (player == -1 || player == index))
-                    canvas.DrawPicture(picture);
+                if (drawing is not null && (player == -1 || player == index))
+                    canvas.DrawDrawable(drawing, 0, 0);
                 else if (player == index)
                     Underlay.Copy(from!, pixels.GetPixelSpan(), target.RowBytes, area);
             }

@@ -54,6 +54,7 @@ sealed class Brush : IDisposable
     SKCanvas canvas = null!;
     bool isOnGpu;
     (SKCanvas? Canvas, HeldPixels Pixels) direct;
+    (Bands? Bands, HeldPixels Pixels) recorded;
     int layers;
 
     /// <summary>
@@ -64,6 +65,14 @@ sealed class Brush : IDisposable
         (direct, layers) = (onto is not null && pixels is not null && HeldPixels.Of(pixels) is { IsRgba: true } laid
             ? (onto, laid) : (null, default), 0);
 
+    /// <summary>
+    /// Bands whose recordings the canvas may be, and the pixels they are played onto: there, what the filter would paint
+    /// is recorded as a step that it paints as the band plays. Null, null for none.
+    /// </summary>
+    public void RecordsFor(Bands? bands, SKPixmap? pixels) =>
+        recorded = bands is not null && pixels is not null && HeldPixels.Of(pixels) is { IsRgba: true } laid
+            ? (bands, laid) : (null, default);
+
     /// <summary>A layer opens on the canvas, or closes: what is drawn within it is not the target's until it closes.</summary>
     public void Layer(bool opens) => layers += opens ? 1 : -1;
 
@@ -73,14 +82,16 @@ sealed class Brush : IDisposable
     public SKRectI Hidden { get; set; }
 
     /// <summary>
-    /// Whether the canvas paints straight onto the pixels at hand, and if so, the rectangles that its clip is made of.
+    /// Whether the canvas paints straight onto the pixels at hand, or records a band to be played onto them; and if so,
+    /// those pixels, and the rectangles that its clip is made of.
     /// </summary>
-    bool IsDirect(Span<SKRectI> pieces, out int count)
+    bool IsDirect(Span<SKRectI> pieces, out int count, out HeldPixels target)
     {
-        count = 0;
-        if (direct.Canvas != Canvas || layers != 0)
+        (count, target) = (0, default);
+        if (layers != 0 || (direct.Canvas != Canvas && recorded.Bands?.Recording != Canvas))
             return false;
 
+        target = direct.Canvas == Canvas ? direct.Pixels : recorded.Pixels;
         var bounds = Canvas.DeviceClipBounds;
         if (Canvas.IsClipRect)
         {
@@ -162,23 +173,45 @@ sealed class Brush : IDisposable
         }
 
         Span<SKRectI> pieces = stackalloc SKRectI[4];
-        if (!IsDirect(pieces, out var count))
+        if (!IsDirect(pieces, out var count, out var target))
             return false;
 
         var whole = raster.Pixels.ToSkia();
         var (onto, by) = isTinted ? (whole, Atlas(raster.Pixels.Onto(raster.Area) * transform, raster.Pixels).Whole)
             : (raster.Area.ToSkia(), transform);
-        var painted = false;
-        foreach (var piece in pieces[..count])
+        return isTinted
+            ? TryFilter(new(target, default, pixels, whole, onto, by, byte.MaxValue, Color, IsWhole: true), pieces[..count])
+            : TryFilter(new(target, default, pixels, whole, onto, by, Color.Alpha, null, IsWhole: true), pieces[..count]);
+    }
+
+    /// <summary>
+    /// Filters a raster onto each of the clip's pieces straight away, or records it to be filtered as the band plays;
+    /// false, painting nothing, where the filter leaves it to Skia.
+    /// </summary>
+    bool TryFilter(FilteredDraw draw, ReadOnlySpan<SKRectI> pieces)
+    {
+        if (pieces.IsEmpty)
+            return false;
+
+        if (direct.Canvas != Canvas)
         {
-            painted = isTinted
-                ? LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, whole, onto, by, byte.MaxValue, Color)
-                : LinearFilter.TryPaintTurned(direct.Pixels, piece, pixels, whole, onto, by, Color.Alpha);
-            if (!painted)
-                break;
+            // The filter declines a draw whatever the clip, and paints nothing within none.
+            if (!draw.TryPaint(filter))
+                return false;
+
+            var step = recorded.Bands!.TakeFiltered();
+            step.Set(draw, pieces);
+            Canvas.DrawDrawable(step, 0, 0);
+            return true;
         }
 
-        return painted;
+        foreach (var piece in pieces)
+        {
+            if (!(draw with { Clip = piece }).TryPaint(filter))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether a whole raster drawn by the transform is drawn from its framed copy.</summary>
@@ -252,19 +285,11 @@ sealed class Brush : IDisposable
 
         Span<SKRectI> pieces = stackalloc SKRectI[4];
         if (!smoothEdges && sampling == Linear && Blend == SKBlendMode.SrcOver && transform.IsUpright()
-            && raster.Laid is { } pixels && IsDirect(pieces, out var count))
+            && raster.Laid is { } pixels && IsDirect(pieces, out var count, out var target)
+            && TryFilter(new(target, default, pixels, source.ToSkia(), part.ToSkia(), transform, Color.Alpha, null,
+                IsWhole: false), pieces[..count]))
         {
-            var painted = false;
-            foreach (var piece in pieces[..count])
-            {
-                painted = filter.TryPaint(direct.Pixels, piece, pixels, source.ToSkia(), part.ToSkia(), transform,
-                    Color.Alpha);
-                if (!painted)
-                    break;
-            }
-
-            if (painted)
-                return;
+            return;
         }
 
         Canvas.SetMatrix(transform.ToSkia());

@@ -230,6 +230,8 @@ public sealed class Painter : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         brush.Canvas = canvas;
+        if (inBands)
+            brush.RecordsFor(bands, pixels);
         var pieces = inBands ? bands!.Pieces : areas;
         for (var each = 0; each < pieces.Length; each++)
         {
@@ -250,6 +252,7 @@ public sealed class Painter : IDisposable
             return cost;
 
         cost += bands!.Play(pixels!);
+        brush.RecordsFor(null, null);
         brush.Canvas = canvas;
         return cost;
     }

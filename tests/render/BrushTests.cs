@@ -68,7 +68,7 @@ public sealed class BrushTests
     /// <summary>
     /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints it:
     /// upright and turned, its ink and the frame of a turned one, tinted or not, within a clip with a part hidden by a
-    /// later cover.
+    /// later cover; and so it is where the filter paints as bands of a recording play.
     /// </summary>
     [Theory]
     [InlineData(0, 1.3f, false, false)]
@@ -86,14 +86,17 @@ public sealed class BrushTests
         var (clip, hidden) = (new SKRectI(12, 8, 90, 95), new SKRectI(40, 30, 60, 120));
 
         var colour = tinted ? new SKColor(250, 200, 40, 190) : SKColors.White;
-        using var bySkia = Painted(raster, transform, colour, clip, hidden, direct: false);
-        using var direct = Painted(raster, transform, colour, clip, hidden, direct: true);
+        using var bySkia = Painted(raster, transform, colour, clip, hidden, Way.BySkia);
+        using var direct = Painted(raster, transform, colour, clip, hidden, Way.Direct);
+        using var inBands = Painted(raster, transform, colour, clip, hidden, Way.InBands);
         Assert.True(bySkia.GetPixelSpan().SequenceEqual(direct.GetPixelSpan()));
+        Assert.True(bySkia.GetPixelSpan().SequenceEqual(inBands.GetPixelSpan()));
     }
 
+    enum Way { BySkia, Direct, InBands }
+
     /// <summary>What a brush paints over a green window's RGBA surface, within the clip less the hidden part.</summary>
-    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKColor colour, SKRectI clip, SKRectI hidden,
-        bool direct)
+    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKColor colour, SKRectI clip, SKRectI hidden, Way way)
     {
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         var target = new SKBitmap(info);
@@ -102,12 +105,36 @@ public sealed class BrushTests
         using var brush = new Brush { Color = colour, Blend = SKBlendMode.SrcOver };
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(40, 150, 90));
-        canvas.ClipRect(clip);
-        canvas.ClipRect(hidden, SKClipOperation.Difference);
-        (brush.Canvas, brush.Hidden) = (canvas, hidden);
-        brush.PaintsOnto(direct ? canvas : null, direct ? pixels : null);
-        brush.Draw(raster, transform);
+        if (way == Way.InBands)
+        {
+            // Two bands, cut across the hidden part, each recorded within its own clip and played on its own thread.
+            using var bands = new Bands(2);
+            bands.Begin(Side, Side);
+            bands.Add(new SKRectI(0, 0, Side, Side));
+            bands.Split();
+            brush.RecordsFor(bands, pixels);
+            foreach (var at in bands.Order)
+            {
+                var recording = bands.RecordPiece(at);
+                recording.ClipRect(bands.Pieces[at]);
+                Clipped(recording);
+            }
+
+            bands.Play(pixels);
+            return target;
+        }
+
+        brush.PaintsOnto(way == Way.Direct ? canvas : null, way == Way.Direct ? pixels : null);
+        Clipped(canvas);
         return target;
+
+        void Clipped(SKCanvas onto)
+        {
+            onto.ClipRect(clip);
+            onto.ClipRect(hidden, SKClipOperation.Difference);
+            (brush.Canvas, brush.Hidden) = (onto, hidden);
+            brush.Draw(raster, transform);
+        }
     }
 
     /// <summary>
