@@ -37,6 +37,31 @@ public sealed class RasterKeepingTests
         }
     }
 
+    /// <summary>
+    /// A raster made over within a frame, as for a picture seen in two places at once, stays whole until a later
+    /// frame: what the frame recorded in bands reads its pixels as the bands play.
+    /// </summary>
+    [Fact]
+    public void ARasterMadeOverWithinAFrameLastsUntilALaterOne()
+    {
+        using var picture = Picture();
+        using var ladder = new RasterLadder(picture, Extent);
+        using var target = new SKBitmap(4, 4);
+        using var canvas = new SKCanvas(target);
+        var (left, right) = (new Rect(10, 10, 40, 40), new Rect(340, 10, 40, 40));
+        static PaintFrame Frame(int number) => new(number, 1, Patience: 0, new StandIns());
+        for (var frame = 1; frame <= 3; frame++)
+            ladder.Pick(scale: 2, likelyScale: 2, Frame(frame), left);
+
+        var first = ladder.Pick(scale: 2, likelyScale: 2, Frame(4), left);
+        var image = first.On(canvas);
+        Assert.NotSame(first, ladder.Pick(scale: 2, likelyScale: 2, Frame(4), right));
+        Assert.NotEqual(IntPtr.Zero, image.Handle);
+
+        ladder.Pick(scale: 2, likelyScale: 2, Frame(5), right);
+        Assert.Equal(IntPtr.Zero, image.Handle);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(1, true)]

@@ -49,6 +49,12 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     readonly float greatestDensity = Math.Min(
         LongestSide / Math.Max(extent.Width, extent.Height), MathF.Sqrt(MostPixels / (extent.Width * extent.Height)));
 
+    /// <summary>
+    /// Rasters made over in a frame, and which: what that frame recorded in bands reads their pixels as it plays.
+    /// </summary>
+    readonly List<Raster> replaced = [];
+    int replacedIn;
+
     /// <summary>The columns last seen, and since when: one drawn in several places at once never settles.</summary>
     Rect? lastColumns;
     int columnsSince, lastPicked;
@@ -72,6 +78,8 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     /// <param name="seen">The part of the picture on the target, in its units; null for all of it.</param>
     public Raster Pick(float scale, float likelyScale, in PaintFrame frame, Rect? seen = null)
     {
+        if (replacedIn != frame.Number)
+            LetGoOfReplaced();
         var best = BestRung(scale);
         ref var wanted = ref rungs[best];
         if (wanted.LastWanted == 0 || wanted.LastWanted < frame.Number - 1)
@@ -96,7 +104,12 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
         if (rung.Raster is not { } made || !Contains(made.Covers.Grow(pixel), columns)
             || (settled && made.Covers.Width > columns.Width + SpareColumns * extent.Width / Columns))
         {
-            rung.Raster?.Dispose();
+            if (rung.Raster is { } old)
+            {
+                replaced.Add(old);
+                replacedIn = frame.Number;
+            }
+
             rung.Raster = Rasterise(chosen, settled ? columns : extent);
         }
 
@@ -146,6 +159,7 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
 
     public void DropUnusedSince(int frame)
     {
+        LetGoOfReplaced();
         foreach (ref var rung in rungs.AsSpan())
         {
             if (rung.LastUsed >= frame)
@@ -160,6 +174,13 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
     }
 
     public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    void LetGoOfReplaced()
+    {
+        foreach (var raster in replaced)
+            raster.Dispose();
+        replaced.Clear();
+    }
 
     int BestRung(float scale)
     {
