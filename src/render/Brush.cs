@@ -159,14 +159,15 @@ sealed class Brush : IDisposable
 
     /// <summary>
     /// Paints all of a raster straight onto the target's pixels where its edge stays clear, turned or tinted, as Skia
-    /// would: a tinted one as the atlas that <see cref="DrawTinted"/> draws. An upright one in the brush's own colour
-    /// is filtered as any part is.
+    /// would: a tinted one as the atlas that <see cref="DrawTinted"/> draws, which may be inked to its edge where it is
+    /// upright. An upright one in the brush's own colour is filtered as any part is.
     /// </summary>
     bool TryFilterWhole(Raster raster, in Matrix3x2 transform, float scale, bool smoothEdges)
     {
         var isTinted = Color.WithAlpha(byte.MaxValue) != SKColors.White;
+        var keepsClearEdge = raster.KeepsClearEdgeUnder(transform);
         if (smoothEdges || Blend != SKBlendMode.SrcOver || IsMipmapped(raster, scale)
-            || (isTinted ? !raster.KeepsClearEdgeUnder(transform) : transform.IsUpright())
+            || (isTinted ? !keepsClearEdge && !transform.IsUpright() : transform.IsUpright())
             || raster.Laid is not { } pixels)
         {
             return false;
@@ -179,8 +180,10 @@ sealed class Brush : IDisposable
         var whole = raster.Pixels.ToSkia();
         var (onto, by) = isTinted ? (whole, Atlas(raster.Pixels.Onto(raster.Area) * transform, raster.Pixels).Whole)
             : (raster.Area.ToSkia(), transform);
+        // Upright, one inked to its edge is filtered as a part is, clamped at its edge as the atlas clamps it.
         return isTinted
-            ? TryFilter(new(target, default, pixels, whole, onto, by, byte.MaxValue, Color, IsWhole: true), pieces[..count])
+            ? TryFilter(new(target, default, pixels, whole, onto, by, byte.MaxValue, Color, IsWhole: keepsClearEdge),
+                pieces[..count])
             : TryFilter(new(target, default, pixels, whole, onto, by, Color.Alpha, null, IsWhole: true), pieces[..count]);
     }
 

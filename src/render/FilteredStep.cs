@@ -4,7 +4,7 @@ namespace Pairlume.Render;
 
 /// <summary>
 /// A draw that the filter may take: a part of a raster upright, as <see cref="LinearFilter.TryPaint"/> paints it, or
-/// all of one turned or tinted, as <see cref="LinearFilter.TryPaintTurned"/> does.
+/// all of one whose edge is clear, turned or tinted, as <see cref="LinearFilter.TryPaintTurned"/> does.
 /// </summary>
 readonly record struct FilteredDraw(HeldPixels Target, SKRectI Clip, HeldPixels Source, SKRect Part, SKRect Onto,
     Matrix3x2 Transform, byte Opacity, SKColor? Tint, bool IsWhole)
@@ -12,7 +12,7 @@ readonly record struct FilteredDraw(HeldPixels Target, SKRectI Clip, HeldPixels 
     /// <param name="filter">For a part upright, whose rows it keeps.</param>
     public bool TryPaint(LinearFilter filter) => IsWhole
         ? LinearFilter.TryPaintTurned(Target, Clip, Source, Part, Onto, Transform, Opacity, Tint)
-        : filter.TryPaint(Target, Clip, Source, Part, Onto, Transform, Opacity);
+        : filter.TryPaint(Target, Clip, Source, Part, Onto, Transform, Opacity, Tint);
 }
 
 /// <summary>

@@ -44,11 +44,18 @@ sealed class LinearFilter
     /// <param name="source">In BGRA, the platform's order of channels.</param>
     /// <param name="part">The part, in the raster's pixels.</param>
     /// <param name="onto">Where the part goes, before the transform.</param>
+    /// <param name="tint">
+    /// A colour that the samples are multiplied by, as Skia blends an atlas's colours with its pictures; the paint is
+    /// then opaque.
+    /// </param>
     public bool TryPaint(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
-        in Matrix3x2 transform, byte opacity)
+        in Matrix3x2 transform, byte opacity, SKColor? tint = null)
     {
-        if (!Fits(target, source, part) || !transform.IsUpright() || !(transform.M11 > 0) || !(transform.M22 > 0))
+        if (!Fits(target, source, part) || !transform.IsUpright() || !(transform.M11 > 0) || !(transform.M22 > 0)
+            || (tint is not null && opacity != byte.MaxValue))
+        {
             return false;
+        }
 
         // As Skia lays the pixels on the rectangle, and the rectangle on the target, in single precision.
         var (scaleX, scaleY) = ((onto.Right - onto.Left) / (part.Right - part.Left),
@@ -62,6 +69,11 @@ sealed class LinearFilter
             return false;
         }
 
+        // Multiplied by a clear tint, every sample is clear.
+        if (tint is { Alpha: 0 })
+            return true;
+
+        var tints = tint is { } colour ? Premultiplied(colour) : default;
         var (backX, backY) = (1f / wholeX, 1f / wholeY);
         var (fromX, fromY) = (-shiftX * backX, -shiftY * backY);
         var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(Rounded(onto, transform),
@@ -80,7 +92,7 @@ sealed class LinearFilter
             var top = Math.Clamp(row, 0, source.Height - 1);
             var bottom = Math.Clamp(row + 1, 0, source.Height - 1);
             var (near, far) = BlendedRows(from, fromStride, top, bottom, drawn.Width);
-            Blend(pixels.Slice(y * stride + drawn.Left, drawn.Width), near, far, weight, opacity);
+            Blend(pixels.Slice(y * stride + drawn.Left, drawn.Width), near, far, weight, opacity, tints);
         }
 
         return true;
@@ -350,11 +362,7 @@ sealed class LinearFilter
             var channel = Down(weightY,
                 Lerp(weightX, (int)(topLeft >> shift) & 0xFF, (int)(topRight >> shift) & 0xFF),
                 Lerp(weightX, (int)(bottomLeft >> shift) & 0xFF, (int)(bottomRight >> shift) & 0xFF));
-            if (tints == Vector256<short>.Zero)
-                return channel;
-
-            var product = channel * tint + 0x80;
-            return (product + (product >> 8)) >> 8;
+            return tints == Vector256<short>.Zero ? channel : Tinted(channel, tint);
         }
 
         var (r, g, b, a) = (Channel(16, tints[0]), Channel(8, tints[1]), Channel(0, tints[2]), Channel(24, tints[3]));
@@ -500,15 +508,19 @@ sealed class LinearFilter
     static short ScaledMultiply(short a, short b) => (short)((a * b + 0x4000) >> 15);
 
     /// <summary>Blends the two rows by the weight, scales by the opacity, and lays the result over the target's row.</summary>
-    static void Blend(Span<uint> target, short[] near, short[] far, short weight, byte opacity)
+    /// <param name="tints">The tint across four pixels' channels; zero for none.</param>
+    static void Blend(Span<uint> target, short[] near, short[] far, short weight, byte opacity,
+        Vector256<short> tints)
     {
         var x = 0;
+        var isTinted = tints != Vector256<short>.Zero;
         ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
         var weights = Vector256.Create(weight);
         for (; x + 4 <= target.Length; x += 4)
         {
             var (top, bottom) = (Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]));
-            Over(Down(weights, top, bottom, opacity), ref under, x * 4);
+            var colour = Down(weights, top, bottom, opacity);
+            Over(isTinted ? Modulated(colour, tints) : colour, ref under, x * 4);
         }
 
         for (; x < target.Length; x++)
@@ -519,6 +531,8 @@ sealed class LinearFilter
             int b = Down(weight, near[at + 2], far[at + 2]), a = Down(weight, near[at + 3], far[at + 3]);
             if (opacity != byte.MaxValue)
                 (r, g, b, a) = (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
+            if (isTinted)
+                (r, g, b, a) = (Tinted(r, tints[0]), Tinted(g, tints[1]), Tinted(b, tints[2]), Tinted(a, tints[3]));
 
             var left = 255 - a;
             target[x] = (uint)Over(r, pixel, left) | (uint)Over(g, pixel >> 8, left) << 8
@@ -537,6 +551,14 @@ sealed class LinearFilter
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int Scale(int channel, byte opacity) => (ushort)(channel * opacity + 255) >> 8;
+
+    /// <summary>A channel multiplied by a tint's, as <see cref="Modulated"/> does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int Tinted(int channel, int tint)
+    {
+        var product = channel * tint + 0x80;
+        return (product + (product >> 8)) >> 8;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static int Over(int channel, uint under, int left) =>

@@ -76,6 +76,7 @@ public sealed class BrushTests
     [InlineData(0.4f, 1.1f, false, false)]
     [InlineData(2.5f, 0.9f, true, false)]
     [InlineData(0, 1.2f, false, true)]
+    [InlineData(0, 0.8f, true, true)]
     [InlineData(0.6f, 0.8f, false, true)]
     [InlineData(3.9f, 1.4f, true, true)]
     public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges, bool tinted)

@@ -169,15 +169,18 @@ public sealed class LinearFilterTests
 
     /// <summary>
     /// A tinted raster is drawn as an atlas of one, its colour multiplied in: turned by the atlas's own transform where
-    /// that keeps the shape, or by the canvas's.
+    /// that keeps the shape, or by the canvas's. One with a clear edge may be turned; one inked to its edge, upright.
     /// </summary>
-    [Fact]
-    public void PaintsATintedRasterWithAClearEdgeAsSkiasAtlasDoesPixelForPixel() =>
-        Trials(seed: 13, count: 200, fewestPainted: 200, (random, trial) =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PaintsATintedRasterAsSkiasAtlasDoesPixelForPixel(bool isInkedToEdge) =>
+        Trials(seed: 13, count: 200, fewestPainted: 190, (random, trial) =>
         {
-            using var source = ClearEdged(random);
+            using var source = isInkedToEdge ? Noise(random, random.Next(2, 60), random.Next(2, 50))
+                : ClearEdged(random);
 
-            var (angle, scale) = (random.NextSingle() * 7 - 3.5f, 0.55f + random.NextSingle() * 2);
+            var (angle, scale) = (isInkedToEdge ? 0 : random.NextSingle() * 7 - 3.5f, 0.55f + random.NextSingle() * 2);
             var (cos, sin) = (MathF.Cos(angle) * scale, MathF.Sin(angle) * scale);
             var (dx, dy) = (random.NextSingle() * 80, random.NextSingle() * 80);
             var keepsShape = trial % 2 == 0;
@@ -200,8 +203,9 @@ public sealed class LinearFilterTests
                     new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
 
-            return PaintsAsSkia(bySkia, trial, source,
-                (target, held) => LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue,
-                    tint), $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
+            return PaintsAsSkia(bySkia, trial, source, (target, held) => isInkedToEdge
+                ? new LinearFilter().TryPaint(target, clip, held, whole, whole, transform, byte.MaxValue, tint)
+                : LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue, tint),
+                $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
         });
 }
