@@ -280,13 +280,23 @@ sealed class Brush : IDisposable
         bool smoothEdges)
     {
         var image = raster.On(Canvas);
+        Span<SKRectI> pieces = stackalloc SKRectI[4];
         if (Color.WithAlpha(byte.MaxValue) != SKColors.White)
         {
-            DrawTinted(image, source, (source with { X = 0, Y = 0 }).Onto(part) * transform, sampling);
+            // Upright, the filter paints a tinted part as the atlas does, which samples beyond the part as far as the
+            // raster's edge and takes no smoothing.
+            var place = (source with { X = 0, Y = 0 }).Onto(part) * transform;
+            if (sampling != Linear || Blend != SKBlendMode.SrcOver || !place.IsUpright() || raster.Laid is not { } laid
+                || !IsDirect(pieces, out var tintedCount, out var tintedTarget)
+                || !TryFilter(new(tintedTarget, default, laid, source.ToSkia(), SKRect.Create(source.Width, source.Height),
+                    Atlas(place, source).Whole, byte.MaxValue, Color, IsWhole: false), pieces[..tintedCount]))
+            {
+                DrawTinted(image, source, place, sampling);
+            }
+
             return;
         }
 
-        Span<SKRectI> pieces = stackalloc SKRectI[4];
         if (!smoothEdges && sampling == Linear && Blend == SKBlendMode.SrcOver && transform.IsUpright()
             && raster.Laid is { } pixels && IsDirect(pieces, out var count, out var target)
             && TryFilter(new(target, default, pixels, source.ToSkia(), part.ToSkia(), transform, Color.Alpha, null,

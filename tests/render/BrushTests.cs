@@ -67,19 +67,23 @@ public sealed class BrushTests
 
     /// <summary>
     /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints it:
-    /// upright and turned, its ink and the frame of a turned one, tinted or not, within a clip with a part hidden by a
-    /// later cover; and so it is where the filter paints as bands of a recording play.
+    /// upright and turned, its ink and the frame of a turned one, tinted or not, all of it or a part, within a clip with
+    /// a part hidden by a later cover; and so it is where the filter paints as bands of a recording play.
     /// </summary>
     [Theory]
-    [InlineData(0, 1.3f, false, false)]
-    [InlineData(0, 0.9f, true, false)]
-    [InlineData(0.4f, 1.1f, false, false)]
-    [InlineData(2.5f, 0.9f, true, false)]
-    [InlineData(0, 1.2f, false, true)]
-    [InlineData(0, 0.8f, true, true)]
-    [InlineData(0.6f, 0.8f, false, true)]
-    [InlineData(3.9f, 1.4f, true, true)]
-    public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges, bool tinted)
+    [InlineData(0, 1.3f, false, false, false)]
+    [InlineData(0, 0.9f, true, false, false)]
+    [InlineData(0.4f, 1.1f, false, false, false)]
+    [InlineData(2.5f, 0.9f, true, false, false)]
+    [InlineData(0, 1.2f, false, true, false)]
+    [InlineData(0, 0.8f, true, true, false)]
+    [InlineData(0.6f, 0.8f, false, true, false)]
+    [InlineData(3.9f, 1.4f, true, true, false)]
+    [InlineData(0, 1.1f, true, false, true)]
+    [InlineData(0, 0.9f, true, true, true)]
+    [InlineData(0, 1.6f, false, true, true)]
+    public void PaintsStraightOntoThePixelsWhatSkiaPaints(float radians, float scale, bool inkedToEdges, bool tinted,
+        bool isPart)
     {
         using var picture = Picture(inkedToEdges);
         using var raster = Raster.Of(picture, Extent, 1.5f, Extent);
@@ -87,9 +91,10 @@ public sealed class BrushTests
         var (clip, hidden) = (new SKRectI(12, 8, 90, 95), new SKRectI(40, 30, 60, 120));
 
         var colour = tinted ? new SKColor(250, 200, 40, 190) : SKColors.White;
-        using var bySkia = Painted(raster, transform, colour, clip, hidden, Way.BySkia);
-        using var direct = Painted(raster, transform, colour, clip, hidden, Way.Direct);
-        using var inBands = Painted(raster, transform, colour, clip, hidden, Way.InBands);
+        Rect? part = isPart ? new Rect(7.3f, 4.6f, 38.5f, 41.2f) : null;
+        using var bySkia = Painted(raster, transform, colour, clip, hidden, Way.BySkia, part);
+        using var direct = Painted(raster, transform, colour, clip, hidden, Way.Direct, part);
+        using var inBands = Painted(raster, transform, colour, clip, hidden, Way.InBands, part);
         Assert.True(bySkia.GetPixelSpan().SequenceEqual(direct.GetPixelSpan()));
         Assert.True(bySkia.GetPixelSpan().SequenceEqual(inBands.GetPixelSpan()));
     }
@@ -97,7 +102,8 @@ public sealed class BrushTests
     enum Way { BySkia, Direct, InBands }
 
     /// <summary>What a brush paints over a green window's RGBA surface, within the clip less the hidden part.</summary>
-    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKColor colour, SKRectI clip, SKRectI hidden, Way way)
+    static SKBitmap Painted(Raster raster, Matrix3x2 transform, SKColor colour, SKRectI clip, SKRectI hidden, Way way,
+        Rect? part = null)
     {
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         var target = new SKBitmap(info);
@@ -134,7 +140,10 @@ public sealed class BrushTests
             onto.ClipRect(clip);
             onto.ClipRect(hidden, SKClipOperation.Difference);
             (brush.Canvas, brush.Hidden) = (onto, hidden);
-            brush.Draw(raster, transform);
+            if (part is { } cut)
+                brush.Draw(raster, cut, transform, transform.Magnification());
+            else
+                brush.Draw(raster, transform);
         }
     }
 

@@ -191,6 +191,12 @@ public sealed class LinearFilterTests
                 (byte)random.Next(1, 256));
             var whole = SKRect.Create(source.Width, source.Height);
 
+            // Upright, half of them are a part of the raster, at the atlas's origin, which samples beyond the part.
+            var part = !isInkedToEdge || trial % 4 < 2 ? whole
+                : SKRect.Create(random.NextSingle() * source.Width / 2, random.NextSingle() * source.Height / 2,
+                    (0.1f + random.NextSingle()) * source.Width / 2, (0.1f + random.NextSingle()) * source.Height / 2);
+            var onto = SKRect.Create(part.Width, part.Height);
+
             using var bySkia = Target(new Random(trial));
             using (var canvas = new SKCanvas(bySkia))
             using (var image = SKImage.FromBitmap(source))
@@ -199,13 +205,13 @@ public sealed class LinearFilterTests
                 canvas.ClipRect(clip);
                 canvas.SetMatrix(keepsShape ? SKMatrix.Identity : transform.ToSkia());
                 var place = keepsShape ? new SKRotationScaleMatrix(cos, sin, dx, dy) : SKRotationScaleMatrix.Identity;
-                canvas.DrawAtlas(image, [whole], [place], [tint], SKBlendMode.Modulate,
+                canvas.DrawAtlas(image, [part], [place], [tint], SKBlendMode.Modulate,
                     new SKSamplingOptions(SKFilterMode.Linear), paint);
             }
 
             return PaintsAsSkia(bySkia, trial, source, (target, held) => isInkedToEdge
-                ? new LinearFilter().TryPaint(target, clip, held, whole, whole, transform, byte.MaxValue, tint)
+                ? new LinearFilter().TryPaint(target, clip, held, part, onto, transform, byte.MaxValue, tint)
                 : LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue, tint),
-                $"Trial {trial}, tinted {tint}, {source.Width} × {source.Height} by {transform}");
+                $"Trial {trial}, tinted {tint}, {part} of {source.Width} × {source.Height} by {transform}");
         });
 }
