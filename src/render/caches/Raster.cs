@@ -248,6 +248,21 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// <summary>What <see cref="Framed"/> covers of the picture, in its units, without making it.</summary>
     public Rect FramedArea => HasClearEdge ? area : area.Grow(Margin / Density);
 
+    /// <summary>
+    /// On the calling thread, before any other sees the raster: finds its cells, and has Skia make its levels of
+    /// detail, which it keeps for the image. A window that grows over the screen erases by its cells, and filtered
+    /// down from its levels as it shrinks, a frame would otherwise make them for millions of pixels.
+    /// </summary>
+    public void ReadyToErase()
+    {
+        _ = Cells;
+        if (image.IsTextureBacked)
+            return;
+
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface?.Canvas.DrawImage(image, SKRect.Create(1, 1), Brush.Mipmapped);
+    }
+
     public void Dispose()
     {
         held?.Dispose();

@@ -61,12 +61,13 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
 
     /// <summary>
     /// Rasterises, on another thread, the sprites that hold no raster fine enough for the scale, which a frame would
-    /// otherwise have to make itself.
+    /// otherwise have to make itself, and readies each to erase: a window that grows over the screen is one.
     /// </summary>
     public Task PrepareFor(IEnumerable<Sprite> sprites, float scale) =>
-        PrepareWhere(sprites, scale, whole: true, ladder => !ladder.Serves(scale));
+        PrepareWhere(sprites, scale, whole: true, ladder => !ladder.Serves(scale), readiesToErase: true);
 
-    Task PrepareWhere(IEnumerable<Sprite> sprites, float scale, bool whole, Func<RasterLadder, bool> needs)
+    Task PrepareWhere(IEnumerable<Sprite> sprites, float scale, bool whole, Func<RasterLadder, bool> needs,
+        bool readiesToErase = false)
     {
         Sprite[] wanting = [.. sprites.Where(sprite => sprite.File is { } file
             && (!ladders.TryGetValue(file, out var ladder) || (ladder is not null && needs(ladder))))];
@@ -78,8 +79,13 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
         {
             for (var each = 0; each < wanting.Length; each++)
             {
-                if ((known[each] ?? NewLadder(wanting[each]))?.RasteriseFor(scale, whole) is var (rung, raster))
-                    prepared.Enqueue((wanting[each], rung, raster));
+                if ((known[each] ?? NewLadder(wanting[each]))?.RasteriseFor(scale, whole) is not var (rung, raster))
+                    continue;
+
+                // No other thread sees the raster before it is taken from the queue.
+                if (readiesToErase)
+                    raster.ReadyToErase();
+                prepared.Enqueue((wanting[each], rung, raster));
             }
         });
     }
