@@ -38,6 +38,47 @@ public sealed class RasterKeepingTests
     }
 
     /// <summary>
+    /// A raster of all of a picture, cut down to the columns seen as it settles, is what rasterising those columns
+    /// makes: its pixels, where it lies on the picture, and whether its edge is clear. A picture inked to its edge
+    /// and one with a clear margin, cut at its middle, at an edge, and across the ink's margin.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 150, 0, 75, 300)]
+    [InlineData(false, 0, 0, 25, 300)]
+    [InlineData(false, 375, 40, 25, 200)]
+    [InlineData(true, 100, 0, 125, 300)]
+    [InlineData(true, 375, 0, 25, 300)]
+    [InlineData(true, 8.5f, 20, 30, 100)]
+    public void ARasterCutDownAsItSettlesIsWhatRasterisingTheColumnsMakes(bool inkedToEdge, float x, float y,
+        float width, float height)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Extent.ToSkia());
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 90, 40, 220) })
+        {
+            if (inkedToEdge)
+                canvas.DrawRect(Extent.ToSkia(), paint);
+            canvas.DrawOval(200, 150, 190, 140, paint);
+        }
+
+        using var picture = recorder.EndRecording();
+        using var target = new SKBitmap(4, 4);
+        using var onto = new SKCanvas(target);
+        var window = new Rect(x, y, width, height);
+        foreach (var density in (ReadOnlySpan<float>)[1, 1.414f, 2.83f])
+        {
+            using var whole = Raster.Of(picture, Extent, density, Extent);
+            using var made = Raster.Of(picture, Extent, density, window);
+            using var cut = whole.CutTo(Extent, density, window);
+            Assert.NotNull(cut);
+            Assert.Equal((made.Area, made.Covers, made.HasClearEdge), (cut.Area, cut.Covers, cut.HasClearEdge));
+            using var madePixels = made.On(onto).PeekPixels();
+            using var cutPixels = cut.On(onto).PeekPixels();
+            Assert.True(madePixels.GetPixelSpan().SequenceEqual(cutPixels.GetPixelSpan()), $"At density {density}");
+        }
+    }
+
+    /// <summary>
     /// A raster made over within a frame, as for a picture seen in two places at once, stays whole until a later
     /// frame: what the frame recorded in bands reads its pixels as the bands play.
     /// </summary>

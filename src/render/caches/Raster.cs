@@ -33,6 +33,9 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     const int MostInkLookedAt = 1 << 20;
 
     SKImage image = image;
+
+    /// <summary>Where the whole picture is inked, with its margin, in the pixels of all of it at this density.</summary>
+    Rect inkedPixels;
     Rect? core;
     CellMap? cells;
     bool hasLookedForCells;
@@ -212,6 +215,47 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture))
         {
             HasClearEdge = Contains(cut, inked),
+            inkedPixels = inked,
+        };
+    }
+
+    /// <summary>
+    /// What <see cref="Of(SKPicture, Rect, float, Rect)"/> would make of the window, cut from this raster of all of the
+    /// picture at the same density: the same pixels, without drawing the picture again in the frame that rests on it.
+    /// Null where this one covers less, or the cut holds none of its pixels.
+    /// </summary>
+    public Raster? CutTo(Rect extent, float density, Rect window)
+    {
+        var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
+        var whole = new Rect(0, 0, size.X, size.Y);
+        if (covers != extent || image.IsTextureBacked
+            || area != inkedPixels.Intersect(whole).Transform(whole.Onto(extent)))
+        {
+            return null;
+        }
+
+        var seen = window.Intersect(extent).Transform(extent.Onto(whole));
+        var cut = Rect.Between(
+            new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
+        cut = cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
+        var ink = inkedPixels.Intersect(cut);
+        if (!ink.HasArea())
+            return null;
+
+        // This raster holds what is inked of the whole, from the ink's corner.
+        var held = SKRectI.Round(inkedPixels.Intersect(whole).ToSkia());
+        var part = SKRectI.Round(ink.ToSkia());
+        part.Offset(-held.Left, -held.Top);
+        using var pixels = image.PeekPixels();
+        using var trimmed = pixels?.ExtractSubset(part);
+        if (trimmed is null)
+            return null;
+
+        var toPicture = whole.Onto(extent);
+        return new Raster(SKImage.FromPixelCopy(trimmed), ink.Transform(toPicture), cut.Transform(toPicture))
+        {
+            HasClearEdge = Contains(cut, inkedPixels),
+            inkedPixels = inkedPixels,
         };
     }
 

@@ -110,7 +110,9 @@ sealed class RasterLadder(SKPicture picture, Rect extent) : IDisposable
                 replacedIn = frame.Number;
             }
 
-            rung.Raster = Rasterise(chosen, settled ? columns : extent);
+            // Cut down as it settles, one of all of the picture gives its own pixels.
+            rung.Raster = (settled ? rung.Raster?.CutTo(extent, DensityOf(chosen), columns) : null)
+                ?? Rasterise(chosen, settled ? columns : extent);
         }
 
         return rung.Raster;
