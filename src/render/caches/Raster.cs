@@ -191,9 +191,9 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// </summary>
     public static Raster Of(SKPicture picture, Rect extent, float density, Rect window)
     {
-        var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
-        var whole = new Rect(0, 0, size.X, size.Y);
-        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var whole = WholeAt(extent, density);
+        using var bitmap = new SKBitmap((int)whole.Width, (int)whole.Height, SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -201,10 +201,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
             canvas.DrawPicture(picture);
         }
 
-        var seen = window.Intersect(extent).Transform(extent.Onto(whole));
-        var cut = Rect.Between(
-            new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
-        cut = cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
+        var cut = CutOf(extent, whole, window);
         var inked = FindInk(bitmap).Grow(Margin);
         var ink = inked.Intersect(cut);
         ink = ink.HasArea() ? ink : cut with { Width = 1, Height = 1 };
@@ -226,18 +223,14 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     /// </summary>
     public Raster? CutTo(Rect extent, float density, Rect window)
     {
-        var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
-        var whole = new Rect(0, 0, size.X, size.Y);
+        var whole = WholeAt(extent, density);
         if (covers != extent || image.IsTextureBacked
             || area != inkedPixels.Intersect(whole).Transform(whole.Onto(extent)))
         {
             return null;
         }
 
-        var seen = window.Intersect(extent).Transform(extent.Onto(whole));
-        var cut = Rect.Between(
-            new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
-        cut = cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
+        var cut = CutOf(extent, whole, window);
         var ink = inkedPixels.Intersect(cut);
         if (!ink.HasArea())
             return null;
@@ -479,6 +472,22 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     static bool Contains(Rect outer, Rect inner) => outer.X <= inner.X && outer.Y <= inner.Y
         && outer.XMax >= inner.XMax && outer.YMax >= inner.YMax;
+
+    /// <summary>The pixels of a raster of all of the picture at the density.</summary>
+    static Rect WholeAt(Rect extent, float density)
+    {
+        var size = Vector2.Max(Vector2.Round(extent.Size * density), Vector2.One);
+        return new Rect(0, 0, size.X, size.Y);
+    }
+
+    /// <summary>The whole pixels of a raster of all of the picture that hold what the window sees; all, for none.</summary>
+    static Rect CutOf(Rect extent, Rect whole, Rect window)
+    {
+        var seen = window.Intersect(extent).Transform(extent.Onto(whole));
+        var cut = Rect.Between(
+            new(MathF.Floor(seen.X), MathF.Floor(seen.Y)), new(MathF.Ceiling(seen.XMax), MathF.Ceiling(seen.YMax)));
+        return cut.Intersect(whole).HasArea() ? cut.Intersect(whole) : whole;
+    }
 
     static Rect FindInk(SKBitmap bitmap)
     {
