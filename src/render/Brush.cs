@@ -288,8 +288,9 @@ sealed class Brush : IDisposable
             var place = (source with { X = 0, Y = 0 }).Onto(part) * transform;
             if (sampling != Linear || Blend != SKBlendMode.SrcOver || !place.IsUpright() || raster.Laid is not { } laid
                 || !IsDirect(pieces, out var tintedCount, out var tintedTarget)
-                || !TryFilter(new(tintedTarget, default, laid, source.ToSkia(), SKRect.Create(source.Width, source.Height),
-                    Atlas(place, source).Whole, byte.MaxValue, Color, IsWhole: false), pieces[..tintedCount]))
+                || !TryFilter(new(tintedTarget, default, laid, source.ToSkia(),
+                    SKRect.Create(source.Width, source.Height), Atlas(place, source).Whole, byte.MaxValue, Color,
+                    IsWhole: false), pieces[..tintedCount]))
             {
                 DrawTinted(image, source, place, sampling);
             }

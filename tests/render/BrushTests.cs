@@ -66,9 +66,9 @@ public sealed class BrushTests
         * Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(50.3f, 49.6f);
 
     /// <summary>
-    /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints it:
-    /// upright and turned, its ink and the frame of a turned one, tinted or not, all of it or a part, within a clip with
-    /// a part hidden by a later cover; and so it is where the filter paints as bands of a recording play.
+    /// Straight onto the target's pixels, where the brush filters rasters itself, a raster is painted as Skia paints
+    /// it: upright and turned, its ink and the frame of a turned one, tinted or not, all of it or a part, within a clip
+    /// with a part hidden by a later cover; and so it is where the filter paints as bands of a recording play.
     /// </summary>
     [Theory]
     [InlineData(0, 1.3f, false, false, false)]

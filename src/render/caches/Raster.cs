@@ -34,7 +34,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     SKImage image = image;
 
-    /// <summary>Where the whole picture is inked, with its margin, in the pixels of all of it at this density.</summary>
+    /// <summary>Where the whole picture is inked, and its margin, in the pixels of all of it at this density.</summary>
     Rect inkedPixels;
     Rect? core;
     CellMap? cells;
@@ -480,7 +480,9 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
         return new Rect(0, 0, size.X, size.Y);
     }
 
-    /// <summary>The whole pixels of a raster of all of the picture that hold what the window sees; all, for none.</summary>
+    /// <summary>
+    /// Of a raster of all of the picture, the whole pixels that hold what the window sees; all, where it sees none.
+    /// </summary>
     static Rect CutOf(Rect extent, Rect whole, Rect window)
     {
         var seen = window.Intersect(extent).Transform(extent.Onto(whole));
