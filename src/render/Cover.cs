@@ -47,6 +47,41 @@ static class Cover
             into.Add(new SKRectI(cover.Right, top, area.Right, bottom));
     }
 
+    /// <summary>
+    /// Sets the pieces to what of a cover the windows cut into it leave: a few rectangles, each at least as wide and
+    /// high as the smallest; none where there would be many.
+    /// </summary>
+    public static void Outside(SKRectI cover, ReadOnlySpan<SKRectI> windows, List<SKRectI> pieces, int smallest)
+    {
+        const int MostPieces = 8;
+        pieces.Clear();
+        pieces.Add(cover);
+        foreach (var window in windows)
+        {
+            // The pieces added lie outside the window, so the walk down passes them by.
+            for (var each = pieces.Count - 1; each >= 0; each--)
+            {
+                if (!pieces[each].IntersectsWith(window))
+                    continue;
+                var piece = pieces[each];
+                pieces.RemoveAt(each);
+                Subtract(piece, window, pieces);
+            }
+
+            for (var each = pieces.Count - 1; each >= 0; each--)
+            {
+                if (pieces[each].Width < smallest || pieces[each].Height < smallest)
+                    pieces.RemoveAt(each);
+            }
+
+            if (pieces.Count > MostPieces)
+            {
+                pieces.Clear();
+                return;
+            }
+        }
+    }
+
     /// <summary>The largest of the bands of the area above, below, left and right of the other; empty for none.</summary>
     public static SKRectI LargestBeside(SKRectI area, SKRectI other)
     {

@@ -35,9 +35,14 @@ sealed class Floor : IDisposable
     public int Watch(DrawList list, List<(int Item, SKRectI Cover)> covers)
     {
         frame++;
-        var (at, cover) = (-1, SKRectI.Empty);
+        // A solid is painted as quickly as it is copied; what a later item in its layer may erase is no floor.
+        var (at, cover, pass) = (-1, SKRectI.Empty, 0);
         foreach (var each in covers)
         {
+            while (list.Passes[pass].Start + list.Passes[pass].Count <= each.Item)
+                pass++;
+            if (list.Passes[pass].Erases || list.Items[each.Item].Kind == DrawKind.Solid)
+                continue;
             if ((long)each.Cover.Width * each.Cover.Height > (long)cover.Width * cover.Height)
                 (at, cover) = each;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pairlume.Render;
@@ -35,6 +36,12 @@ public sealed class ListChanges
 
     /// <summary>Of those, the ones that cover, with what, once something changed.</summary>
     readonly List<(int Old, int Now, SKRectI Cover)> covering = [];
+
+    /// <summary>Of the next list, the items in layers that erase that may take away what covers under them.</summary>
+    readonly List<int> uncovering = [];
+
+    /// <summary>What those take away from a cover, and what of the cover they leave.</summary>
+    readonly List<SKRectI> windows = [], pieces = [];
 
     /// <summary>Of each run of <see cref="CoversInBlock"/> covers, the box around them all.</summary>
     readonly List<SKRectI> coveringBlocks = [];
@@ -152,7 +159,7 @@ public sealed class ListChanges
         {
             if (Same(old, i, now, j))
             {
-                if (painter is not null && now.Layers[now.Passes[j]] == default && Painter.MayCover(now.Items[j]))
+                if (painter is not null && now.Layers[now.Passes[j]].Blur <= 0 && Painter.MayCover(now.Items[j]))
                     staying.Add((i, j));
                 now.StillSince[j] = old.StillSince[i];
                 old.Link(i++, now, j++);
@@ -180,11 +187,29 @@ public sealed class ListChanges
 
         // What covers is looked up only where something changed: a still list costs a comparison alone.
         covering.Clear();
-        for (var each = 0; each < staying.Count && changed.Count > 0; each++)
+        uncovering.Clear();
+        for (var at = 0; at < now.Count && changed.Count > 0 && staying.Count > 0; at++)
+        {
+            if (now.Layers[now.Passes[at]].Erases && Painter.Uncovers(now.Items[at]))
+                uncovering.Add(at);
+        }
+
+        for (int each = 0, after = 0; each < staying.Count && changed.Count > 0; each++)
         {
             var (oldAt, nowAt) = staying[each];
-            if (painter!.CoverOf(now.Items[nowAt]) is { IsEmpty: false } cover)
-                covering.Add((oldAt, nowAt, cover));
+            if (painter!.CoverOf(now.Items[nowAt]) is not { IsEmpty: false } cover)
+                continue;
+
+            // In a layer that erases, a cover is cut by what takes it away after it. Where that was elsewhere in the
+            // last list, it changed, and its reach there is painted all the same.
+            windows.Clear();
+            while (after < uncovering.Count && uncovering[after] <= nowAt)
+                after++;
+            for (var next = after; next < uncovering.Count && now.Passes[uncovering[next]] == now.Passes[nowAt]; next++)
+                windows.Add(AreaSet.Around(now.ReachOf(uncovering[next], painter)));
+            Cover.Outside(cover, CollectionsMarshal.AsSpan(windows), pieces, Painter.SmallestCover);
+            foreach (var piece in pieces)
+                covering.Add((oldAt, nowAt, piece));
         }
 
         coveringBlocks.Clear();

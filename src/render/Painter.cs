@@ -16,7 +16,7 @@ public sealed class Painter : IDisposable
     const float CoverMargin = 3;
 
     /// <summary>A cover less wide or high than this hides too little to be worth looking at.</summary>
-    const int SmallestCover = 16;
+    internal const int SmallestCover = 16;
 
     static readonly Vector2 View = Camera.DesignView * Sprite.PixelsPerUnit;
 
@@ -40,6 +40,10 @@ public sealed class Painter : IDisposable
 
     /// <summary>Of the list being painted by areas: the items that cover, with where; those over the area in hand.</summary>
     readonly List<(int Item, SKRectI Cover)> covers = [], coversHere = [];
+
+    /// <summary>What the items after a cover in its layer take away from it; what of the cover they leave.</summary>
+    readonly List<SKRectI> windows = [], pieces = [];
+    readonly List<int> windowsAt = [];
 
     /// <summary>Of each item of the list being painted by areas, its reach; empty for one not painted.</summary>
     Rect[] reaches = [];
@@ -129,7 +133,6 @@ public sealed class Painter : IDisposable
     /// </summary>
     public ReadOnlySpan<Rect> Unsettled => CollectionsMarshal.AsSpan(unsettled);
 
-    /// <summary>Whether the item can cover, by what it is, whatever its raster.</summary>
     /// <summary>
     /// In the target's pixels, for an item that shows. A plain sprite whose raster holds all of its ink with a clear
     /// edge reaches no further than the raster, filtering and smoothing aside: its picture's clear frame changes
@@ -148,9 +151,16 @@ public sealed class Painter : IDisposable
             ? reach.Intersect(Reach.Around(turned, item)) : reach;
     }
 
+    /// <summary>Whether the item can cover, by what it is, whatever its raster.</summary>
     public static bool MayCover(in DrawItem item) =>
-        item is { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced }
+        item is { Blend: Blend.Normal, Fill: null, Kind: DrawKind.Sprite or DrawKind.Sliced or DrawKind.Solid }
         && item.Color.A >= 1 && item.Transform.IsUpright();
+
+    /// <summary>
+    /// Whether the item may take away what its pass painted before it, so that what lies under the pass shows there:
+    /// light added to an opaque pixel leaves it opaque.
+    /// </summary>
+    public static bool Uncovers(in DrawItem item) => item.Blend is not (Blend.Normal or Blend.Add);
 
     /// <summary>
     /// Where the item alone leaves every pixel opaque, whatever lay under it, in the target's pixels; empty where that
@@ -161,7 +171,10 @@ public sealed class Painter : IDisposable
         if (!MayCover(item))
             return default;
 
-        var cover = sprites.CoverOf(item, Placement.Of(item)).Grow(-CoverMargin);
+        // A solid upright is painted without smoothing, to the pixels whose centres it holds.
+        var cover = item.Kind == DrawKind.Solid
+            ? item.Bounds.Transform(item.Transform)
+            : sprites.CoverOf(item, Placement.Of(item)).Grow(-CoverMargin);
         if (item.Clip is { } clip)
             cover = cover.Intersect(clip);
         var inside = new SKRectI((int)MathF.Ceiling(cover.X), (int)MathF.Ceiling(cover.Y),
@@ -403,14 +416,35 @@ public sealed class Painter : IDisposable
         var target = new Rect(0, 0, list.Width, list.Height);
         foreach (var pass in list.Passes)
         {
-            var mayCover = !pass.Erases && pass.Blur <= 0;
-            for (var at = pass.Start; at < pass.Start + pass.Count; at++)
+            var end = pass.Start + pass.Count;
+            for (var at = pass.Start; at < end; at++)
             {
                 ref readonly var item = ref list.Items[at];
-                var shows = Reach.Shows(item, target);
-                reaches[at] = shows ? ReachOf(item) : default;
-                if (shows && mayCover && CoverOf(item) is { IsEmpty: false } cover)
-                    covers.Add((at, cover));
+                reaches[at] = Reach.Shows(item, target) ? ReachOf(item) : default;
+            }
+
+            // In a layer that erases, an item covers only where nothing after it takes it away again.
+            windows.Clear();
+            windowsAt.Clear();
+            for (var at = pass.Start; at < end && pass.Erases; at++)
+            {
+                if (reaches[at].HasArea() && Uncovers(list.Items[at]))
+                {
+                    windows.Add(AreaSet.Around(reaches[at]));
+                    windowsAt.Add(at);
+                }
+            }
+
+            for (int at = pass.Start, after = 0; at < end && pass.Blur <= 0; at++)
+            {
+                if (!reaches[at].HasArea() || CoverOf(list.Items[at]) is not { IsEmpty: false } cover)
+                    continue;
+
+                while (after < windowsAt.Count && windowsAt[after] <= at)
+                    after++;
+                Cover.Outside(cover, CollectionsMarshal.AsSpan(windows)[after..], pieces, SmallestCover);
+                foreach (var piece in pieces)
+                    covers.Add((at, piece));
             }
         }
     }

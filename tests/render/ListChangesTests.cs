@@ -146,6 +146,37 @@ public class ListChangesTests
         }
     }
 
+    [Theory]
+    [InlineData("under the plane", 7, 0, 0, 1, false)]
+    [InlineData("in the window", 1, 0, 0, 1, true)]
+    [InlineData("where the window was", 1, 0, 5, 1, true)]
+    [InlineData("where the window came to", 7, 0, 5, 1, true)]
+    [InlineData("under a plane that lets light through", 7, 0, 0, 0.5f, true)]
+    public void AChangeUnderALayersOpaquePlaneShowsOnlyThroughTheWindowCutIntoIt(
+        string change, int square, int windowWas, int windowIs, float plane, bool isPainted)
+    {
+        using var painter = new Painter(new Artwork(new Easel()));
+        DrawList Covered(DrawItem[] row, int window)
+        {
+            var list = new DrawList();
+            list.Begin(Side, Side, Color.Black);
+            foreach (var item in row)
+                list.Add(item);
+            list.EndPass();
+            list.Add(Item(DrawKind.Solid) with { Color = Blue.WithAlpha(plane) });
+            list.Add(Item(DrawKind.Solid) with { Bounds = new(window, 0, 4, 10), Blend = Blend.Erase });
+            list.EndPass();
+            return list;
+        }
+
+        var changes = new ListChanges();
+        changes.Find(Covered(Row, windowWas), painter);
+        var areas = changes.Find(Covered([.. Row[..square], Square(square, 0, Red), .. Row[(square + 1)..]], windowIs),
+            painter).ToArray();
+
+        Assert.True(isPainted == areas.Any(area => area.Contains(square * 10 + 5, Side - 5)), change);
+    }
+
     static long Pixels(ListChanges changes, DrawList list)
     {
         changes.Find(list);
