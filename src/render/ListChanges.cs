@@ -172,6 +172,14 @@ public sealed class ListChanges
             var (vanished, appeared) = Resync(old, i, now, j, Same, Lookahead);
             if (vanished + appeared == 0 && !Alike(old, i, now, j))
                 (vanished, appeared) = Resync(old, i, now, j, AlikeInPass, FarLookahead);
+            if (vanished + appeared == 0 && painter is not null && ClearedByBoth(old, i, now, j, painter) is
+                { IsEmpty: false } clear)
+            {
+                AddOutside(old.ReachOf(i, painter), clear, true, i++);
+                AddOutside(now.ReachOf(j, painter), clear, false, j++);
+                continue;
+            }
+
             if (vanished + appeared == 0)
                 (vanished, appeared) = (1, 1);
             for (; vanished > 0; vanished--, i++)
@@ -225,6 +233,23 @@ public sealed class ListChanges
             AddUnhidden(areas, reach, isOld, at, int.MaxValue, int.MaxValue);
 
         old.AddSplitLayers(now, areas, painter);
+    }
+
+    /// <summary>
+    /// Where an item that erases and took the other's place, as a window that grows, clears its layer wholly in both
+    /// lists: what lies under the layer shows there in both, so that its change shows nowhere there.
+    /// </summary>
+    static SKRectI ClearedByBoth(Shot old, int i, Shot now, int j, Painter painter) =>
+        old.Passes[i] == now.Passes[j] && now.Layers[now.Passes[j]].Erases
+            ? SKRectI.Intersect(painter.ClearedBy(old.Items[i]), painter.ClearedBy(now.Items[j]))
+            : SKRectI.Empty;
+
+    void AddOutside(Rect reach, SKRectI clear, bool isOld, int at)
+    {
+        cutting.Clear();
+        Cover.Subtract(AreaSet.Around(reach), clear, cutting);
+        foreach (var piece in cutting)
+            changed.Add((new Rect(piece.Left, piece.Top, piece.Width, piece.Height), isOld, at));
     }
 
     /// <summary>

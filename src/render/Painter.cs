@@ -182,6 +182,13 @@ public sealed class Painter : IDisposable
         return inside.Width >= SmallestCover && inside.Height >= SmallestCover ? inside : default;
     }
 
+    /// <summary>
+    /// Where an item that erases leaves its layer wholly clear, whatever was painted on it before, in the target's
+    /// pixels: where it would cover, were it drawn plainly. Empty for one that does not erase.
+    /// </summary>
+    public SKRectI ClearedBy(in DrawItem item) =>
+        item.Blend == Blend.Erase ? CoverOf(item with { Blend = Blend.Normal }) : default;
+
     public void Paint(DrawList list, SKCanvas canvas)
     {
         ground.Skip();
@@ -644,7 +651,7 @@ public sealed class Painter : IDisposable
                 var isCut = seen != SKRectI.Intersect(AreaSet.Around(reach), AreaSet.Around(within));
                 var isExact = (isCut || !hidden.IsEmpty) && CutsExactly(item);
                 PaintClipped(item, canvas, isCut && isExact ? seen : null, isExact ? hidden : SKRectI.Empty,
-                    isHoleCut: !hole.IsEmpty);
+                    isHoleCut: !hole.IsEmpty, within);
             }
         }
         finally
@@ -670,8 +677,9 @@ public sealed class Painter : IDisposable
 
     /// <param name="hidden">Left out: a later cover paints over it all.</param>
     /// <param name="isHoleCut">Whether the canvas's clip has a hole cut in it already.</param>
+    /// <param name="within">The area painted, beyond which a stand-in painted nothing; null for all of it.</param>
     void PaintClipped(in DrawItem item, SKCanvas canvas, SKRectI? cut, SKRectI hidden = default,
-        bool isHoleCut = false)
+        bool isHoleCut = false, Rect? within = null)
     {
         var place = Placement.Of(item);
         canvas.Save();
@@ -691,7 +699,7 @@ public sealed class Painter : IDisposable
         brush.Hidden = default;
         canvas.Restore();
         if (standIns.Count != madeDo)
-            unsettled.Add(Reach.Of(item));
+            unsettled.Add(within is { } area ? Reach.Of(item).Intersect(area) : Reach.Of(item));
     }
 
     void PaintItem(in DrawItem item, in Placement place, SKCanvas canvas)

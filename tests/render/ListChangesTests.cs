@@ -177,6 +177,36 @@ public class ListChangesTests
         Assert.True(isPainted == areas.Any(area => area.Contains(square * 10 + 5, Side - 5)), change);
     }
 
+    [Fact]
+    public void AWindowThatGrowsInALayersPlaneRepaintsOnlyWhereItsEdgePassed()
+    {
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        DrawList Covered(float left, float width)
+        {
+            var list = new DrawList();
+            list.Begin(Side, Side, Color.Black);
+            foreach (var item in Row)
+                list.Add(item);
+            list.EndPass();
+            list.Add(Item(DrawKind.Solid) with { Color = Blue });
+            list.Add(Item(DrawKind.Sprite, Quarters) with { Bounds = new(left, 0, width, 10), Blend = Blend.Erase });
+            list.EndPass();
+            return list;
+        }
+
+        var (small, large) = (Covered(1, 6), Covered(0, 8));
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        painter.Paint(small, canvas);
+        var changes = new ListChanges();
+        changes.Find(small, painter);
+        var areas = changes.Find(large, painter).ToArray();
+
+        // The squares the edge passed over, and one that it cleared in both.
+        foreach (var (square, isPainted) in (ReadOnlySpan<(int, bool)>)[(0, true), (3, false), (7, true)])
+            Assert.True(isPainted == areas.Any(area => area.Contains(square * 10 + 5, Side - 5)), $"square {square}");
+    }
+
     static long Pixels(ListChanges changes, DrawList list)
     {
         changes.Find(list);

@@ -195,6 +195,18 @@ public sealed class PainterCacheTests : IDisposable
         Assert.Equal(10 + painter.Patience, painted[^1]);
     }
 
+    [Fact]
+    public void AStandInPaintedInPartOfItsReachIsOwedOnlyThere()
+    {
+        using var painter = new Painter(new Artwork(new Easel()));
+        DrawList Sized(float side) => List(Item(DrawKind.Sprite, Quarters) with { Bounds = new(0, 0, side, side) });
+        painter.Paint(Sized(9.2f), surface.Canvas, [new SKRectI(0, 0, Side, Side)]);
+
+        painter.Paint(Sized(4.7f), surface.Canvas, [new SKRectI(0, 0, 30, Side)]);
+        Assert.NotEmpty(painter.Unsettled.ToArray());
+        Assert.All(painter.Unsettled.ToArray(), owed => Assert.InRange(owed.XMax, 1, 30));
+    }
+
     /// <summary>
     /// A pop from nothing has a raster of its own at once while it is small, which costs little; then one, of where
     /// it is likely to rest, while it grows to it.
