@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using MahjongCore;
 using Pairlume.Desktop;
 using Pairlume.Tests;
@@ -12,7 +13,7 @@ namespace Pairlume.Bench;
 sealed class WindowWalk(Figures figures)
 {
     const int Width = 540, Height = 960;
-    const float Pause = 1.5f, Resting = 10;
+    const float Pause = 1.5f, Resting = 10, Compiled = 1, CompilingAtMost = 20;
     const double RestLimit = 10;
 
     readonly List<Cost> frames = [];
@@ -99,9 +100,11 @@ sealed class WindowWalk(Figures figures)
     {
         yield return Wait.Frame;
         frames.Clear();
-        var began = Cost.SoFar;
+        var (began, compiling) = (Cost.SoFar, JitInfo.GetCompilationTime());
         yield return move();
-        figures.Print($"{name}, share of one core", Cost.SoFar.Since(began).ShareOfOneCore, "%", shareLimit);
+        var cost = Cost.SoFar.Since(began);
+        figures.Print($"{name}, share of one core", cost.ShareOfOneCore, "%", shareLimit);
+        figures.Print("  of it compiling code", Compiling(compiling, cost), "%");
         Print($"{name}, median", 50, null);
         Print($"{name}, 99th percentile", 99, limit);
         Print($"{name}, longest frame", 100, null);
@@ -112,14 +115,38 @@ sealed class WindowWalk(Figures figures)
         act?.Invoke();
         yield return Wait.Until(() => Scene.IsSettled);
         yield return Wait.Seconds(Pause);
+        yield return Wait.For(CoCompiled());
 
-        var (began, tally) = (Cost.SoFar, Tally);
+        var (began, tally, compiling) = (Cost.SoFar, Tally, JitInfo.GetCompilationTime());
         yield return Wait.Seconds(Resting);
         var (cost, painted) = (Cost.SoFar.Since(began), Tally - tally);
         figures.Print($"{name}, share of one core", cost.ShareOfOneCore, "%", limit);
+        figures.Print("  of it compiling code", Compiling(compiling, cost), "%");
         figures.Print("  frames painted a second", 1000 * painted.FramesPainted / cost.Elapsed, "");
         figures.Print("  share of the window's pixels painted", 100 * painted.ShareOfPixels, "%");
         MemoryMap.Print(figures, "  at rest", Environment.ProcessId);
+    }
+
+    /// <summary>The share of one core that the runtime spent compiling since it had spent what is given.</summary>
+    static double Compiling(TimeSpan before, Cost over) =>
+        100 * (JitInfo.GetCompilationTime() - before).TotalMilliseconds / over.Elapsed;
+
+    /// <summary>
+    /// Waits until the runtime has compiled nothing for a second, or long enough: a process that has just started
+    /// compiles the code of its first screens again, optimised, for some seconds. The build for players has no
+    /// compiler.
+    /// </summary>
+    static IEnumerator<Wait> CoCompiled()
+    {
+        var (count, began) = (JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp());
+        var changed = began;
+        while (Stopwatch.GetElapsedTime(changed).TotalSeconds < Compiled
+            && Stopwatch.GetElapsedTime(began).TotalSeconds < CompilingAtMost)
+        {
+            yield return Wait.Frame;
+            if (JitInfo.GetCompiledMethodCount() is var now && now != count)
+                (count, changed) = (now, Stopwatch.GetTimestamp());
+        }
     }
 
     IEnumerator<Wait> CoSettle(string name, float seconds, double? atMost)
