@@ -133,6 +133,7 @@ sealed class LinearFilter
         ReadOnlySpan<uint> from = source.All;
         var (stride, fromStride) = (target.Stride, source.Stride);
         var (lastX, lastY) = (source.Width - 1, source.Height - 1);
+        Span<uint> last = stackalloc uint[8];
         for (var y = drawn.Top; y < drawn.Bottom; y++)
         {
             var (downX, downY) = ((y + 0.5f) * back.M21 + back.M31, (y + 0.5f) * back.M22 + back.M32);
@@ -140,15 +141,13 @@ sealed class LinearFilter
             var (start, end) = Within(back, downX, downY, source.Width, source.Height, drawn.Left, drawn.Right);
             var x = start + PaintTurned(row[start..end], from, fromStride, lastX, lastY, start, back, downX, downY,
                 opacity, tints);
-            for (; x < end; x++)
-            {
-                var (column, weightX) = Sample((x + 0.5f) * back.M11 + downX);
-                var (line, weightY) = Sample((x + 0.5f) * back.M12 + downY);
-                var (near, far) = (Math.Clamp(line, 0, lastY) * fromStride, Math.Clamp(line + 1, 0, lastY) * fromStride);
-                var (left, right) = (Math.Clamp(column, 0, lastX), Math.Clamp(column + 1, 0, lastX));
-                row[x] = Over(Texel(weightX, weightY, from[near + left], from[near + right], from[far + left],
-                    from[far + right], opacity, tints), row[x]);
-            }
+            if (x == end)
+                continue;
+
+            // The last few are painted as eight, the others beyond the row's end on a copy and let go.
+            row[x..end].CopyTo(last);
+            PaintTurned(last, from, fromStride, lastX, lastY, x, back, downX, downY, opacity, tints);
+            last[..(end - x)].CopyTo(row[x..]);
         }
 
         return true;
@@ -353,30 +352,6 @@ sealed class LinearFilter
             (int)MathF.Ceiling(most.Y) + 1);
     }
 
-    /// <summary>Four neighbours blended by the weights along and across, scaled by the opacity, as RGBA.</summary>
-    static (int R, int G, int B, int A) Texel(short weightX, short weightY, uint topLeft, uint topRight,
-        uint bottomLeft, uint bottomRight, byte opacity, Vector256<short> tints = default)
-    {
-        int Channel(int shift, int tint)
-        {
-            var channel = Down(weightY,
-                Lerp(weightX, (int)(topLeft >> shift) & 0xFF, (int)(topRight >> shift) & 0xFF),
-                Lerp(weightX, (int)(bottomLeft >> shift) & 0xFF, (int)(bottomRight >> shift) & 0xFF));
-            return tints == Vector256<short>.Zero ? channel : Tinted(channel, tint);
-        }
-
-        var (r, g, b, a) = (Channel(16, tints[0]), Channel(8, tints[1]), Channel(0, tints[2]), Channel(24, tints[3]));
-        return opacity == byte.MaxValue ? (r, g, b, a)
-            : (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
-    }
-
-    static uint Over((int R, int G, int B, int A) colour, uint under)
-    {
-        var left = 255 - colour.A;
-        return (uint)Over(colour.R, under, left) | (uint)Over(colour.G, under >> 8, left) << 8
-            | (uint)Over(colour.B, under >> 16, left) << 16 | (uint)Over(colour.A, under >> 24, left) << 24;
-    }
-
     /// <summary>
     /// Whether the routines matched paint the part onto the target: RGBA, from BGRA, a part within the raster. Skia cuts
     /// a part that strays beyond it, and lays the rest anew.
@@ -523,46 +498,18 @@ sealed class LinearFilter
             Over(isTinted ? Modulated(colour, tints) : colour, ref under, x * 4);
         }
 
-        for (; x < target.Length; x++)
-        {
-            var pixel = target[x];
-            var at = x * 4;
-            int r = Down(weight, near[at], far[at]), g = Down(weight, near[at + 1], far[at + 1]);
-            int b = Down(weight, near[at + 2], far[at + 2]), a = Down(weight, near[at + 3], far[at + 3]);
-            if (opacity != byte.MaxValue)
-                (r, g, b, a) = (Scale(r, opacity), Scale(g, opacity), Scale(b, opacity), Scale(a, opacity));
-            if (isTinted)
-                (r, g, b, a) = (Tinted(r, tints[0]), Tinted(g, tints[1]), Tinted(b, tints[2]), Tinted(a, tints[3]));
+        if (x == target.Length)
+            return;
 
-            var left = 255 - a;
-            target[x] = (uint)Over(r, pixel, left) | (uint)Over(g, pixel >> 8, left) << 8
-                | (uint)Over(b, pixel >> 16, left) << 16 | (uint)Over(a, pixel >> 24, left) << 24;
-        }
+        // The last few are blended as four, from the rows' room to spare, the others on a copy and let go.
+        Span<uint> last = stackalloc uint[4];
+        target[x..].CopyTo(last);
+        ref var lastUnder = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(last));
+        var blended = Down(weights, Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]),
+            opacity);
+        Over(isTinted ? Modulated(blended, tints) : blended, ref lastUnder, 0);
+        last[..(target.Length - x)].CopyTo(target[x..]);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int Down(short weight, short top, short bottom)
-    {
-        var width = (short)(bottom - top);
-        var middle = (ushort)(bottom + top);
-        var blend = (ushort)((ushort)(ScaledMultiply(weight, width) + middle) + 0x80);
-        return blend >> 8;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int Scale(int channel, byte opacity) => (ushort)(channel * opacity + 255) >> 8;
-
-    /// <summary>A channel multiplied by a tint's, as <see cref="Modulated"/> does.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int Tinted(int channel, int tint)
-    {
-        var product = channel * tint + 0x80;
-        return (product + (product >> 8)) >> 8;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int Over(int channel, uint under, int left) =>
-        Math.Min(channel + ((ushort)(((int)under & 0xFF) * left + 255) >> 8), 255);
 }
 
 /// <summary>
