@@ -111,8 +111,9 @@ sealed class LinearFilter
     public static bool TryPaintTurned(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
         in Matrix3x2 transform, byte opacity, SKColor? tint = null)
     {
-        // A pixel outside is sent to the first corner, whose neighbours it reads.
-        if (!Fits(target, source, part) || source.Width < 2 || source.Height < 2
+        // A pixel outside is sent to the first corner, whose neighbours it reads. Runs along a row are placed by adding
+        // in single precision, exact while the pixels' centres lie within 2^22.
+        if (!Fits(target, source, part) || source.Width < 2 || source.Height < 2 || target.Width > 1 << 22
             || (tint is not null && opacity != byte.MaxValue) || Back(part, onto, transform) is not { } back)
         {
             return false;
@@ -212,70 +213,175 @@ sealed class LinearFilter
     static int PaintTurned(Span<uint> target, ReadOnlySpan<uint> from, int stride, int lastX, int lastY, int left,
         in Matrix3x2 back, float downX, float downY, byte opacity, Vector256<short> tints)
     {
+        if (target.Length < 8)
+            return 0;
+
         var isTinted = tints != Vector256<short>.Zero;
         ref var pixels = ref MemoryMarshal.GetReference(from);
+        ref var below = ref Unsafe.Add(ref pixels, stride);
         ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
-        var (stepX, stepY) = (Vector256.Create(back.M11), Vector256.Create(back.M12));
-        var (startX, startY) = (Vector256.Create(downX), Vector256.Create(downY));
-        var (edgeX, edgeY, rows) = (Vector256.Create(lastX), Vector256.Create(lastY), Vector256.Create(stride));
-        var firsts = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-        var x = 0;
-        for (; x + 8 <= target.Length; x += 8)
+        var place = new Placing(back, downX, downY, lastX, lastY, stride);
+
+        var across = Avx.Add(Vector256.Create((float)left), Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f,
+            7.5f));
+        var (weightsX, weightsY, ab, cd, ef, gh) = place.Run(across);
+        for (var x = 0; ; x += 8)
         {
-            var across = Avx.Add(Vector256.Create((float)(left + x)), firsts);
-            var (columns, weightsX) = Samples(Avx.Add(Avx.Multiply(across, stepX), startX));
-            var (lines, weightsY) = Samples(Avx.Add(Avx.Multiply(across, stepY), startY));
-            var inside = Avx2.And(
-                Avx2.And(Avx2.CompareGreaterThan(columns, Vector256<int>.AllBitsSet),
-                    Avx2.CompareGreaterThan(edgeX, columns)),
-                Avx2.And(Avx2.CompareGreaterThan(lines, Vector256<int>.AllBitsSet),
-                    Avx2.CompareGreaterThan(edgeY, lines)));
-            var at = Avx2.And(Avx2.Add(Avx2.MultiplyLow(lines, rows), columns), inside);
-            for (var half = 0; half < 2; half++)
+            // Each half of the run holds two pixels of each 128-bit lane, 0, 1, 4, 5 and 2, 3, 6, 7, so that nothing
+            // crosses between lanes, which this processor does slowly.
+            var (top01, top45, bottom01, bottom45) = (Pairs(ref pixels, ab), Pairs(ref pixels, ef),
+                Pairs(ref below, ab), Pairs(ref below, ef));
+            var (top23, top67, bottom23, bottom67) = (Pairs(ref pixels, cd), Pairs(ref pixels, gh),
+                Pairs(ref below, cd), Pairs(ref below, gh));
+
+            // The next run is placed while this one waits on its loads.
+            var (thisX, thisY) = (weightsX, weightsY);
+            across = Avx.Add(across, Vector256.Create(8f));
+            (weightsX, weightsY, ab, cd, ef, gh) = place.Run(across);
+
+            // Samples all clear blend to nothing, which leaves what lies under exactly as it was; told apart before
+            // the halves are joined.
+            var any = Sse2.Or(Sse2.Or(Sse2.Or(top01, top45), Sse2.Or(bottom01, bottom45)),
+                Sse2.Or(Sse2.Or(top23, top67), Sse2.Or(bottom23, bottom67)));
+            if (!Sse41.TestZ(any, any))
             {
-                // Taken from the register rather than through memory, which a processor may not pass on to narrow
-                // loads at once.
-                var four = half == 0 ? at.GetLower() : at.GetUpper();
-                var (a, b, c, d) = (four.ToScalar(), four.GetElement(1), four.GetElement(2), four.GetElement(3));
-                var top = Vector256.Create(Pair(ref pixels, a), Pair(ref pixels, b), Pair(ref pixels, c),
-                    Pair(ref pixels, d)).AsByte();
-                var bottom = Vector256.Create(Pair(ref pixels, a + stride), Pair(ref pixels, b + stride),
-                    Pair(ref pixels, c + stride), Pair(ref pixels, d + stride)).AsByte();
-
-                // Samples all clear blend to nothing, which leaves what lies under exactly as it was.
-                var any = Avx2.Or(top, bottom);
-                if (Avx.TestZ(any, any))
-                    continue;
-
-                var spread = half == 0 ? FirstHalf : SecondHalf;
-                var weightX = Spread(weightsX, spread);
-                var colour = Down(Spread(weightsY, spread), LerpRow(weightX, top), LerpRow(weightX, bottom), opacity);
-                Over(isTinted ? Modulated(colour, tints) : colour, ref under, (x + half * 4) * 4);
+                var (weightX, weightY) = (Avx2.Shuffle(thisX, FirstPair).AsInt16(),
+                    Avx2.Shuffle(thisY, FirstPair).AsInt16());
+                var first = DownPairs(weightY, LerpPairs(weightX, Vector256.Create(top01, top45)),
+                    LerpPairs(weightX, Vector256.Create(bottom01, bottom45)), opacity);
+                (weightX, weightY) = (Avx2.Shuffle(thisX, SecondPair).AsInt16(),
+                    Avx2.Shuffle(thisY, SecondPair).AsInt16());
+                var second = DownPairs(weightY, LerpPairs(weightX, Vector256.Create(top23, top67)),
+                    LerpPairs(weightX, Vector256.Create(bottom23, bottom67)), opacity);
+                if (isTinted)
+                    (first, second) = (Modulated(first, tints), Modulated(second, tints));
+                Over(first, second, ref under, x * 4);
             }
-        }
 
-        return x;
+            if (x + 16 > target.Length)
+                return x + 8;
+        }
     }
 
-    static readonly Vector256<int> FirstHalf = Vector256.Create(0, 1, 0, 0, 2, 3, 0, 0);
-    static readonly Vector256<int> SecondHalf = Vector256.Create(4, 5, 0, 0, 6, 7, 0, 0);
-
-    // Each of a lane's two pixels' weights, from the low half of its 32 bits, across its four channels.
-    static readonly Vector256<byte> ToChannels = Vector256.Create(
+    // Each lane's first two pixels' weights, from the low half of their 32 bits, across their four channels; its last
+    // two's.
+    static readonly Vector256<byte> FirstPair = Vector256.Create(
         (byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5, 0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<short> Spread(Vector256<int> weights, Vector256<int> half) =>
-        Avx2.Shuffle(Avx2.PermuteVar8x32(weights, half).AsByte(), ToChannels).AsInt16();
+    static readonly Vector256<byte> SecondPair = Vector256.Create(
+        (byte)8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13, 8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12,
+        13);
 
-    /// <summary>Eight samples' first pixels, and their weights toward the next in the low half of each.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (Vector256<int> Pixels, Vector256<int> Weights) Samples(Vector256<float> at)
+    /// <summary>Where a run of eight pixels along a row of the target samples the raster.</summary>
+    readonly struct Placing(in Matrix3x2 back, float downX, float downY, int lastX, int lastY, int stride)
     {
-        var fixedPoint = Avx2.Subtract(Avx.ConvertToVector256Int32WithTruncation(Avx.Floor(
-            Avx.Add(Avx.Multiply(at, Vector256.Create(65536f)), Vector256.Create(0.5f)))), Vector256.Create(32768));
-        return (Avx2.ShiftRightArithmetic(fixedPoint, 16), Avx2.Xor(fixedPoint, Vector256.Create(unchecked((int)0xFFFF8000))));
+        readonly Vector256<float> stepX = Vector256.Create(back.M11), stepY = Vector256.Create(back.M12);
+        readonly Vector256<float> startX = Vector256.Create(downX), startY = Vector256.Create(downY);
+        readonly Vector256<uint> edgeX = Vector256.Create((uint)lastX - 1), edgeY = Vector256.Create((uint)lastY - 1);
+        readonly Vector256<int> rows = Vector256.Create(stride);
+
+        /// <summary>
+        /// The samples' weights along each axis, in the low half of each, and their first pixels' places in pairs,
+        /// where all four lie within the raster; elsewhere the first corner's.
+        /// </summary>
+        /// <param name="across">The pixels' centres along the row.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (Vector256<byte> X, Vector256<byte> Y, ulong AB, ulong CD, ulong EF, ulong GH) Run(
+            Vector256<float> across)
+        {
+            var (columns, weightsX) = Samples(Avx.Add(Avx.Multiply(across, stepX), startX));
+            var (lines, weightsY) = Samples(Avx.Add(Avx.Multiply(across, stepY), startY));
+
+            // Within 0 and the last but one, unsigned.
+            var inside = Avx2.And(Avx2.CompareEqual(Avx2.Min(columns, edgeX), columns),
+                Avx2.CompareEqual(Avx2.Min(lines, edgeY), lines)).AsInt32();
+            var at = Avx2.And(Avx2.Add(Avx2.MultiplyLow(lines.AsInt32(), rows), columns.AsInt32()), inside);
+
+            // Taken from the register rather than through memory, which a processor may not pass on to narrow loads at
+            // once.
+            var (low, high) = (at.GetLower().AsUInt64(), at.GetUpper().AsUInt64());
+            return (weightsX, weightsY, low.ToScalar(), low.GetElement(1), high.ToScalar(), high.GetElement(1));
+        }
     }
+
+    /// <summary>
+    /// Eight samples' first pixels, and their weights toward the next in the low half of each: those of the point
+    /// rounded, as taking 32768 away and flipping the top bit of the half cancel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<uint> Pixels, Vector256<byte> Weights) Samples(Vector256<float> at)
+    {
+        // A 65,536th of a pixel is exact, so the rounding is one step.
+        var rounded = Avx.ConvertToVector256Int32WithTruncation(Avx.Floor(Fma.MultiplyAdd(at, Vector256.Create(65536f),
+            Vector256.Create(0.5f))));
+        return (Avx2.ShiftRightArithmetic(Avx2.Subtract(rounded, Vector256.Create(32768)), 16).AsUInt32(),
+            rounded.AsByte());
+    }
+
+    /// <summary>Two neighbouring pixels at each of two places.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<byte> Pairs(ref uint pixels, ulong places) => Vector128.CreateScalarUnsafe(
+        Pair(ref pixels, (nuint)(uint)places)).WithElement(1, Pair(ref pixels, (nuint)(places >> 32))).AsByte();
+
+    /// <summary>
+    /// Four pairs of BGRA neighbours blended by the weights, each channel as 128 times its value and 64 more, RGBA: as
+    /// <see cref="LerpRow"/>, by fewer steps, with half of what <see cref="Down"/> adds before it divides.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> LerpPairs(Vector256<short> weights, Vector256<byte> pairs)
+    {
+        // As 256 times their values, the mean of two is 128 times their sum, and less the left, 128 times the width.
+        var left = Avx2.Shuffle(pairs, Vector256.Create(ToLeftHigh, ToLeftHigh)).AsUInt16();
+        var right = Avx2.Shuffle(pairs, Vector256.Create(ToRightHigh, ToRightHigh)).AsUInt16();
+        var middle = Avx2.Average(left, right);
+        var twice = Avx2.Add(Avx2.MultiplyHighRoundScale(weights, Avx2.Subtract(middle, left).AsInt16()),
+            middle.AsInt16());
+        return Avx2.Average(twice.AsUInt16(), Vector256.Create((ushort)0x80)).AsInt16();
+    }
+
+    // As ToLeftLane and ToRightLane, each channel in the high half of its 16 bits.
+    static readonly Vector128<byte> ToLeftHigh = Vector128.Create(
+        (byte)0x80, 2, 0x80, 1, 0x80, 0, 0x80, 3, 0x80, 10, 0x80, 9, 0x80, 8, 0x80, 11);
+
+    static readonly Vector128<byte> ToRightHigh = Vector128.Create(
+        (byte)0x80, 6, 0x80, 5, 0x80, 4, 0x80, 7, 0x80, 14, 0x80, 13, 0x80, 12, 0x80, 15);
+
+    /// <summary>Two rows' blends by <see cref="LerpPairs"/> blended by the weights, and scaled by the opacity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<short> DownPairs(Vector256<short> weights, Vector256<short> top, Vector256<short> bottom,
+        byte opacity)
+    {
+        var colour = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyHighRoundScale(weights, Avx2.Subtract(bottom, top)),
+            Avx2.Add(bottom, top)), 8);
+        return opacity == byte.MaxValue ? colour : Avx2.ShiftRightLogical(
+            Avx2.Add(Avx2.MultiplyLow(colour, Vector256.Create((short)opacity)), Vector256.Create((short)255)), 8);
+    }
+
+    /// <summary>
+    /// Lays eight pixels' colours over the eight RGBA pixels at the place given, the first four as each lane's first
+    /// two, the others as its last two.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(Vector256<short> first, Vector256<short> second, ref byte under, int at)
+    {
+        var most = Vector256.Create((short)255);
+        var pixels = Vector256.LoadUnsafe(ref under, (nuint)at);
+        var (firstUnder, secondUnder) = (Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsInt16(),
+            Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsInt16());
+        var firstKept = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(firstUnder,
+            Avx2.Subtract(most, Avx2.Shuffle(first.AsByte(), ToAlphas).AsInt16())), most), 8);
+        var secondKept = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(secondUnder,
+            Avx2.Subtract(most, Avx2.Shuffle(second.AsByte(), ToAlphas).AsInt16())), most), 8);
+
+        // Packing stops at 255 as the sums would be held to it, and joins the halves in the pixels' order.
+        Avx2.PackUnsignedSaturate(Avx2.Add(first, firstKept), Avx2.Add(second, secondKept))
+            .StoreUnsafe(ref under, (nuint)at);
+    }
+
+    // Each pixel's alpha across its four channels.
+    static readonly Vector256<byte> ToAlphas = Vector256.Create(
+        (byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14,
+        15);
 
     /// <summary>Four pairs of BGRA neighbours blended by the weights, each channel as 128 times its value, RGBA.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -453,6 +559,10 @@ sealed class LinearFilter
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong Pair(ref uint pixels, int at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(
+        ref Unsafe.Add(ref pixels, at)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Pair(ref uint pixels, nuint at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(
         ref Unsafe.Add(ref pixels, at)));
 
     void BlendColumns(ReadOnlySpan<uint> row, short[] into, int from, int to)
