@@ -406,19 +406,6 @@ sealed class LinearFilter
             Avx2.Add(Avx2.MultiplyLow(colour, Vector256.Create((short)opacity)), Vector256.Create((short)255)), 8);
     }
 
-    /// <summary>Lays four pixels' colours over the four RGBA pixels at the place given.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Over(Vector256<short> colour, ref byte under, int at)
-    {
-        var most = Vector256.Create((short)255);
-        var alpha = Avx2.ShuffleHigh(Avx2.ShuffleLow(colour, 0xFF), 0xFF);
-        var below = Avx2.ConvertToVector256Int16(Vector128.LoadUnsafe(ref under, (nuint)at));
-        var kept = Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(below, Avx2.Subtract(most, alpha)), most), 8);
-        var over = Avx2.Min(Avx2.Add(colour, kept).AsUInt16(), most.AsUInt16()).AsInt16();
-        var packed = Avx2.PackUnsignedSaturate(over, over).AsUInt64();
-        Avx2.Permute4x64(packed, 0b_00_00_10_00).GetLower().AsByte().StoreUnsafe(ref under, (nuint)at);
-    }
-
     /// <summary>
     /// From the target's pixels back to the raster's, as Skia finds it: the raster laid on the rectangle, then the
     /// transform, each product in double precision, and their inverse.
@@ -486,25 +473,34 @@ sealed class LinearFilter
         return (fixedPoint >> 16, (short)(fixedPoint ^ unchecked((int)0xFFFF8000)));
     }
 
+    /// <summary>
+    /// Places the columns in runs of eight, each run's in the order that <see cref="Over(Vector256{short},
+    /// Vector256{short}, ref byte, int)"/> takes them, the last run filled out with the last column.
+    /// </summary>
     void PlaceColumns(int left, int count, float back, float from, int width)
     {
-        if (columns.Length < count)
+        var slots = (count + 7) & ~7;
+        if (columns.Length < slots)
         {
-            columns = new int[count];
-            weights = new short[count * 4 + 16];
-            upper = new short[count * 4 + 16];
-            lower = new short[count * 4 + 16];
+            columns = new int[slots];
+            weights = new short[slots * 4];
+            upper = new short[slots * 4];
+            lower = new short[slots * 4];
         }
 
-        for (var x = 0; x < count; x++)
+        for (var x = 0; x < slots; x++)
         {
-            var (pixel, weight) = Sample((left + x + 0.5f) * back + from);
-            columns[x] = pixel;
-            weights.AsSpan(x * 4, 4).Fill(weight);
+            var (pixel, weight) = Sample((left + Math.Min(x, count - 1) + 0.5f) * back + from);
+            var slot = (x & ~7) | InRun[x & 7];
+            columns[slot] = pixel;
+            weights.AsSpan(slot * 4, 4).Fill(weight);
         }
 
         lastColumn = width - 1;
     }
+
+    /// <summary>Of each of a run's eight columns, its place: the first four hold 0, 1, 4 and 5, the others 2, 3, 6, 7.</summary>
+    static ReadOnlySpan<int> InRun => [0, 1, 4, 5, 2, 3, 6, 7];
 
     /// <summary>The two rows blended along the columns, each kept from the row before where it is the same.</summary>
     (short[] Near, short[] Far) BlendedRows(ReadOnlySpan<uint> from, int stride, int top, int bottom, int count)
@@ -526,29 +522,28 @@ sealed class LinearFilter
         return into;
     }
 
-    /// <summary>Blends a raster's row along the columns, each channel as 128 times its value, in RGBA order.</summary>
+    /// <summary>
+    /// Blends a raster's row along the columns, each channel as 128 times its value, in RGBA order, in the columns'
+    /// places.
+    /// </summary>
     void BlendRow(ReadOnlySpan<uint> row, short[] into, int count)
     {
-        var x = 0;
         ref var pixels = ref MemoryMarshal.GetReference(row);
-        for (; x + 4 <= count; x += 4)
+        for (var x = 0; x < ((count + 7) & ~7); x += 4)
         {
-            // Four pairs of neighbours, each one load, where none is clamped at the edge.
+            // Four pairs of neighbours, each one load where none is clamped at the edge.
             int a = columns[x], b = columns[x + 1], c = columns[x + 2], d = columns[x + 3];
-            if ((uint)a >= (uint)lastColumn || (uint)b >= (uint)lastColumn || (uint)c >= (uint)lastColumn
-                || (uint)d >= (uint)lastColumn)
-            {
-                BlendColumns(row, into, x, x + 4);
-                continue;
-            }
-
-            var pairs = Vector256.Create(Pair(ref pixels, a), Pair(ref pixels, b), Pair(ref pixels, c),
-                Pair(ref pixels, d)).AsByte();
-            LerpRow(Vector256.LoadUnsafe(ref weights[x * 4]), pairs).StoreUnsafe(ref into[x * 4]);
+            var pairs = (uint)a < (uint)lastColumn && (uint)b < (uint)lastColumn && (uint)c < (uint)lastColumn
+                && (uint)d < (uint)lastColumn
+                ? Vector256.Create(Pair(ref pixels, a), Pair(ref pixels, b), Pair(ref pixels, c), Pair(ref pixels, d))
+                : Vector256.Create(Clamped(row, a), Clamped(row, b), Clamped(row, c), Clamped(row, d));
+            LerpRow(Vector256.LoadUnsafe(ref weights[x * 4]), pairs.AsByte()).StoreUnsafe(ref into[x * 4]);
         }
-
-        BlendColumns(row, into, x, count);
     }
+
+    /// <summary>A column's pixel and the next, each held within the row, as a pair is loaded.</summary>
+    ulong Clamped(ReadOnlySpan<uint> row, int column) =>
+        row[Math.Clamp(column, 0, lastColumn)] | (ulong)row[Math.Clamp(column + 1, 0, lastColumn)] << 32;
 
     // From a lane's two pairs of BGRA neighbours, the left and the right of each as RGBA, a channel to 16 bits.
     static readonly Vector128<byte> ToLeftLane = Vector128.Create(
@@ -565,60 +560,37 @@ sealed class LinearFilter
     static ulong Pair(ref uint pixels, nuint at) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(
         ref Unsafe.Add(ref pixels, at)));
 
-    void BlendColumns(ReadOnlySpan<uint> row, short[] into, int from, int to)
-    {
-        for (var x = from; x < to; x++)
-        {
-            var left = row[Math.Clamp(columns[x], 0, lastColumn)];
-            var right = row[Math.Clamp(columns[x] + 1, 0, lastColumn)];
-            var weight = weights[x * 4];
-            var at = x * 4;
-            into[at] = Lerp(weight, (int)(left >> 16) & 0xFF, (int)(right >> 16) & 0xFF);
-            into[at + 1] = Lerp(weight, (int)(left >> 8) & 0xFF, (int)(right >> 8) & 0xFF);
-            into[at + 2] = Lerp(weight, (int)left & 0xFF, (int)right & 0xFF);
-            into[at + 3] = Lerp(weight, (int)(left >> 24), (int)(right >> 24));
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static short Lerp(short weight, int left, int right)
-    {
-        var width = (short)((right - left) << 7);
-        var middle = (ushort)((right + left) << 7);
-        var twice = (ushort)((ushort)(ScaledMultiply(weight, width) + middle) + 1);
-        return (short)(twice >> 1);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static short ScaledMultiply(short a, short b) => (short)((a * b + 0x4000) >> 15);
-
     /// <summary>Blends the two rows by the weight, scales by the opacity, and lays the result over the target's row.</summary>
     /// <param name="tints">The tint across four pixels' channels; zero for none.</param>
     static void Blend(Span<uint> target, short[] near, short[] far, short weight, byte opacity,
         Vector256<short> tints)
     {
         var x = 0;
-        var isTinted = tints != Vector256<short>.Zero;
-        ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(target));
-        var weights = Vector256.Create(weight);
-        for (; x + 4 <= target.Length; x += 4)
-        {
-            var (top, bottom) = (Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]));
-            var colour = Down(weights, top, bottom, opacity);
-            Over(isTinted ? Modulated(colour, tints) : colour, ref under, x * 4);
-        }
+        for (; x + 8 <= target.Length; x += 8)
+            Blend(ref Unsafe.As<uint, byte>(ref target[x]), near, far, x, weight, opacity, tints);
 
         if (x == target.Length)
             return;
 
-        // The last few are blended as four, from the rows' room to spare, the others on a copy and let go.
-        Span<uint> last = stackalloc uint[4];
+        // The last few are blended as eight, from the rows' last run, the others on a copy and let go.
+        Span<uint> last = stackalloc uint[8];
         target[x..].CopyTo(last);
-        ref var lastUnder = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(last));
-        var blended = Down(weights, Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]),
-            opacity);
-        Over(isTinted ? Modulated(blended, tints) : blended, ref lastUnder, 0);
+        Blend(ref Unsafe.As<uint, byte>(ref last[0]), near, far, x, weight, opacity, tints);
         last[..(target.Length - x)].CopyTo(target[x..]);
+    }
+
+    /// <summary>A run of eight of the rows' columns, from its first, blended and laid over the pixels given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Blend(ref byte under, short[] near, short[] far, int x, short weight, byte opacity,
+        Vector256<short> tints)
+    {
+        var weights = Vector256.Create(weight);
+        var first = Down(weights, Vector256.LoadUnsafe(ref near[x * 4]), Vector256.LoadUnsafe(ref far[x * 4]), opacity);
+        var second = Down(weights, Vector256.LoadUnsafe(ref near[x * 4 + 16]), Vector256.LoadUnsafe(ref far[x * 4 + 16]),
+            opacity);
+        if (tints != Vector256<short>.Zero)
+            (first, second) = (Modulated(first, tints), Modulated(second, tints));
+        Over(first, second, ref under, 0);
     }
 }
 
