@@ -234,10 +234,14 @@ sealed class LinearFilter
             var (top23, top67, bottom23, bottom67) = (Pairs(ref pixels, cd), Pairs(ref pixels, gh),
                 Pairs(ref below, cd), Pairs(ref below, gh));
 
-            // The next run is placed while this one waits on its loads.
+            // The next run is placed while this one waits on its loads; a row of a small sprite has none.
             var (thisX, thisY) = (weightsX, weightsY);
-            across = Avx.Add(across, Vector256.Create(8f));
-            (weightsX, weightsY, ab, cd, ef, gh) = place.Run(across);
+            var isLast = x + 16 > target.Length;
+            if (!isLast)
+            {
+                across = Avx.Add(across, Vector256.Create(8f));
+                (weightsX, weightsY, ab, cd, ef, gh) = place.Run(across);
+            }
 
             // Samples all clear blend to nothing, which leaves what lies under exactly as it was; told apart before
             // the halves are joined.
@@ -258,7 +262,7 @@ sealed class LinearFilter
                 Over(first, second, ref under, x * 4);
             }
 
-            if (x + 16 > target.Length)
+            if (isLast)
                 return x + 8;
         }
     }
