@@ -78,7 +78,7 @@ sealed class LinearFilter
         var (fromX, fromY) = (-shiftX * backX, -shiftY * backY);
         var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(Rounded(onto, transform),
             new SKRectI(0, 0, target.Width, target.Height)));
-        if (drawn.IsEmpty)
+        if (drawn.Width <= 0 || drawn.Height <= 0)
             return true;
 
         PlaceColumns(drawn.Left, drawn.Width, backX, fromX, source.Width);
@@ -86,8 +86,11 @@ sealed class LinearFilter
         ReadOnlySpan<uint> from = source.All;
         var (stride, fromStride) = (target.Stride, source.Stride);
         (rowInUpper, rowInLower) = (-1, -1);
+        var fetch = new Fetching(source, Sample((drawn.Top + 0.5f) * backY + fromY).Pixel, columns[0],
+            columns[((drawn.Width - 1) & ~7) | InRun[(drawn.Width - 1) & 7]] + 1, downward: false);
         for (var y = drawn.Top; y < drawn.Bottom; y++)
         {
+            fetch.Upto(Sample((y + Fetching.RowsAhead + 0.5f) * backY + fromY).Pixel + 1);
             var (row, weight) = Sample((y + 0.5f) * backY + fromY);
             var top = Math.Clamp(row, 0, source.Height - 1);
             var bottom = Math.Clamp(row + 1, 0, source.Height - 1);
@@ -135,8 +138,10 @@ sealed class LinearFilter
         var (stride, fromStride) = (target.Stride, source.Stride);
         var (lastX, lastY) = (source.Width - 1, source.Height - 1);
         Span<uint> last = stackalloc uint[8];
+        var fetch = Fetching.Turned(source, back, drawn);
         for (var y = drawn.Top; y < drawn.Bottom; y++)
         {
+            fetch.Upto(fetch.RowFor(back, y + Fetching.RowsAhead, drawn));
             var (downX, downY) = ((y + 0.5f) * back.M21 + back.M31, (y + 0.5f) * back.M22 + back.M32);
             var row = pixels.Slice(y * stride, target.Width);
             var (start, end) = Within(back, downX, downY, source.Width, source.Height, drawn.Left, drawn.Right);
@@ -599,6 +604,78 @@ sealed class LinearFilter
 }
 
 /// <summary>
+/// Asks the processor for a raster's rows a few rows of the target before they are read. A scaled or turned row
+/// reads them in an order that the processor does not foresee, and a raster is seldom still in its caches a frame
+/// later: waiting for each line of it was most of a pixel's cost.
+/// </summary>
+unsafe struct Fetching
+{
+    /// <summary>Rows of the target ahead: enough to cover a wait on memory for the narrowest sprites' rows.</summary>
+    public const int RowsAhead = 3;
+
+    const int Line = 64;
+
+    readonly byte* first;
+    readonly int rowBytes, from, to, lastRow, step;
+    int fetched;
+
+    /// <param name="start">The first row that the target's first row reads.</param>
+    /// <param name="left">The first column read.</param>
+    /// <param name="right">The last column read.</param>
+    /// <param name="downward">Whether the rows are read from the last to the first.</param>
+    public Fetching(in HeldPixels source, int start, int left, int right, bool downward)
+    {
+        first = (byte*)source.Address;
+        (rowBytes, lastRow, step) = (source.Stride * sizeof(uint), source.Height - 1, downward ? -1 : 1);
+        (from, to) = (Math.Clamp(left, 0, source.Width - 1) * sizeof(uint),
+            (Math.Clamp(right, 0, source.Width - 1) + 1) * sizeof(uint));
+        fetched = Math.Clamp(start, 0, lastRow) - step;
+    }
+
+    /// <summary>For a turned raster: the columns that the rectangle's corners read, and rows in the order read.</summary>
+    public static Fetching Turned(in HeldPixels source, in Matrix3x2 back, SKRectI drawn)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(drawn.Left, drawn.Top), new(drawn.Right, drawn.Top),
+            new(drawn.Left, drawn.Bottom), new(drawn.Right, drawn.Bottom)])
+        {
+            var point = Vector2.Transform(corner, back);
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+
+        var downward = back.M22 < 0;
+        var start = Ends(back, drawn.Top, drawn, downward ? 1 : -1);
+        return new Fetching(source, start, (int)MathF.Floor(least.X) - 1, (int)MathF.Ceiling(most.X) + 1, downward);
+    }
+
+    /// <summary>The last row, in the order read, that a row of the target reads.</summary>
+    public readonly int RowFor(in Matrix3x2 back, int y, SKRectI drawn) => Ends(back, y, drawn, step);
+
+    /// <summary>Of a target's row, the raster's row read farthest toward one way: the last one down, or up.</summary>
+    static int Ends(in Matrix3x2 back, int y, SKRectI drawn, int way)
+    {
+        var (left, right) = (back.M12 * drawn.Left, back.M12 * drawn.Right);
+        var across = y * back.M22 + back.M32;
+        return way > 0 ? (int)MathF.Floor(MathF.Max(left, right) + across) + 1
+            : (int)MathF.Floor(MathF.Min(left, right) + across) - 1;
+    }
+
+    /// <summary>Asks for every row not yet asked for, up to this one in the order read.</summary>
+    public void Upto(int row)
+    {
+        row = Math.Clamp(row, 0, lastRow);
+        while ((row - fetched) * step > 0)
+        {
+            fetched += step;
+            var start = first + (long)fetched * rowBytes;
+            for (var at = from; at < to; at += Line)
+                Sse.Prefetch0(start + at);
+            Sse.Prefetch0(start + to - 1);
+        }
+    }
+}
+
+/// <summary>
 /// Premultiplied pixels in memory, laid out as read from Skia once: each read of a pixmap's layout is a call into it,
 /// and a raster is drawn every frame.
 /// </summary>
@@ -615,6 +692,8 @@ readonly struct HeldPixels(nint address, int width, int height, int stride, bool
     public bool IsRgba => isRgba;
 
     public unsafe Span<uint> All => new((void*)address, (height - 1) * stride + width);
+
+    public nint Address => address;
 
     /// <summary>The pixmap's pixels, where they are premultiplied, four bytes each in one of the orders read here.</summary>
     public static HeldPixels? Of(SKPixmap pixmap)
