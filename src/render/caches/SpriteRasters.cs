@@ -16,7 +16,16 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
     /// </summary>
     const int FramesKept = 120;
 
+    /// <summary>Names seen by reference before hashing one: a sprite keeps its name's string.</summary>
+    const int MostNamesSeen = 4096;
+
     readonly Dictionary<string, RasterLadder?> ladders = [];
+
+    /// <summary>
+    /// The ladders again, by the very strings that name them. A frame looks each of its sprites up several times, and
+    /// hashing their names was a good part of that.
+    /// </summary>
+    readonly Dictionary<object, RasterLadder?> byNameSeen = new(ReferenceEqualityComparer.Instance);
     readonly RecentCache<Sprite, TextureCopy> textures = new(sprite => new TextureCopy(sprite));
     readonly ConcurrentQueue<(Sprite Sprite, int Rung, Raster Raster)> prepared = [];
     readonly List<(int LastUsed, long Bytes)> weights = [];
@@ -32,19 +41,19 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
 
     /// <summary>The raster a sprite was last painted from, or will be; null for one never painted.</summary>
     public Raster? Held(Sprite sprite) => sprite.Texture is null
-        ? sprite.File is { } file ? ladders.GetValueOrDefault(file)?.Last : null
+        ? sprite.File is { } file ? Known(file)?.Last : null
         : textures[sprite].Current;
 
     /// <summary>The raster a sprite drawn at the scale would be painted from, as far as is known; null for none yet.</summary>
     public Raster? HeldFor(Sprite sprite, float scale) => sprite.Texture is null
-        ? sprite.File is { } file ? ladders.GetValueOrDefault(file)?.HeldFor(scale) : null
+        ? sprite.File is { } file ? Known(file)?.HeldFor(scale) : null
         : textures[sprite].Current;
 
     /// <summary>Counts a sprite as drawn in this frame, though it was not painted, if it has been before.</summary>
     public void Keep(Sprite sprite, int frame)
     {
-        if (sprite.File is { } file && ladders.TryGetValue(file, out var ladder))
-            ladder?.Keep(frame);
+        if (sprite.File is { } file)
+            Known(file)?.Keep(frame);
     }
 
     /// <summary>
@@ -141,8 +150,20 @@ sealed class SpriteRasters(Artwork artwork, long budget) : IDisposable
     }
 
     RasterLadder? LadderOf(Sprite sprite) => sprite.File is not { } file ? null
-        : ladders.TryGetValue(file, out var known) ? known
-        : ladders[file] = NewLadder(sprite);
+        : Known(file) ?? (ladders.ContainsKey(file) ? null : ladders[file] = NewLadder(sprite));
+
+    /// <summary>The file's ladder, null for none yet or a broken file. Once made, a file's ladder stays its own.</summary>
+    RasterLadder? Known(string file)
+    {
+        if (byNameSeen.TryGetValue(file, out var seen))
+            return seen;
+        if (!ladders.TryGetValue(file, out var ladder))
+            return null;
+
+        if (byNameSeen.Count >= MostNamesSeen)
+            byNameSeen.Clear();
+        return byNameSeen[file] = ladder;
+    }
 
     RasterLadder? NewLadder(Sprite sprite) =>
         artwork.Find(sprite.File!) is { } picture ? new RasterLadder(picture, ExtentOf(sprite)) : null;
