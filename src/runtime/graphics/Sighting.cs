@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pairlume.Runtime;
@@ -14,7 +15,7 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
     {
         found.Clear();
         var above = camera.Subject.Parent?.WorldMatrix ?? Matrix3x2.Identity;
-        Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, 1, null, found);
+        Walk(camera.Subject, above * camera.WorldToPixels(pixels), 0, 1, 1, null, typeof(T) == typeof(Graphic), found);
         Sort(CollectionsMarshal.AsSpan(found), kept);
     }
 
@@ -45,8 +46,9 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
         return bits >= 0 ? bits : bits ^ int.MaxValue;
     }
 
+    /// <param name="graphics">Whether the components sought are the graphics, told apart without a cast.</param>
     static void Walk(SceneObject at, Matrix3x2 toPixels, float depth, float depthScale, float opacity, Rect? clip,
-        List<Sighting<T>> found)
+        bool graphics, List<Sighting<T>> found)
     {
         toPixels = at.LocalMatrix * toPixels;
         depth += at.LocalPosition.Z * depthScale;
@@ -62,14 +64,14 @@ readonly record struct Sighting<T>(T Component, Matrix3x2 ToPixels, float Depth,
 
         foreach (var each in at.ComponentSpan)
         {
-            if (each is T { IsLive: true } component)
-                found.Add(new(component, toPixels, depth, found.Count, opacity, clip));
+            if (each.IsLive && (graphics ? each.IsGraphic : each is T))
+                found.Add(new(Unsafe.As<T>(each), toPixels, depth, found.Count, opacity, clip));
         }
 
         foreach (var child in at.ChildSpan)
         {
             if (child is { IsActive: true, Viewer: null })
-                Walk(child, toPixels, depth, depthScale * at.DepthScale, opacity, clip, found);
+                Walk(child, toPixels, depth, depthScale * at.DepthScale, opacity, clip, graphics, found);
         }
     }
 }

@@ -35,6 +35,11 @@ public abstract partial class Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether it is drawn: asked of every component in sight each frame, where a cast costs more.</summary>
+    internal bool IsGraphic { get; }
+
+    protected Component() => IsGraphic = this is Graphic;
+
     /// <summary>Takes this component off its object, which stays.</summary>
     public void Destroy()
     {
