@@ -139,12 +139,13 @@ sealed class LinearFilter
         var (lastX, lastY) = (source.Width - 1, source.Height - 1);
         Span<uint> last = stackalloc uint[8];
         var fetch = Fetching.Turned(source, back, drawn);
+        var rows = new Rows(back, source.Width, source.Height);
         for (var y = drawn.Top; y < drawn.Bottom; y++)
         {
             fetch.Upto(fetch.RowFor(back, y + Fetching.RowsAhead, drawn));
             var (downX, downY) = ((y + 0.5f) * back.M21 + back.M31, (y + 0.5f) * back.M22 + back.M32);
             var row = pixels.Slice(y * stride, target.Width);
-            var (start, end) = Within(back, downX, downY, source.Width, source.Height, drawn.Left, drawn.Right);
+            var (start, end) = rows.Within(downX, downY, drawn.Left, drawn.Right);
             var x = start + PaintTurned(row[start..end], from, fromStride, lastX, lastY, start, back, downX, downY,
                 opacity, tints);
             if (x == end)
@@ -177,36 +178,49 @@ sealed class LinearFilter
     }
 
     /// <summary>
-    /// The pixels of a row whose samples may all lie within the raster, a pixel wider each way for rounding; elsewhere
-    /// they sample its clear edge. Widened to whole runs of eight where the row leaves room, as more of them cost
-    /// nothing but their clear samples.
+    /// Where along each row of the target a turned raster's samples may lie within it. The raster's sides are crossed
+    /// at points found by multiplying by the steps' inverses, taken once a draw rather than divided by in each row:
+    /// within a ten-thousandth of a pixel of the quotients, far inside the pixel of room that each end keeps.
     /// </summary>
-    static (int Start, int End) Within(in Matrix3x2 back, float downX, float downY, int width, int height, int left,
-        int right)
+    readonly struct Rows(in Matrix3x2 back, int width, int height)
     {
-        var (from, to) = ((float)left, (float)right);
-        (from, to) = Between(back.M11, downX, width, from, to);
-        (from, to) = Between(back.M12, downY, height, from, to);
-        var start = Math.Max(left, (int)MathF.Floor(from - 0.5f) - 1);
-        var end = Math.Min(right, (int)MathF.Ceiling(to - 0.5f) + 2);
-        if (end <= start)
-            return (left, left);
+        readonly float stepX = back.M11, stepY = back.M12, acrossX = 1 / back.M11, acrossY = 1 / back.M12;
+        readonly int width = width, height = height;
 
-        var wanting = (8 - (end - start) % 8) % 8;
-        var later = Math.Min(wanting, right - end);
-        return (Math.Max(left, start - (wanting - later)), end + later);
-    }
+        /// <summary>
+        /// The pixels of a row whose samples may all lie within the raster, a pixel wider each way for rounding;
+        /// elsewhere they sample its clear edge. Widened to whole runs of eight where the row leaves room, as more of
+        /// them cost nothing but their clear samples.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (int Start, int End) Within(float downX, float downY, int left, int right)
+        {
+            var (from, to) = ((float)left, (float)right);
+            (from, to) = Between(stepX, acrossX, downX, width, from, to);
+            (from, to) = Between(stepY, acrossY, downY, height, from, to);
+            var start = Math.Max(left, (int)MathF.Floor(from - 0.5f) - 1);
+            var end = Math.Min(right, (int)MathF.Ceiling(to - 0.5f) + 2);
+            if (end <= start)
+                return (left, left);
 
-    /// <summary>Narrows a span of a row's centres to where a sample along one axis lies within the raster's pixels.</summary>
-    static (float From, float To) Between(float step, float start, int size, float from, float to)
-    {
-        // The first of a sample's pixels lies within 0 and the last but one where it lies within a half and the last.
-        var (low, high) = (0.5f - start, size - 0.5f - start);
-        if (step == 0)
-            return low <= 0 && 0 < high ? (from, to) : (from, from);
+            var wanting = (8 - (end - start) % 8) % 8;
+            var later = Math.Min(wanting, right - end);
+            return (Math.Max(left, start - (wanting - later)), end + later);
+        }
 
-        var (a, b) = (low / step, high / step);
-        return (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+        /// <summary>Narrows a span of a row's centres to where a sample along one axis lies within the raster's pixels.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (float From, float To) Between(float step, float across, float start, int size, float from, float to)
+        {
+            // The first of a sample's pixels lies within 0 and the last but one where it lies within a half and the
+            // last.
+            var (low, high) = (0.5f - start, size - 0.5f - start);
+            if (step == 0)
+                return low <= 0 && 0 < high ? (from, to) : (from, from);
+
+            var (a, b) = (low * across, high * across);
+            return (MathF.Max(from, MathF.Min(a, b)), MathF.Min(to, MathF.Max(a, b)));
+        }
     }
 
     /// <summary>
