@@ -101,7 +101,7 @@ public sealed class ListChanges
         // A blur mixes every pixel with those around it.
         if (areas.All.Length > 0 && (next.HasBlur || last.HasBlur))
             areas.AddWhole();
-        next.HoldSmoothEdges(areas, painter, next.Count);
+        HoldSmoothEdges(next, areas, painter, next.Count);
         FindGround(isWhole, painter);
 
         (last, next, isForgotten) = (next, last, false);
@@ -139,7 +139,7 @@ public sealed class ListChanges
                     under.Add(old.ReachOf(i, painter));
             }
 
-            now.HoldSmoothEdges(under, painter, ground);
+            HoldSmoothEdges(now, under, painter, ground);
         }
 
         if (under.All.Length > 0 || (ground == 0) != (lastGround == 0))
@@ -253,6 +253,75 @@ public sealed class ListChanges
     }
 
     /// <summary>
+    /// Grows the areas to hold whole every item with smoothed edges that they cut into: Skia smooths an edge a little
+    /// differently where a clip crosses the shape. An item that covers that stay after it hide wherever the areas hold
+    /// it may be cut all the same, as they are painted over every pixel that the cut could change.
+    /// </summary>
+    /// <param name="painter">Tells which may be cut all the same.</param>
+    /// <param name="count">How many items, from the first, the areas are painted with; only covers among them hide.</param>
+    void HoldSmoothEdges(Shot shot, AreaSet areas, Painter? painter, int count)
+    {
+        for (var grown = areas.All.Length > 0; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < count; i++)
+            {
+                if (!Shot.HasSmoothEdges(shot.Items[i]) || !areas.CutsInto(shot.ReachOf(i, painter))
+                    || painter?.CutsExactly(shot.Items[i]) == true || IsHiddenWithin(areas, shot.ReachOf(i, painter), i, count))
+                    continue;
+
+                areas.Add(shot.ReachOf(i, painter));
+                grown = true;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the covers that stay after an item of the next list hide all of its reach that the areas hold: where
+    /// the areas hold it, each part under one cover, as a popup's panel hides the screen under it; or what the covers
+    /// leave seen of it outside the areas.
+    /// </summary>
+    bool IsHiddenWithin(AreaSet areas, Rect reach, int at, int nowEnd)
+    {
+        var around = AreaSet.Around(reach);
+        var isUnderOne = true;
+        foreach (var area in areas.All)
+        {
+            var held = SKRectI.Intersect(area, around);
+            if (held.Width > 0 && held.Height > 0 && !IsUnderOneCover(held, at, nowEnd))
+            {
+                isUnderOne = false;
+                break;
+            }
+        }
+
+        if (isUnderOne)
+            return true;
+
+        foreach (var piece in Unhidden(reach, isOld: false, at, int.MaxValue, nowEnd))
+        {
+            foreach (var area in areas.All)
+            {
+                if (area.IntersectsWith(piece))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    bool IsUnderOneCover(SKRectI part, int at, int nowEnd)
+    {
+        for (var each = covering.Count - 1; each >= 0 && covering[each].Now > at; each--)
+        {
+            if (covering[each].Now < nowEnd && covering[each].Cover.Contains(part))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Adds what of a changed item's reach the items that stay and cover it after it, in its list, leave seen: a few
     /// rectangles, as a cover in the middle of a reach leaves a frame of it.
     /// </summary>
@@ -260,11 +329,19 @@ public sealed class ListChanges
     /// <paramref name="nowEnd"/> in the next.</param>
     void AddUnhidden(AreaSet into, Rect reach, bool isOld, int at, int oldEnd, int nowEnd)
     {
+        foreach (var piece in Unhidden(reach, isOld, at, oldEnd, nowEnd))
+            into.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
+    }
+
+    /// <summary>What of an item's reach the items that stay and cover it after it leave seen, as <see cref="AddUnhidden"/>.</summary>
+    List<SKRectI> Unhidden(Rect reach, bool isOld, int at, int oldEnd, int nowEnd)
+    {
         const int MostPieces = 8;
         (seen, cutting) = (cutting, seen);
         seen.Clear();
         seen.Add(AreaSet.Around(reach));
         var seenBox = seen[0];
+        var isCutFinely = false;
         for (var each = covering.Count - 1; each >= 0 && seen.Count > 0; each--)
         {
             // A run of covers none of which is near what is seen cuts nothing, and is passed at once: the fireflies
@@ -283,19 +360,31 @@ public sealed class ListChanges
             if (oldAt >= oldEnd || nowAt >= nowEnd || !Touches(cover, seen))
                 continue;
 
+            // Cut into too many pieces, what is seen may still lie wholly under one cover further down, as the cards
+            // of a popup lie over its panel.
+            if (isCutFinely || cover.Contains(seenBox))
+            {
+                if (cover.Contains(seenBox))
+                    seen.Clear();
+                continue;
+            }
+
             cutting.Clear();
             foreach (var piece in seen)
                 Cover.Subtract(piece, cover, cutting);
             if (cutting.Count > MostPieces)
-                break;
+            {
+                isCutFinely = true;
+                continue;
+            }
+
             (seen, cutting) = (cutting, seen);
             seenBox = SKRectI.Empty;
             foreach (var piece in seen)
                 seenBox = seenBox.IsEmpty ? piece : SKRectI.Union(seenBox, piece);
         }
 
-        foreach (var piece in seen)
-            into.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
+        return seen;
     }
 
     static bool Touches(SKRectI cover, List<SKRectI> pieces)
@@ -458,30 +547,7 @@ public sealed class ListChanges
             }
         }
 
-        /// <summary>
-        /// Grows the areas to hold whole every item with smoothed edges that they cut into: Skia smooths an edge
-        /// a little differently where a clip crosses the shape.
-        /// </summary>
-        /// <param name="painter">Tells which may be cut all the same.</param>
-        /// <param name="count">How many items, from the first, the areas are painted with.</param>
-        public void HoldSmoothEdges(AreaSet areas, Painter? painter, int count)
-        {
-            for (var grown = areas.All.Length > 0; grown;)
-            {
-                grown = false;
-                for (var i = 0; i < count; i++)
-                {
-                    if (!HasSmoothEdges(Items[i]) || !areas.CutsInto(ReachOf(i, painter))
-                        || painter?.CutsExactly(Items[i]) == true)
-                        continue;
-
-                    areas.Add(ReachOf(i, painter));
-                    grown = true;
-                }
-            }
-        }
-
-        static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
+        public static bool HasSmoothEdges(in DrawItem item) => item.Fill is not null || !item.Transform.IsUpright();
 
         void Keep(in DrawItem item, int at, int frame)
         {

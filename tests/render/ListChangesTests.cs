@@ -146,6 +146,52 @@ public class ListChangesTests
         }
     }
 
+    [Fact]
+    public void ATurnedShapeUnderAPanelStaysHiddenThoughCardsOverThePanelCutItFinely()
+    {
+        // The panel's cover comes after the cards' in the walk from the top, as a popup's panel under its cards.
+        using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };
+        var panel = Item(DrawKind.Sprite, Quarters);
+        (float X, float Y)[] places = [(2, 2), (5.8f, 2), (2, 5.8f), (5.8f, 5.8f)];
+        DrawItem[] cards = [.. places.Select(at => Item(DrawKind.Sprite, Quarters) with { Bounds = new(at.X, at.Y, 2.2f, 2.2f) })];
+        DrawItem Turned(float degrees) => Item(DrawKind.Solid) with
+        {
+            Bounds = new(2.5f, 2.5f, 5, 5),
+            Color = Green,
+            Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(5, 5))
+                * Item(DrawKind.Solid).Transform,
+        };
+        var hop = Square(4.6f, 4.6f, Red) with { Bounds = new(4.6f, 4.6f, 0.8f, 0.8f) };
+        DrawList[] frames =
+        [
+            List([Turned(0), panel, .. cards]),
+            List([Turned(20), panel, .. cards]),
+            List([Turned(40), panel, .. cards, hop]),
+            List([Turned(60), panel, .. cards, hop with { Bounds = hop.Bounds with { Y = 3.9f } }]),
+        ];
+
+        using var whole = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var kept = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(whole))
+            painter.Paint(frames[0], canvas);
+        var changes = new ListChanges();
+        foreach (var (list, at) in frames.Select((list, at) => (list, at)))
+        {
+            var areas = changes.Find(list, painter).ToArray();
+            using (var canvas = new SKCanvas(kept))
+                painter.Paint(list, canvas, areas, changes.Ground, changes.GroundAreas);
+            using (var canvas = new SKCanvas(whole))
+                painter.Paint(list, canvas);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"frame {at}");
+
+            // Turning, the shape shows nowhere; the square that moves over it is painted alone.
+            if (at == 1)
+                Assert.Empty(areas);
+            if (at == 3)
+                Assert.All(areas, area => Assert.True(SKRectI.Inflate(new SKRectI(44, 44, 56, 64), 3, 3).Contains(area), $"{area}"));
+        }
+    }
+
     [Theory]
     [InlineData("under the plane", 7, 0, 0, 1, false)]
     [InlineData("in the window", 1, 0, 0, 1, true)]
