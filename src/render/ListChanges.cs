@@ -276,28 +276,9 @@ public sealed class ListChanges
         }
     }
 
-    /// <summary>
-    /// Whether the covers that stay after an item of the next list hide all of its reach that the areas hold: where
-    /// the areas hold it, each part under one cover, as a popup's panel hides the screen under it; or what the covers
-    /// leave seen of it outside the areas.
-    /// </summary>
+    /// <summary>Whether the covers that stay after an item of the next list hide all of its reach that the areas hold.</summary>
     bool IsHiddenWithin(AreaSet areas, Rect reach, int at, int nowEnd)
     {
-        var around = AreaSet.Around(reach);
-        var isUnderOne = true;
-        foreach (var area in areas.All)
-        {
-            var held = SKRectI.Intersect(area, around);
-            if (held.Width > 0 && held.Height > 0 && !IsUnderOneCover(held, at, nowEnd))
-            {
-                isUnderOne = false;
-                break;
-            }
-        }
-
-        if (isUnderOne)
-            return true;
-
         foreach (var piece in Unhidden(reach, isOld: false, at, int.MaxValue, nowEnd))
         {
             foreach (var area in areas.All)
@@ -308,17 +289,6 @@ public sealed class ListChanges
         }
 
         return true;
-    }
-
-    bool IsUnderOneCover(SKRectI part, int at, int nowEnd)
-    {
-        for (var each = covering.Count - 1; each >= 0 && covering[each].Now > at; each--)
-        {
-            if (covering[each].Now < nowEnd && covering[each].Cover.Contains(part))
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>
@@ -345,10 +315,11 @@ public sealed class ListChanges
         for (var each = covering.Count - 1; each >= 0 && seen.Count > 0; each--)
         {
             // A run of covers none of which is near what is seen cuts nothing, and is passed at once: the fireflies
-            // under a board would otherwise look at each of its tiles.
+            // under a board would otherwise look at each of its tiles. Cut into too many pieces, what is seen is
+            // looked for only wholly under one cover, as the cards of a popup lie over its panel.
             var block = each / CoversInBlock;
             if ((each == covering.Count - 1 || each % CoversInBlock == CoversInBlock - 1)
-                && !coveringBlocks[block].IntersectsWith(seenBox))
+                && !(isCutFinely ? coveringBlocks[block].Contains(seenBox) : coveringBlocks[block].IntersectsWith(seenBox)))
             {
                 each = block * CoversInBlock;
                 continue;
@@ -357,17 +328,16 @@ public sealed class ListChanges
             var (oldAt, nowAt, cover) = covering[each];
             if ((isOld ? oldAt : nowAt) <= at)
                 break;
-            if (oldAt >= oldEnd || nowAt >= nowEnd || !Touches(cover, seen))
+            if (oldAt >= oldEnd || nowAt >= nowEnd)
                 continue;
-
-            // Cut into too many pieces, what is seen may still lie wholly under one cover further down, as the cards
-            // of a popup lie over its panel.
-            if (isCutFinely || cover.Contains(seenBox))
+            if (cover.Contains(seenBox))
             {
-                if (cover.Contains(seenBox))
-                    seen.Clear();
-                continue;
+                seen.Clear();
+                break;
             }
+
+            if (isCutFinely || !Touches(cover, seen))
+                continue;
 
             cutting.Clear();
             foreach (var piece in seen)
