@@ -19,6 +19,11 @@ sealed class WindowWalk(Figures figures)
     readonly List<Cost> frames = [];
     DesktopHost? host;
 
+    /// <summary>
+    /// Off while the game rests: reading the processor's time twice a frame would count in what the rest costs.
+    /// </summary>
+    bool timesFrames = true;
+
     /// <summary>Milliseconds by the clock, and of all threads' processor time, which load inflates less.</summary>
     readonly record struct Cost(double Elapsed, double Processor)
     {
@@ -48,9 +53,13 @@ sealed class WindowWalk(Figures figures)
         build();
 
         // From a frame's input to its picture, without the sleep that follows.
-        var began = Cost.SoFar;
-        Input.Updated += () => began = Cost.SoFar;
-        game.Turned += () => frames.Add(Cost.SoFar.Since(began));
+        Cost? began = null;
+        Input.Updated += () => began = timesFrames ? Cost.SoFar : null;
+        game.Turned += () =>
+        {
+            if (timesFrames && began is { } start)
+                frames.Add(Cost.SoFar.Since(start));
+        };
         TaskManager.StartSequence(CoWalk(steps));
         game.Play();
         Console.WriteLine($"Drawn by {game.Renderer}, at a load average of {LoadAverage()}.");
@@ -117,9 +126,11 @@ sealed class WindowWalk(Figures figures)
         yield return Wait.Seconds(Pause);
         yield return Wait.For(CoCompiled());
 
+        timesFrames = false;
         var (began, tally, compiling) = (Cost.SoFar, Tally, JitInfo.GetCompilationTime());
         yield return Wait.Seconds(Resting);
         var (cost, painted) = (Cost.SoFar.Since(began), Tally - tally);
+        timesFrames = true;
         figures.Print($"{name}, share of one core", cost.ShareOfOneCore, "%", limit);
         figures.Print("  of it compiling code", Compiling(compiling, cost), "%");
         figures.Print("  frames painted a second", 1000 * painted.FramesPainted / cost.Elapsed, "");

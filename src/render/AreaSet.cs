@@ -19,6 +19,9 @@ sealed class AreaSet
 
     public bool IsWhole => areas is [var only] && only == target;
 
+    /// <summary>Whether areas were carried over to the next <see cref="Begin"/>.</summary>
+    public bool HasCarried => carried.Count > 0;
+
     public long Pixels
     {
         get

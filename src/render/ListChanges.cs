@@ -49,6 +49,10 @@ public sealed class ListChanges
     /// <summary>The pieces of a reach left seen, and those being cut from them.</summary>
     List<SKRectI> seen = [], cutting = [];
     Shot last = new(), next = new();
+
+    /// <summary>The list last found, as it was then.</summary>
+    DrawList? lastList;
+    long lastGeneration;
     bool isForgotten = true;
     int frame, groundVersion, lastGround;
 
@@ -88,6 +92,19 @@ public sealed class ListChanges
     public ReadOnlySpan<SKRectI> Find(DrawList list, Painter? painter = null)
     {
         frame++;
+
+        // A list that its run kept as it was since the last found changes nothing, and its items stay still another
+        // frame.
+        if (list == lastList && list.Generation != 0 && list.Generation == lastGeneration && !isForgotten
+            && !areas.HasCarried && !under.HasCarried)
+        {
+            areas.Begin(list.Width, list.Height);
+            under.Begin(list.Width, list.Height);
+            Ground = Ground with { HasChanged = false };
+            return [];
+        }
+
+        (lastList, lastGeneration) = (list, list.Generation);
         next.Take(list, frame);
         areas.Begin(list.Width, list.Height);
         under.Begin(list.Width, list.Height);

@@ -98,6 +98,24 @@ public class ListChangesTests
     }
 
     [Fact]
+    public void AListThatItsRunKeptChangesNothingYetWhatThePainterAskedForAndAForgottenPictureArePainted()
+    {
+        using var game = new TestRun();
+        TestRun.Stage(Kit.Picture("tile_1"));
+        var (list, changes) = (game.Run.Draw(), new ListChanges());
+        changes.Find(list);
+
+        Assert.Empty(changes.Find(game.Run.Draw()).ToArray());
+        Assert.False(changes.Ground.HasChanged);
+        changes.Include([new Rect(2, 3, 4, 5)]);
+        Assert.Equal([new SKRectI(2, 3, 6, 8)], changes.Find(game.Run.Draw()).ToArray());
+        Assert.Empty(changes.Find(game.Run.Draw()).ToArray());
+        changes.Forget();
+        Assert.Equal(list.Width * list.Height, Pixels(changes, game.Run.Draw()));
+        Assert.Equal(0, Pixels(changes, game.Run.Draw()));
+    }
+
+    [Fact]
     public void WhatChangesUnderAnOpaqueSpriteThatStaysShowsNowhereAndIsNotPainted()
     {
         using var painter = new Painter(new Artwork(new Easel())) { Patience = 0 };

@@ -7,7 +7,8 @@ namespace Pairlume.Tests.Render;
 
 /// <summary>
 /// After every frame of a run, paints its draw list where it changed, on a picture that persists, on one thread and in
-/// bands on several, and whole on a fresh one, as the window would; and notes every frame where they differ.
+/// bands on several, and whole on a fresh one, as the window would; and notes every frame where they differ, and every
+/// frame whose list the run kept though composing afresh would change it.
 /// </summary>
 sealed class PaintCheck : IDisposable
 {
@@ -18,8 +19,10 @@ sealed class PaintCheck : IDisposable
     readonly ByChanges alone = new(new(Art) { Patience = 0 }, "by changes");
     readonly ByChanges inBands = new(new(Art) { Patience = 0, Threads = 3, BandsAfter = TimeSpan.Zero }, "in bands");
     readonly List<string> faults = [];
+    readonly DrawList composed = new();
     SKBitmap fresh = new(1, 1);
     int frame;
+    long kept;
 
     public PaintCheck(TestRun game)
     {
@@ -45,17 +48,31 @@ sealed class PaintCheck : IDisposable
     void Check()
     {
         var list = game.Run.Draw();
+        frame++;
+        if (list.Generation == kept && !IsComposed(list))
+            faults.Add($"frame {frame} on {Shown}: the list was kept though what is drawn changed");
+        kept = list.Generation;
+
         if (list.Width != fresh.Width || list.Height != fresh.Height)
             fresh = Replace(fresh, list);
         using (var canvas = new SKCanvas(fresh))
             whole.Paint(list, canvas);
 
-        frame++;
         foreach (var each in (ByChanges[])[alone, inBands])
         {
             if (Difference(each.Paint(list), fresh) is { } difference)
-                faults.Add($"frame {frame} on {Scene.CurrentPopup()?.Name ?? Scene.CurrentScene()?.Name}, {each.Name}: {difference}");
+                faults.Add($"frame {frame} on {Shown}, {each.Name}: {difference}");
         }
+    }
+
+    static string? Shown => Scene.CurrentPopup()?.Name ?? Scene.CurrentScene()?.Name;
+
+    /// <summary>Whether a list that the run kept holds what composing the world afresh gives.</summary>
+    bool IsComposed(DrawList list)
+    {
+        game.Run.Draw(composed);
+        return (composed.Width, composed.Height, composed.Background) == (list.Width, list.Height, list.Background)
+            && composed.Items.SequenceEqual(list.Items) && composed.Passes.SequenceEqual(list.Passes);
     }
 
     static string? Difference(SKBitmap kept, SKBitmap fresh)

@@ -126,6 +126,80 @@ public sealed class GraphicsTests : IDisposable
         Assert.Single(game.Log.Errors);
     }
 
+    [Fact]
+    public void AFrameThatChangesNothingDrawnKeepsItsListAndEachChangeFillsItAnewAsComposingWould()
+    {
+        var texture = new Texture(4, 4);
+        var effect = new ParticleStyle { Sprites = ["fx_dot"], Burst = 3, Duration = 0.1f, Lifetime = 0.2f };
+        var stage = TestRun.Stage(
+            Kit.Picture("tile_1").As(out SceneObject tile).Holding(Kit.Picture("tile_2").As(out SceneObject child)),
+            Kit.Text("word").As(out SceneObject text),
+            new SceneObject("painted").With(new Picture { Sprite = Sprite.Of(texture) }),
+            Kit.Effect(effect).As(out SceneObject sparks),
+            new SceneObject("clipped").With(new Clip(new(0, 0, 100, 100))).Holding(Kit.Picture("tile_3"))
+                .As(out var clipped));
+        var (camera, picture, label) = (stage.Require<Camera>(), tile.Require<Picture>(), text.Require<Label>());
+        var fader = GUISceneFader.ValidateInstance();
+        game.Frames();
+        var list = game.Run.Draw();
+
+        (string Change, Action Act)[] changes =
+        [
+            ("a move", () => tile.LocalPosition = new(1, 0, 0)),
+            ("a turn", () => tile.Angle = 10),
+            ("a scale", () => child.LocalScale = new(2, 2, 1)),
+            ("an opacity", () => tile.Opacity = 0.5f),
+            ("an object switched off", () => child.SetActive(false)),
+            ("an object switched on", () => child.SetActive(true)),
+            ("a graphic switched off", () => picture.Enabled = false),
+            ("a graphic switched on", () => picture.Enabled = true),
+            ("a colour", () => picture.Color = Color.Hex(0xff0000)),
+            ("a graphic's scale", () => picture.Scale = new(1, 2)),
+            ("a blend", () => picture.Blend = Blend.Add),
+            ("a sprite", () => picture.SpriteName = "tile_4"),
+            ("a size", () => picture.Size = new(1, 1)),
+            ("a fill", () => picture.Fill = 0.5f),
+            ("a text", () => label.Text = "other"),
+            ("a text's style", () => label.Style = label.Style with { Drop = 0.1f }),
+            ("a clip", () => clipped.Require<Clip>().Area = new(0, 0, 10, 10)),
+            ("a camera's zoom", () => camera.Zoom = 2),
+            ("a camera's background", () => camera.Background = Color.White),
+            ("a new parent", () => child.SetParent(stage)),
+            ("a new component", () => child.Add(new Solid { Size = new(1, 1) })),
+            ("a burst", () => sparks.Require<Particles>().Play()),
+            ("a redrawn texture", texture.Apply),
+            ("the veil", () => fader.fadeColor = Color.Black.WithAlpha(0.5f)),
+            ("a new size", () => game.Resize(300, 500)),
+            ("an object destroyed", () => child.Destroy()),
+        ];
+        foreach (var (change, act) in changes)
+        {
+            var kept = list.Generation;
+            act();
+            game.Frames();
+            Assert.True(game.Run.Draw().Generation != kept, $"{change} kept the list");
+            Assert.True(Composed(list), $"after {change}");
+        }
+
+        // Particles draw anew while they live; once gone, and with a value set again as it was, nothing changes.
+        game.Seconds(0.5);
+        var still = game.Run.Draw().Generation;
+        picture.Color = picture.Color;
+        label.Text = label.Text;
+        game.Frames(3);
+        Assert.Equal(still, game.Run.Draw().Generation);
+        Assert.True(Composed(list));
+    }
+
+    /// <summary>Whether the list holds what composing the world afresh gives.</summary>
+    bool Composed(DrawList list)
+    {
+        var fresh = new DrawList();
+        game.Run.Draw(fresh);
+        return (fresh.Width, fresh.Height, fresh.Background) == (list.Width, list.Height, list.Background)
+            && fresh.Items.SequenceEqual(list.Items) && fresh.Passes.SequenceEqual(list.Passes);
+    }
+
     sealed class Square(string sprite) : TopLayer
     {
         protected override void Draw(DrawList list) => Fill(list, new(0, 0, 10, 10), Color.White, Sprites.Find(sprite));

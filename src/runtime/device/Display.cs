@@ -15,6 +15,7 @@ public static class Display
                 return;
 
             (Width, Height) = size;
+            World.NoteChange();
             Log.Guard(Resized);
         }
     }

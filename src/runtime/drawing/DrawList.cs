@@ -22,8 +22,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>
+    /// Given by the run as it fills its list, and kept while nothing drawn changes, pictures included; 0 for a list
+    /// filled otherwise, whose pictures may change under the same items.
+    /// </summary>
+    public long Generation { get; internal set; }
+
     public void Begin(int width, int height, Color background)
     {
+        Generation = 0;
         (Width, Height, Background) = (width, height, background);
         items.Clear();
         passes.Clear();

@@ -32,7 +32,11 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>Call after changing the pixels.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        Version++;
+        World.NoteChange();
+    }
 }
 
 /// <summary>A picture with a size in the world: an SVG file of the content, or a texture.</summary>

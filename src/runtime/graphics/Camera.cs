@@ -22,28 +22,28 @@ public sealed class Camera : Component
     /// <summary>The view that screens are laid out in, in world units.</summary>
     public static readonly Vector2 DesignView = new(11.25f, 20);
 
-    public float Depth { get; set; }
+    public float Depth { get; set => World.Set(ref field, value); }
 
     /// <summary>The view in art pixels: see <see cref="Sprite.PixelsPerUnit"/>.</summary>
-    public Vector2 NativeResolution { get; set; } = DesignView * Sprite.PixelsPerUnit;
+    public Vector2 NativeResolution { get; set => World.Set(ref field, value); } = DesignView * Sprite.PixelsPerUnit;
 
-    public CameraFit Fit { get; set; }
+    public CameraFit Fit { get; set => World.Set(ref field, value); }
 
-    public CameraOrigin Origin { get; set; }
+    public CameraOrigin Origin { get; set => World.Set(ref field, value); }
 
-    public float Zoom { get; set; } = 1;
+    public float Zoom { get; set => World.Set(ref field, value); } = 1;
 
     /// <summary>A camera whose native resolution, fit and origin are used in place of this one's.</summary>
-    public Camera? InheritsFrom { get; set; }
+    public Camera? InheritsFrom { get; set => World.Set(ref field, value); }
 
     /// <summary>Fills the view before anything is drawn.</summary>
-    public Color Background { get; set; }
+    public Color Background { get; set => World.Set(ref field, value); }
 
     /// <summary>A radius in world units.</summary>
-    public float Blur { get; set; }
+    public float Blur { get; set => World.Set(ref field, value); }
 
     /// <summary>The tree that it draws. A camera without a parent draws its own children.</summary>
-    public SceneObject Subject { get => field ?? Object.Parent ?? Object; set; }
+    public SceneObject Subject { get => field ?? Object.Parent ?? Object; set => World.Set(ref field, value); }
 
     /// <summary>The live camera of least depth.</summary>
     public static Camera? Main => Run.State<Composer>().SortedCameras() is [var first, ..] ? first : null;

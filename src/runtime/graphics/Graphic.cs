@@ -9,12 +9,12 @@ public interface ITinted
 /// <summary>A component that is drawn, by the camera of its nearest ancestor that has one.</summary>
 public abstract class Graphic : Component, ITinted
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => World.Set(ref field, value); } = Color.White;
 
-    public Blend Blend { get; set; }
+    public Blend Blend { get; set => World.Set(ref field, value); }
 
     /// <summary>The graphic's own scale, which leaves its object's children alone.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => World.Set(ref field, value); } = Vector2.One;
 
     /// <summary>Before <see cref="Scale"/> and the object's transform.</summary>
     public abstract Rect LocalBounds { get; }

@@ -23,9 +23,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Centred lines that wrap are broken evenly, the others as late as they fit.</summary>
     public Align Align { get; set => Change(ref field, value); } = Align.Center;
 
-    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+    public VerticalAlign VerticalAlign { get; set => World.Set(ref field, value); } = VerticalAlign.Middle;
 
-    public TextStyle Style { get; set; } = TextStyle.Plain;
+    public TextStyle Style { get; set => World.Set(ref field, value); } = TextStyle.Plain;
 
     /// <summary>The lines as they are broken.</summary>
     public IReadOnlyList<string> Lines => Layout.Lines;
@@ -62,6 +62,9 @@ public sealed class Label(string text = "") : Graphic
     void Change<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
             (setting, layout) = (value, null);
+            World.NoteChange();
+        }
     }
 }

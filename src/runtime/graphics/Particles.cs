@@ -37,10 +37,17 @@ public sealed partial class Particles : Graphic
     /// <summary>Emits no more. Particles still in the air fly on.</summary>
     public void Stop() => ForEach(Object, static layer => layer.isEmitting = false);
 
-    public void Clear() => ForEach(Object, static layer => layer.particles.Clear());
+    public void Clear() => ForEach(Object, static layer =>
+    {
+        layer.particles.Clear();
+        World.NoteChange();
+    });
 
     internal void Advance(float delta)
     {
+        // Particles that are gone, and none coming, draw nothing new.
+        if (isEmitting || particles.Count > 0)
+            World.NoteChange();
         if (isEmitting)
             Emit(delta);
 
@@ -102,6 +109,7 @@ public sealed partial class Particles : Graphic
     void Begin()
     {
         (time, owed, bursts, isEmitting) = (-Style.Delay, 0, 0, Object.IsActive);
+        World.NoteChange();
         if (!Style.Prewarm || particles.Count > 0)
             return;
 

@@ -17,36 +17,63 @@ public class Picture(string? spriteName = null) : Graphic
         get;
         set
         {
-            if (field != value)
-                (field, sprite, bounds) = (value, null, null);
+            if (field == value)
+                return;
+
+            (field, sprite, bounds) = (value, null, null);
+            World.NoteChange();
         }
     } = spriteName;
 
     public Sprite? Sprite
     {
         get => sprite ??= SpriteName is null ? null : Sprites.Find(SpriteName);
-        set => (SpriteName, sprite, bounds) = (value?.Name, value, null);
+        set
+        {
+            (SpriteName, sprite, bounds) = (value?.Name, value, null);
+            World.NoteChange();
+        }
     }
 
-    public PictureMode Mode { get; set; }
+    public PictureMode Mode { get; set => World.Set(ref field, value); }
 
     /// <summary>In world units; the sprite's own until it is set.</summary>
     public Vector2 Size
     {
         get => size ?? Sprite?.Size ?? default;
-        set => (size, bounds) = (value, null);
+        set
+        {
+            (size, bounds) = (value, null);
+            World.NoteChange();
+        }
     }
 
     /// <summary>A box that any sprite is scaled to just fit, keeping its shape.</summary>
-    public Vector2? FitWithin { get; set => (field, bounds) = (value, null); }
+    public Vector2? FitWithin
+    {
+        get;
+        set
+        {
+            (field, bounds) = (value, null);
+            World.NoteChange();
+        }
+    }
 
     /// <summary>In place of the sprite's own pivot: (0, 0) is the bottom left, (1, 1) the top right.</summary>
-    public Vector2? Pivot { get; set => (field, bounds) = (value, null); }
+    public Vector2? Pivot
+    {
+        get;
+        set
+        {
+            (field, bounds) = (value, null);
+            World.NoteChange();
+        }
+    }
 
-    public FillKind FillKind { get; set; }
+    public FillKind FillKind { get; set => World.Set(ref field, value); }
 
     /// <summary>How much shows, from 0 to 1.</summary>
-    public float Fill { get; set; } = 1;
+    public float Fill { get; set => World.Set(ref field, value); } = 1;
 
     public override Rect LocalBounds => bounds ??= Measure();
 

@@ -3,10 +3,10 @@ namespace Pairlume.Runtime;
 /// <summary>Shows a mesh.</summary>
 public class Shape : Graphic
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh { get; set => World.Set(ref field, value); }
 
     /// <summary>What the mesh's texture coordinates point into; null for plain colours.</summary>
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => World.Set(ref field, value); }
 
     public override Rect LocalBounds => Mesh?.MeasureBounds() ?? default;
 

@@ -4,7 +4,7 @@ namespace Pairlume.Runtime;
 public sealed class Solid : Graphic
 {
     /// <summary>Null fills the whole window, whatever its shape and wherever the object is.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size { get; set => World.Set(ref field, value); }
 
     public override Rect LocalBounds => Rect.Around(default, Size ?? default);
 

@@ -4,7 +4,7 @@ namespace Pairlume.Runtime;
 public abstract class TopLayer : Component
 {
     /// <summary>A smaller depth is nearer.</summary>
-    public int Depth { get; set; }
+    public int Depth { get; set => World.Set(ref field, value); }
 
     /// <summary>Fills an area with a colour, or with a sprite tinted by it.</summary>
     protected internal static void Fill(DrawList list, Rect area, Color color, Sprite? sprite = null) =>

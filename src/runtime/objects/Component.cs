@@ -93,6 +93,7 @@ public abstract partial class Component
         if (shouldLive != IsLive)
         {
             IsLive = shouldLive;
+            World.NoteChange();
             if (shouldLive)
             {
                 Run.State<WorldState>().Enlist(this);

@@ -12,7 +12,7 @@ public sealed partial class SceneObject
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>The camera that draws this object and what is below it, in place of a camera further up.</summary>
-    internal Camera? Viewer { get; set; }
+    internal Camera? Viewer { get; set => World.Set(ref field, value); }
 
     /// <summary>The first <see cref="Runtime.Clip"/>, which drawing and touch ask every object for.</summary>
     internal Clip? Clip { get; private set; }
@@ -29,6 +29,7 @@ public sealed partial class SceneObject
 
         component.Object = this;
         components.Add(component);
+        World.NoteChange();
         if (component is Clip clip)
             Clip ??= clip;
         component.Refresh();
@@ -69,6 +70,7 @@ public sealed partial class SceneObject
     internal void Forget(Component component)
     {
         components.Remove(component);
+        World.NoteChange();
         if (component == Clip)
             Clip = Get<Clip>();
     }

@@ -5,9 +5,9 @@ public sealed partial class SceneObject
 {
     Matrix3x2 turn = Matrix3x2.Identity;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition { get; set => World.Set(ref field, value); }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => World.Set(ref field, value); } = Vector3.One;
 
     /// <summary>Degrees, never folded into one turn. About x and y the object is only foreshortened.</summary>
     public Vector3 LocalRotation
@@ -15,7 +15,7 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
+            World.Set(ref field, value);
             var radians = value * (MathF.PI / 180);
             turn = Matrix3x2.CreateRotation(radians.Z)
                 * Matrix3x2.CreateScale(MathF.Cos(radians.Y), MathF.Cos(radians.X));
@@ -30,7 +30,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Multiplies the alpha of all that is drawn on this object and below it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => World.Set(ref field, value); } = 1;
 
     /// <summary>
     /// Scales the depths below it for drawing and touch, so that a layered figure fits between two layers.

@@ -62,6 +62,7 @@ public sealed partial class SceneObject(string name)
         Detach();
         Parent = parent;
         parent.children.Add(this);
+        World.NoteChange();
         UpdateActivity([this]);
     }
 
@@ -92,6 +93,7 @@ public sealed partial class SceneObject(string name)
         var doomed = Tree().ToList();
         foreach (var each in doomed)
             (each.IsDestroyed, each.IsActive) = (true, false);
+        World.NoteChange();
         foreach (var component in doomed.SelectMany(each => each.components).ToList())
             component.Destroy();
         Run.State<WorldState>().Bury(this);
@@ -118,6 +120,7 @@ public sealed partial class SceneObject(string name)
         if (isRoot)
             Run.State<WorldState>().Roots.Remove(this);
         (Parent, isRoot) = (null, false);
+        World.NoteChange();
     }
 
     // Every flag is set before any hook runs, and every creation hook before any enable hook, so a hook sees a settled
@@ -144,6 +147,7 @@ public sealed partial class SceneObject(string name)
             return;
 
         IsActive = active;
+        World.NoteChange();
         due.AddRange(components);
         foreach (var child in children)
             child.CollectChanges(due);

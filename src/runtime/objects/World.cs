@@ -30,6 +30,22 @@ public static class World
         Own.Announce(Hook.Quit);
     }
 
+    /// <summary>
+    /// Notes a change to what is drawn that was made outside the properties of objects and components, which note
+    /// their own.
+    /// </summary>
+    public static void NoteChange() => Run.NoteChange();
+
+    /// <summary>Sets a property that changes what is drawn, noting the change if there is one.</summary>
+    internal static void Set<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        NoteChange();
+    }
+
     static T? Find<T>(IReadOnlyList<SceneObject> objects) where T : class
     {
         for (var i = 0; i < objects.Count; i++)

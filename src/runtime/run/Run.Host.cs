@@ -4,6 +4,7 @@ namespace Pairlume.Runtime;
 public sealed partial class Run
 {
     readonly DrawList drawList = new();
+    long composedAt = -1, generations;
 
     public bool IsPaused { get; private set; }
 
@@ -32,12 +33,25 @@ public sealed partial class Run
         world.Settle();
     }
 
-    /// <summary>The picture of the world as it stands. The list is refilled by the next call.</summary>
+    /// <summary>
+    /// The picture of the world as it stands. The list is refilled by the next call, unless nothing that is drawn
+    /// changed in between: then it is kept as it is, with its <see cref="DrawList.Generation"/>.
+    /// </summary>
     public DrawList Draw()
     {
-        Own<Composer>().Compose(drawList);
+        // A change made while the list is filled counts for the next one.
+        var changes = Changes;
+        if (changes != composedAt)
+        {
+            Own<Composer>().Compose(drawList);
+            (composedAt, drawList.Generation) = (changes, ++generations);
+        }
+
         return drawList;
     }
+
+    /// <summary>Fills a list of the caller's with the picture of the world as it stands, whatever has changed.</summary>
+    public void Draw(DrawList list) => Own<Composer>().Compose(list);
 
     /// <summary>The game goes to the background, from where it may never return.</summary>
     public void Pause()

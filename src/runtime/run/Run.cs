@@ -11,6 +11,7 @@ public sealed partial class Run : IDisposable
     readonly Lock gate = new();
     readonly List<object> made = [];
     object?[] states = new object?[64];
+    long changes;
 
     /// <summary>Starts a run and makes it the current one of the calling flow.</summary>
     public Run(RunSetup setup)
@@ -38,6 +39,18 @@ public sealed partial class Run : IDisposable
     public static T? FindService<T>() where T : class => Current.Setup.Services.OfType<T>().FirstOrDefault();
 
     public void MakeCurrent() => Ambient.Value = this;
+
+    /// <summary>
+    /// Grows with every change to what the world would draw, so that a frame that changes nothing keeps its list.
+    /// </summary>
+    internal long Changes => Interlocked.Read(ref changes);
+
+    /// <summary>Notes a change to what the current run draws. Outside any run, nothing is drawn.</summary>
+    internal static void NoteChange()
+    {
+        if (Ambient.Value is { } run)
+            Interlocked.Increment(ref run.changes);
+    }
 
     public void Dispose()
     {

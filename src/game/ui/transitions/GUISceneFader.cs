@@ -3,7 +3,19 @@ public sealed class GUISceneFader : SingletonComponent<GUISceneFader>, ITinted
 {
     const int Nearest = -1000;
 
-    public Color fadeColor = Color.Black.WithAlpha(0.3f);
+    /// <summary>The veil's colour; a change is noted, as the veil is drawn from it.</summary>
+    public Color fadeColor
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            World.NoteChange();
+        }
+    } = Color.Black.WithAlpha(0.3f);
 
     Color ITinted.Color { get => fadeColor; set => fadeColor = value; }
 
