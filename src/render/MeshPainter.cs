@@ -10,11 +10,17 @@ sealed class MeshPainter(Brush brush, SpriteRasters rasters) : IDisposable
 {
     public const float Margin = 4;
 
+    /// <summary>
+    /// Ten seconds, for a package's pages of board thumbnails at most: level select is often left and come back to,
+    /// and rasterising a page of them again took a frame's time twice over. Meshes made anew each frame go sooner.
+    /// </summary>
+    const int FramesKept = 600, MostKept = 64;
+
     readonly RecentCache<(Mesh Mesh, Sprite? Sprite, int? TextureVersion), Drawing> drawings = new(key =>
     {
         using var texture = key.Sprite is null ? null : rasters.RasteriseInMemory(key.Sprite);
         return Record(key.Mesh, key.Sprite, texture);
-    });
+    }, FramesKept, MostKept);
 
     public void Draw(Mesh mesh, Sprite? sprite, in Matrix3x2 transform)
     {

@@ -149,4 +149,29 @@ public sealed class RasterKeepingTests
         _ = cache["shown"];
         Assert.Equal(2, made.Count);
     }
+
+    [Fact]
+    public void AnEntryNoneAsksForIsKeptForItsFramesThenLetGo()
+    {
+        var made = new List<Made>();
+        using var cache = new RecentCache<string, Made>(_ =>
+        {
+            made.Add(new Made());
+            return made[^1];
+        }, framesKept: 600);
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+                cache.EndFrame();
+        }
+
+        _ = cache["thumbnail"];
+        Frames(600);
+        _ = cache["thumbnail"];
+        Assert.Single(made);
+        Frames(601);
+        Assert.True(made[0].IsDisposed);
+        _ = cache["thumbnail"];
+        Assert.Equal(2, made.Count);
+    }
 }

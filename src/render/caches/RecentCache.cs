@@ -3,12 +3,17 @@ using System.Runtime.InteropServices;
 
 namespace Pairlume.Render;
 
-/// <summary>Keeps what was made for a key for as long as frames go on asking for it.</summary>
-sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+/// <summary>Keeps what was made for a key for as long as frames go on asking for it, and some frames more.</summary>
+/// <param name="framesKept">How many frames an entry that none asked for is kept.</param>
+/// <param name="mostKept">
+/// Past this many entries, one that none asked for is kept for <see cref="FewestFramesKept"/> frames alone.
+/// </param>
+sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> make, int framesKept = 90, int mostKept = int.MaxValue)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    const int FramesKept = 90;
+    const int FewestFramesKept = 90;
 
     readonly Dictionary<TKey, (TValue Value, int LastUsed)> entries = [];
     int frame;
@@ -34,7 +39,12 @@ sealed class RecentCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
             entry.LastUsed = frame;
     }
 
-    public void EndFrame() => DropUnusedSince(++frame - FramesKept);
+    public void EndFrame()
+    {
+        DropUnusedSince(++frame - framesKept);
+        if (entries.Count > mostKept)
+            DropUnusedSince(frame - Math.Min(framesKept, FewestFramesKept));
+    }
 
     public void Dispose() => DropUnusedSince(int.MaxValue);
 
