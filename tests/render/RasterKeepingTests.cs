@@ -118,6 +118,13 @@ public sealed class RasterKeepingTests
         Assert.Equal(serves, ladder.Serves(scale));
     }
 
+    /// <summary>A cache that makes a new entry for each key it is asked for, into the list.</summary>
+    static RecentCache<string, Made> Counting(List<Made> made, int framesKept = 90) => new(_ =>
+    {
+        made.Add(new Made());
+        return made[^1];
+    }, framesKept);
+
     sealed class Made : IDisposable
     {
         public bool IsDisposed { get; private set; }
@@ -129,11 +136,7 @@ public sealed class RasterKeepingTests
     public void AnEntryKeptWithoutBeingAskedForStaysAndKeepingMakesNone()
     {
         var made = new List<Made>();
-        using var cache = new RecentCache<string, Made>(_ =>
-        {
-            made.Add(new Made());
-            return made[^1];
-        });
+        using var cache = Counting(made);
         _ = cache["shown"];
         _ = cache["gone"];
         for (var frame = 0; frame < 200; frame++)
@@ -154,11 +157,7 @@ public sealed class RasterKeepingTests
     public void AnEntryNoneAsksForIsKeptForItsFramesThenLetGo()
     {
         var made = new List<Made>();
-        using var cache = new RecentCache<string, Made>(_ =>
-        {
-            made.Add(new Made());
-            return made[^1];
-        }, framesKept: 600);
+        using var cache = Counting(made, framesKept: 600);
         void Frames(int count)
         {
             for (var frame = 0; frame < count; frame++)
