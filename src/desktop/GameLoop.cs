@@ -15,7 +15,7 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     readonly FramePacer pacer = new();
     readonly NativeHeap heap = new();
     bool isClosing;
-    long lastHeapReturn, lastInput;
+    long lastHeapReturn, lastInput, lastUnsettled;
     int collectionsLastLooked = -1, collectionsWhenCompacted = -1;
 
     /// <param name="turned">Called after each frame, and about once a second while there are none.</param>
@@ -46,6 +46,8 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
     {
         run.Frame(pacer.BeginFrame());
         window.Show(run.Draw(), painter);
+        if (!Scene.IsSettled)
+            lastUnsettled = Stopwatch.GetTimestamp();
 
         // Pixels come and go in megabytes, and the C library would keep every hole they leave resident.
         if (Stopwatch.GetElapsedTime(lastHeapReturn) >= HeapReturnPeriod)
@@ -58,14 +60,16 @@ sealed unsafe class GameLoop(Run run, GameWindow window, Painter painter, Deskto
 
     /// <summary>
     /// The collector keeps committed what it took while a screen was made, and nothing collects while nothing
-    /// allocates. After a period with neither a collection nor any input, one thorough collection (about 10 ms)
-    /// hands it back: once for each burst of work, and not while the player is busy.
+    /// allocates. After a period with neither a collection, nor any input, nor a screen or popup on its way in or out,
+    /// one thorough collection (10 to 30 ms) hands it back: once for each burst of work, and not while the player is
+    /// busy or the game shows a change of its own accord, such as the clear popup after the last pair.
     /// </summary>
     void CompactWhenQuiet()
     {
         var collections = GC.CollectionCount(0);
         if (collections == collectionsLastLooked && collections != collectionsWhenCompacted
-            && Stopwatch.GetElapsedTime(lastInput) >= HeapReturnPeriod)
+            && Stopwatch.GetElapsedTime(lastInput) >= HeapReturnPeriod
+            && Stopwatch.GetElapsedTime(lastUnsettled) >= HeapReturnPeriod)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             collectionsWhenCompacted = GC.CollectionCount(0);
