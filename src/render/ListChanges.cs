@@ -31,6 +31,12 @@ public sealed class ListChanges
     /// <summary>Reaches of items that changed, each with its place in its list, until covers have cut them.</summary>
     readonly List<(Rect Reach, bool IsOld, int At)> changed = [];
 
+    /// <summary>
+    /// What of the changed items' reaches the covers over them leave seen, as the last comparison found it: where the
+    /// ground holds both lists whole, its changes are those same pieces.
+    /// </summary>
+    readonly List<SKRectI> unhidden = [];
+
     /// <summary>Of items the same in both lists that may cover: their places in the last and the next.</summary>
     readonly List<(int Old, int Now)> staying = [];
 
@@ -144,10 +150,19 @@ public sealed class ListChanges
         }
         else
         {
-            foreach (var (reach, isOld, at) in changed)
+            // Every cover lies within a ground that holds both lists, so it cuts each reach as it did for the areas.
+            if (lastGround >= old.Count && ground >= now.Count)
             {
-                if (at < (isOld ? lastGround : ground))
-                    AddUnhidden(under, reach, isOld, at, lastGround, ground);
+                foreach (var piece in unhidden)
+                    under.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
+            }
+            else
+            {
+                foreach (var (reach, isOld, at) in changed)
+                {
+                    if (at < (isOld ? lastGround : ground))
+                        AddUnhidden(under, reach, isOld, at, lastGround, ground);
+                }
             }
 
             for (var i = 0; i < old.Count; i++)
@@ -246,8 +261,11 @@ public sealed class ListChanges
                 coveringBlocks[^1] = SKRectI.Union(coveringBlocks[^1], covering[each].Cover);
         }
 
+        unhidden.Clear();
         foreach (var (reach, isOld, at) in changed)
-            AddUnhidden(areas, reach, isOld, at, int.MaxValue, int.MaxValue);
+            unhidden.AddRange(Unhidden(reach, isOld, at, int.MaxValue, int.MaxValue));
+        foreach (var piece in unhidden)
+            areas.Add(new Rect(piece.Left, piece.Top, piece.Width, piece.Height));
 
         old.AddSplitLayers(now, areas, painter);
     }
