@@ -182,9 +182,10 @@ sealed class Brush : IDisposable
             : (raster.Area.ToSkia(), transform);
         // Upright, one inked to its edge is filtered as a part is, clamped at its edge as the atlas clamps it.
         return isTinted
-            ? TryFilter(new(target, default, pixels, whole, onto, by, byte.MaxValue, Color, IsWhole: keepsClearEdge),
-                pieces[..count])
-            : TryFilter(new(target, default, pixels, whole, onto, by, Color.Alpha, null, IsWhole: true), pieces[..count]);
+            ? TryFilter(new(target, default, pixels, whole, onto, by, byte.MaxValue, Color, IsWhole: keepsClearEdge,
+                raster.InkBands), pieces[..count])
+            : TryFilter(new(target, default, pixels, whole, onto, by, Color.Alpha, null, IsWhole: true,
+                raster.InkBands), pieces[..count]);
     }
 
     /// <summary>

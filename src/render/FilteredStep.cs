@@ -6,12 +6,13 @@ namespace Pairlume.Render;
 /// A draw that the filter may take: a part of a raster upright, as <see cref="LinearFilter.TryPaint"/> paints it, or
 /// all of one whose edge is clear, turned or tinted, as <see cref="LinearFilter.TryPaintTurned"/> does.
 /// </summary>
+/// <param name="Ink">Of a whole raster, where it is inked in its pixels (<see cref="Raster.InkBands"/>).</param>
 readonly record struct FilteredDraw(HeldPixels Target, SKRectI Clip, HeldPixels Source, SKRect Part, SKRect Onto,
-    Matrix3x2 Transform, byte Opacity, SKColor? Tint, bool IsWhole)
+    Matrix3x2 Transform, byte Opacity, SKColor? Tint, bool IsWhole, SKRect[]? Ink = null)
 {
     /// <param name="filter">For a part upright, whose rows it keeps.</param>
     public bool TryPaint(LinearFilter filter) => IsWhole
-        ? LinearFilter.TryPaintTurned(Target, Clip, Source, Part, Onto, Transform, Opacity, Tint)
+        ? LinearFilter.TryPaintTurned(Target, Clip, Source, Part, Onto, Transform, Opacity, Tint, Ink)
         : filter.TryPaint(Target, Clip, Source, Part, Onto, Transform, Opacity, Tint);
 }
 

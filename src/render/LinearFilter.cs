@@ -111,8 +111,12 @@ sealed class LinearFilter
     /// A colour that the samples are multiplied by, as Skia blends an atlas's colours with its pictures; the paint is
     /// then opaque.
     /// </param>
+    /// <param name="ink">
+    /// Where the raster is inked, in its pixels, as <see cref="Raster.InkBands"/> has it: a point outside every band
+    /// samples clear pixels alone, so a row is painted only where it crosses them. Empty for all of the raster.
+    /// </param>
     public static bool TryPaintTurned(HeldPixels target, SKRectI clip, HeldPixels source, SKRect part, SKRect onto,
-        in Matrix3x2 transform, byte opacity, SKColor? tint = null)
+        in Matrix3x2 transform, byte opacity, SKColor? tint = null, ReadOnlySpan<SKRect> ink = default)
     {
         // A pixel outside is sent to the first corner, whose neighbours it reads. Runs along a row are placed by adding
         // in single precision, exact while the pixels' centres lie within 2^22.
@@ -145,7 +149,7 @@ sealed class LinearFilter
             fetch.Upto(fetch.RowFor(back, y + Fetching.RowsAhead, drawn));
             var (downX, downY) = ((y + 0.5f) * back.M21 + back.M31, (y + 0.5f) * back.M22 + back.M32);
             var row = pixels.Slice(y * stride, target.Width);
-            var (start, end) = rows.Within(downX, downY, drawn.Left, drawn.Right);
+            var (start, end) = rows.Within(downX, downY, drawn.Left, drawn.Right, ink);
             var x = start + PaintTurned(row[start..end], from, fromStride, lastX, lastY, start, back, downX, downY,
                 opacity, tints);
             if (x == end)
@@ -188,16 +192,25 @@ sealed class LinearFilter
         readonly int width = width, height = height;
 
         /// <summary>
-        /// The pixels of a row whose samples may all lie within the raster, a pixel wider each way for rounding;
-        /// elsewhere they sample its clear edge. Widened to whole runs of eight where the row leaves room, as more of
-        /// them cost nothing but their clear samples.
+        /// The pixels of a row whose samples may all lie within the raster, and within its ink where that is given, a
+        /// pixel wider each way for rounding; elsewhere they sample clear pixels alone. Widened to whole runs of eight
+        /// where the row leaves room, as more of them cost nothing but their clear samples.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public (int Start, int End) Within(float downX, float downY, int left, int right)
+        public (int Start, int End) Within(float downX, float downY, int left, int right, ReadOnlySpan<SKRect> ink)
         {
+            // The first of a sample's pixels lies within 0 and the last but one where it lies within a half and the
+            // last.
             var (from, to) = ((float)left, (float)right);
-            (from, to) = Between(stepX, acrossX, downX, width, from, to);
-            (from, to) = Between(stepY, acrossY, downY, height, from, to);
+            (from, to) = Between(stepX, acrossX, downX, 0.5f, width - 0.5f, from, to);
+            (from, to) = Between(stepY, acrossY, downY, 0.5f, height - 0.5f, from, to);
+            if (!ink.IsEmpty && from < to)
+            {
+                (from, to) = Inked(ink, downX, downY, from, to);
+                if (from >= to)
+                    return (left, left);
+            }
+
             var start = Math.Max(left, (int)MathF.Floor(from - 0.5f) - 1);
             var end = Math.Min(right, (int)MathF.Ceiling(to - 0.5f) + 2);
             if (end <= start)
@@ -208,13 +221,55 @@ sealed class LinearFilter
             return (Math.Max(left, start - (wanting - later)), end + later);
         }
 
-        /// <summary>Narrows a span of a row's centres to where a sample along one axis lies within the raster's pixels.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static (float From, float To) Between(float step, float across, float start, int size, float from, float to)
+        /// <summary>
+        /// Of the ink's bands that the row's samples pass between two centres, the span of centres whose samples lie
+        /// within one; an empty span where they lie within none. A row steep enough to pass many is left whole, as
+        /// looking at each would cost more than the clear samples it spares.
+        /// </summary>
+        (float From, float To) Inked(ReadOnlySpan<SKRect> ink, float downX, float downY, float from, float to)
         {
-            // The first of a sample's pixels lies within 0 and the last but one where it lies within a half and the
-            // last.
-            var (low, high) = (0.5f - start, size - 0.5f - start);
+            const int MostBands = 6;
+            var (top, bottom) = (downY + from * stepY, downY + to * stepY);
+            (top, bottom) = (MathF.Min(top, bottom), MathF.Max(top, bottom));
+            var first = Reaching(ink, top);
+            var last = first;
+            while (last < ink.Length && ink[last].Top <= bottom)
+            {
+                if (++last - first > MostBands)
+                    return (from, to);
+            }
+
+            var (inkFrom, inkTo) = (to, from);
+            foreach (var run in ink[first..last])
+            {
+                var (a, b) = Between(stepX, acrossX, downX, run.Left, run.Right, from, to);
+                (a, b) = Between(stepY, acrossY, downY, run.Top, run.Bottom, a, b);
+                if (a < b)
+                    (inkFrom, inkTo) = (MathF.Min(inkFrom, a), MathF.Max(inkTo, b));
+            }
+
+            return inkFrom < inkTo ? (inkFrom, inkTo) : (from, from);
+        }
+
+        /// <summary>The first of the bands, whose bottoms grow down the list, that reaches down to a line.</summary>
+        static int Reaching(ReadOnlySpan<SKRect> ink, float line)
+        {
+            var (low, high) = (0, ink.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = ink[middle].Bottom < line ? (middle + 1, high) : (low, middle);
+            }
+
+            return low;
+        }
+
+        /// <summary>Narrows a span of a row's centres to where a sample along one axis lies between two lines.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (float From, float To) Between(float step, float across, float start, float lowest, float highest,
+            float from, float to)
+        {
+            var (low, high) = (lowest - start, highest - start);
             if (step == 0)
                 return low <= 0 && 0 < high ? (from, to) : (from, from);
 

@@ -168,6 +168,59 @@ public sealed class LinearFilterTests
         });
 
     /// <summary>
+    /// A raster clear but for a few discs of noise, as a sprite's ink lies within its picture: turned, its rows are
+    /// painted only where they cross the runs of its ink, and every pixel is as Skia paints the whole raster.
+    /// </summary>
+    [Fact]
+    public void PaintsATurnedRasterOnlyWhereItIsInkedAsSkiaDoesPixelForPixel()
+    {
+        var inked = 0;
+        Trials(seed: 14, count: 200, fewestPainted: 200, (random, trial) =>
+        {
+            using var source = Discs(random);
+            var whole = new Rect(0, 0, source.Width, source.Height);
+            using var raster = new Raster(SKImage.FromBitmap(source), whole, whole);
+            inked += raster.InkBands.Length > 0 ? 1 : 0;
+
+            var scale = 0.55f + random.NextSingle() * 2;
+            var transform = Matrix3x2.CreateRotation(random.NextSingle() * 7 - 3.5f)
+                * Matrix3x2.CreateScale(scale, scale * (0.9f + random.NextSingle() / 5))
+                * Matrix3x2.CreateTranslation(random.NextSingle() * 60, random.NextSingle() * 60);
+            var (part, onto) = (SKRect.Create(source.Width, source.Height), SKRect.Create(source.Width, source.Height));
+            var (clip, opacity) = (Clip(random, trial), Opacity(random, trial));
+
+            using var bySkia = BySkia(trial, source, part, onto, transform, clip, opacity);
+            return PaintsAsSkia(bySkia, trial, source, (target, held) => LinearFilter.TryPaintTurned(target, clip, held,
+                    part, onto, transform, opacity, ink: raster.InkBands),
+                $"Trial {trial}, {source.Width} × {source.Height} by {transform}");
+        });
+
+        Assert.InRange(inked, LinearFilter.Matches ? 150 : 0, 200);
+    }
+
+    /// <summary>A clear raster with one to three discs of noise in it, clear a few pixels in from each edge.</summary>
+    static SKBitmap Discs(Random random)
+    {
+        var (width, height) = (random.Next(30, 90), random.Next(30, 90));
+        var noise = Noise(random, width, height);
+        var discs = Enumerable.Range(0, random.Next(1, 4)).Select(_ => (X: random.Next(8, width - 8),
+            Y: random.Next(8, height - 8), Radius: random.Next(2, 7))).ToArray();
+        var pixels = noise.GetPixelSpan();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                bool Within((int X, int Y, int Radius) disc) =>
+                    (x - disc.X) * (x - disc.X) + (y - disc.Y) * (y - disc.Y) <= disc.Radius * disc.Radius;
+                if (!discs.Any(Within))
+                    pixels.Slice((y * width + x) * 4, 4).Clear();
+            }
+        }
+
+        return noise;
+    }
+
+    /// <summary>
     /// A tinted raster is drawn as an atlas of one, its colour multiplied in: turned by the atlas's own transform where
     /// that keeps the shape, or by the canvas's. One with a clear edge may be turned; one inked to its edge, upright.
     /// </summary>

@@ -42,6 +42,7 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
     SKPath? ink;
     bool hasLookedForInk;
     SKPoint[]? inkCorners;
+    SKRect[] inkBands = [];
     (Rect Source, SKColor? Colour) flat = (default, null);
     SKPixmap? held;
     HeldPixels? laid;
@@ -90,6 +91,12 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
     /// <summary>The corners of <see cref="Ink"/>'s runs; null where it is.</summary>
     public SKPoint[]? InkCorners => Ink is { } path ? inkCorners ??= path.Points : null;
+
+    /// <summary>
+    /// Around <see cref="Ink"/>'s runs of each few rows, in the raster's own pixels, from the top down: their tops and
+    /// bottoms grow down the list. Empty where the ink is null.
+    /// </summary>
+    public SKRect[] InkBands => Ink is null ? [] : inkBands;
 
     /// <summary>
     /// The one opaque colour of every pixel within a part of the raster and a pixel around it, which filtering reads;
@@ -392,6 +399,8 @@ sealed class Raster(SKImage image, Rect area, Rect covers) : IDisposable
 
         // A clip's edges are rounded apart from the points that sample; runs that meet in a line might leave a pixel
         // on it out of both, so they overlap by a pixel.
+        inkBands = [.. runs.GroupBy(run => run.Top).Select(band => SKRect.Inflate(
+            band.Aggregate(SKRect.Union), 1, 1))];
         using var path = new SKPathBuilder();
         foreach (var run in runs)
             path.AddRect(Pixels.Onto(area).ToSkia().MapRect(SKRect.Inflate(run, 1, 1)));
