@@ -164,6 +164,76 @@ sealed class LinearFilter
         return true;
     }
 
+    /// <summary>
+    /// Fills a rectangle with a colour laid over what lies under it, as Skia fills one drawn upright without smoothing:
+    /// the pixels whose centres it holds.
+    /// </summary>
+    /// <param name="target">In RGBA.</param>
+    /// <param name="clip">Where the target may be painted, in its pixels.</param>
+    /// <param name="rect">In the target's pixels, as Skia lays it there, in single precision.</param>
+    /// <returns>False, painting nothing, where Skia would fill it by other means.</returns>
+    public static bool TryFill(HeldPixels target, SKRectI clip, SKRect rect, SKColor colour)
+    {
+        // Skia fills a rectangle beyond the reach of its fixed point as a path.
+        const float FixedReach = 32767;
+        if (!target.IsRgba || !(Math.Max(Math.Abs(rect.Left), Math.Abs(rect.Right)) < FixedReach)
+            || !(Math.Max(Math.Abs(rect.Top), Math.Abs(rect.Bottom)) < FixedReach))
+        {
+            return false;
+        }
+
+        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+        var drawn = SKRectI.Intersect(clip, SKRectI.Intersect(
+            new SKRectI(Round(rect.Left), Round(rect.Top), Round(rect.Right), Round(rect.Bottom)),
+            new SKRectI(0, 0, target.Width, target.Height)));
+        if (drawn.Width <= 0 || drawn.Height <= 0 || colour.Alpha == 0)
+            return true;
+
+        Span<uint> pixels = target.All;
+        var (stride, uniform) = (target.Stride, Uniform(colour));
+        var opaque = (byte)uniform[0] | (uint)(byte)uniform[1] << 8 | (uint)(byte)uniform[2] << 16
+            | (uint)(byte)uniform[3] << 24;
+        Span<uint> last = stackalloc uint[8];
+        for (var y = drawn.Top; y < drawn.Bottom; y++)
+        {
+            var row = pixels.Slice(y * stride + drawn.Left, drawn.Width);
+
+            // Laid over anything, an opaque colour is itself.
+            if (colour.Alpha == byte.MaxValue)
+            {
+                row.Fill(opaque);
+                continue;
+            }
+
+            ref var under = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+            var x = 0;
+            for (; x + 8 <= row.Length; x += 8)
+                Over(uniform, uniform, ref under, x * 4);
+            if (x == row.Length)
+                continue;
+
+            row[x..].CopyTo(last);
+            Over(uniform, uniform, ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(last)), 0);
+            last[..(row.Length - x)].CopyTo(row[x..]);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// A paint's colour as Skia lays it over pixels, in RGBA across four pixels' channels: each channel a 255th of its
+    /// value, times the alpha so taken, as 255 times that, rounded.
+    /// </summary>
+    static Vector256<short> Uniform(SKColor colour)
+    {
+        const float Step = 1 / 255f;
+        var alpha = colour.Alpha * Step;
+        short Channel(byte value) => (short)(value * Step * alpha * 255 + 0.5f);
+        var one = Vector64.Create(Channel(colour.Red), Channel(colour.Green), Channel(colour.Blue),
+            (short)(alpha * 255 + 0.5f));
+        return Vector256.Create(Vector128.Create(one, one), Vector128.Create(one, one));
+    }
+
     /// <summary>A colour premultiplied, in RGBA, across four pixels' channels.</summary>
     static Vector256<short> Premultiplied(SKColor colour)
     {

@@ -267,4 +267,60 @@ public sealed class LinearFilterTests
                 : LinearFilter.TryPaintTurned(target, clip, held, whole, whole, transform, byte.MaxValue, tint),
                 $"Trial {trial}, tinted {tint}, {part} of {source.Width} × {source.Height} by {transform}");
         });
+
+    /// <summary>
+    /// A solid rectangle drawn upright without smoothing is filled as Skia fills it: its edges near the centres of
+    /// pixels, where rounding decides, by matrices that shift, or scale and flip as the game's cameras do, in colours
+    /// from nearly clear to opaque, within clips, and around a cover that the clip leaves out.
+    /// </summary>
+    [Fact]
+    public void FillsAnUprightRectangleAsSkiaDoesPixelForPixel() =>
+        Trials(seed: 17, count: 300, fewestPainted: 300, (random, trial) =>
+        {
+            float Edge(int most) => random.Next(-8, most) + (random.Next(4) switch
+            {
+                0 => 0.5f,
+                1 => 0.49999f,
+                2 => 0.50001f,
+                _ => random.NextSingle(),
+            });
+            var transform = trial % 2 == 0
+                ? Matrix3x2.CreateTranslation(Edge(40), Edge(40))
+                : new Matrix3x2(0.5f + random.NextSingle() * 100, 0, 0, -(0.5f + random.NextSingle() * 100), Edge(60),
+                    Side + Edge(60));
+            Matrix3x2.Invert(transform, out var back);
+            var (from, to) = (Vector2.Transform(new Vector2(Edge(Side), Edge(Side)), back),
+                Vector2.Transform(new Vector2(Edge(Side), Edge(Side)), back));
+            var rect = new SKRect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Max(from.X, to.X),
+                Math.Max(from.Y, to.Y));
+            ReadOnlySpan<byte> alphas = [1, 0x80, 0xad, 0xfe, 0xff, (byte)random.Next(256)];
+            var colour = new SKColor((uint)random.Next()).WithAlpha(alphas[trial % alphas.Length]);
+            var clip = Clip(random, trial);
+            var hidden = trial % 5 == 0 ? SKRectI.Create(random.Next(60), random.Next(60), 30, 30) : SKRectI.Empty;
+
+            using var bySkia = Target(new Random(trial));
+            using (var canvas = new SKCanvas(bySkia))
+            using (var paint = new SKPaint { Color = colour, IsAntialias = false })
+            {
+                canvas.ClipRect(clip);
+                canvas.ClipRect(hidden, SKClipOperation.Difference);
+                canvas.SetMatrix(transform.ToSkia());
+                canvas.DrawRect(rect, paint);
+            }
+
+            return PaintsAsSkia(bySkia, trial, bySkia, (target, _) =>
+            {
+                using var bitmap = new SKBitmap();
+                bitmap.InstallPixels(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul),
+                    target.Address);
+                using var canvas = new SKCanvas(bitmap);
+                using var pixels = bitmap.PeekPixels();
+                using var brush = new Brush { Color = colour, Blend = SKBlendMode.SrcOver, Hidden = hidden };
+                canvas.ClipRect(clip);
+                canvas.ClipRect(hidden, SKClipOperation.Difference);
+                brush.Canvas = canvas;
+                brush.PaintsOnto(canvas, pixels);
+                return brush.TryFill(rect, transform, colour);
+            }, $"Trial {trial}, {rect} by {transform} in {colour} within {clip} but {hidden}");
+        });
 }
