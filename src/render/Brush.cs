@@ -218,35 +218,6 @@ sealed class Brush : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Fills a rectangle upright in a colour, without smoothing, straight onto the target's pixels, as Skia would fill
-    /// it; false, painting nothing, where Skia is to. Skia's routines for this layout take several microseconds to set
-    /// up for each fill, which a frame of many small areas spends over and over.
-    /// </summary>
-    /// <param name="transform">From the rectangle's units to the target's pixels.</param>
-    public bool TryFill(SKRect rect, in Matrix3x2 transform, SKColor colour)
-    {
-        Span<SKRectI> pieces = stackalloc SKRectI[4];
-        if (Blend != SKBlendMode.SrcOver || !transform.IsUpright() || direct.Canvas != Canvas
-            || !IsDirect(pieces, out var count, out var target))
-        {
-            return false;
-        }
-
-        // As Skia lays a rectangle's corners on the target by a matrix that scales and shifts, in single precision.
-        var (left, right) = (rect.Left * transform.M11 + transform.M31, rect.Right * transform.M11 + transform.M31);
-        var (top, bottom) = (rect.Top * transform.M22 + transform.M32, rect.Bottom * transform.M22 + transform.M32);
-        var onTarget = new SKRect(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right),
-            Math.Max(top, bottom));
-        foreach (var piece in pieces[..count])
-        {
-            if (!LinearFilter.TryFill(target, piece, onTarget, colour))
-                return false;
-        }
-
-        return true;
-    }
-
     /// <summary>Whether a whole raster drawn by the transform is drawn from its framed copy.</summary>
     public bool IsFramed(Raster raster, in Matrix3x2 transform) => FramesTurned && !transform.IsUpright()
         && !raster.HasClearEdge && !isOnGpu && raster.FramedKeepsClearEdgeUnder(transform);
@@ -265,9 +236,6 @@ sealed class Brush : IDisposable
             && Color == SKColors.White && Canvas.Context is null && raster.FlatColourOf(source) is { } colour)
         {
             // Filtering one opaque colour gives that colour: the sliced middle of a plain panel is a fill.
-            if (TryFill(part.ToSkia(), transform, colour))
-                return;
-
             Canvas.SetMatrix(transform.ToSkia());
             (paint.Color, paint.BlendMode, paint.IsAntialias) = (colour, SKBlendMode.SrcOver, false);
             Canvas.DrawRect(part.ToSkia(), paint);

@@ -706,8 +706,6 @@ public sealed class Painter : IDisposable
     {
         switch (item)
         {
-            case { Kind: DrawKind.Solid } when brush.TryFill(item.Bounds.ToSkia(), item.Transform, brush.Color):
-                break;
             case { Kind: DrawKind.Solid }:
                 canvas.SetMatrix(item.Transform.ToSkia());
                 canvas.DrawRect(item.Bounds.ToSkia(), brush.Paint(smoothEdges: !item.Transform.IsUpright()));
